@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace CangLuo.Platform.Rendering;
+
+/// <summary>An SVG drawing under <c>content/</c>. Sprites never change, so all engines of a process share them.</summary>
+public sealed class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite?> Loaded = new();
+
+    private readonly Lazy<SKSvg> drawing;
+
+    private Sprite(string path, string file)
+    {
+        Path = path;
+        Size = ReadSize(file);
+        drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
+    }
+
+    /// <summary>The path it was loaded by, without the extension.</summary>
+    public string Path { get; }
+
+    /// <summary>The size of its view box.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The sprite at a path such as "img/ui/goods/12", or none when there is no such file.</summary>
+    public static Sprite? Load(string path) =>
+        Loaded.GetOrAdd(Content.PathOf(path + ".svg"), static (file, path) => File.Exists(file) ? new Sprite(path, file) : null, path);
+
+    /// <summary>Paints a part of the drawing as it looks at <paramref name="size"/> pixels. Any thread may call this.</summary>
+    /// <param name="size">The size of the whole drawing.</param>
+    /// <param name="part">The pixels wanted, counted from the top left.</param>
+    public SKBitmap Bake(SKSizeI size, SKRectI part)
+    {
+        var picture = drawing.Value.Picture ?? throw new InvalidDataException($"The sprite {Path} cannot be read.");
+        return Bitmaps.Paint(part.Width, part.Height, canvas =>
+        {
+            canvas.Translate(-part.Left, -part.Top);
+            canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    public override string ToString() => Path;
+
+    // Layout needs the size at once, and must not wait for the whole drawing to be parsed.
+    private static Vector2 ReadSize(string file)
+    {
+        using var reader = XmlReader.Create(file);
+        reader.MoveToContent();
+        return reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var width, var height]
+            ? new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
+            : throw new InvalidDataException($"The sprite {file} has no view box.");
+    }
+}
+
+internal static class Bitmaps
+{
+    /// <summary>A transparent bitmap of premultiplied RGBA, the form that textures are uploaded in, painted once.</summary>
+    public static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace CangLuo.Platform.Storage;
+
+/// <summary>Whole numbers, fractions and texts by key, in one file that is rewritten after a frame that changed it.</summary>
+public sealed class KeyValueStore
+{
+    // Each value is stored as text behind a letter for its kind, so that a key read as the wrong kind counts as absent.
+    private const char IntKind = 'i', FloatKind = 'f', TextKind = 's';
+
+    private readonly string path;
+    private readonly Dictionary<string, string?> values;
+    private bool changed;
+
+    public KeyValueStore(string path)
+    {
+        this.path = path;
+        values = Read(path);
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void DeleteKey(string key) => changed |= values.Remove(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Get(key, IntKind), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(Get(key, FloatKind), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public string GetString(string key, string fallback = "") => Get(key, TextKind) ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, IntKind, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => Set(key, FloatKind, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetString(string key, string value) => Set(key, TextKind, value);
+
+    /// <summary>Writes the changes. When the disk refuses, they stay in memory and the run goes on.</summary>
+    public void Flush()
+    {
+        if (!changed)
+            return;
+        changed = false;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(values));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"The key-value store could not be written: {error.Message}");
+        }
+    }
+
+    private static Dictionary<string, string?> Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [] : [];
+        }
+        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"The key-value store could not be read and starts empty: {error.Message}");
+            return [];
+        }
+    }
+
+    private string? Get(string key, char kind) =>
+        values.GetValueOrDefault(key) is [var first, .. var value] && first == kind ? value : null;
+
+    private void Set(string key, char kind, string value)
+    {
+        values[key] = kind + value;
+        changed = true;
+    }
+}
+
+/// <summary>The key-value store of the game whose scene is active.</summary>
+public static class Prefs
+{
+    private static KeyValueStore Store => Engine.Current.Loader.Prefs;
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+}
