@@ -1,0 +1,14 @@
+namespace CangLuo.Game.Foundation.Save;
+
+/// <summary>A place in the role-playing world and a time on its clock.</summary>
+public sealed class Position
+{
+    /// <summary>The scene's build index.</summary>
+    public int secceIndex;
+
+    public double x;
+    public double y;
+    public int day;
+    public int hour;
+    public int seconds;
+}
