@@ -1,0 +1,36 @@
+using CangLuo.Game.Alliance.Sects;
+
+namespace CangLuo.Game.Alliance.Postings;
+
+/// <summary>A dialog that opens the posting pickers and takes their result.</summary>
+public interface IPostingOwner
+{
+    /// <summary>派遣: posts this many of a sect's realm or of a family in place of whoever was posted.</summary>
+    void OnClickConfirmPaiQian(int paiQianType, int paiQianJingJIe, string paiQianId, int paiQianNum);
+}
+
+/// <summary>The rule that all postings share, and their caps.</summary>
+public static class Posting
+{
+    public static int RecruitmentCap(int level) => Math.Max(1, level) * 10 + 40;
+
+    public static int TradeCap(int level) => Math.Max(1, level) * 20 + 80;
+
+    /// <summary>Sends the posted workers home and posts others. Posting nobody clears the posting's type.</summary>
+    public static void Reassign(this PaiQianDTO posting, QovPlayerDataDTO record, Duty duty, int type, int realm, string id, int count)
+    {
+        Draw(posting, record, duty, -posting.paiQianNum);
+        (posting.paiQianType, posting.paiQianJingJie, posting.paiQianId, posting.paiQianNum) = (type, realm, id, count);
+        Draw(posting, record, duty, count);
+        if (count == 0)
+            posting.paiQianType = PaiQianType.None;
+    }
+
+    private static void Draw(PaiQianDTO source, QovPlayerDataDTO record, Duty duty, int count)
+    {
+        if (source is { paiQianType: PaiQianType.Family, paiQianId: { } familyId })
+            record.jiaZhu[familyId].daiMing -= count;
+        else if (source is { paiQianType: PaiQianType.Sect, paiQianId: { } sectId })
+            record.Realm(sectId, source.paiQianJingJie).Assign(duty, count);
+    }
+}

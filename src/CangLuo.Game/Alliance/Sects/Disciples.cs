@@ -1,0 +1,48 @@
+using System.Collections.Immutable;
+
+namespace CangLuo.Game.Alliance.Sects;
+
+/// <summary>What a disciple can be called away from idleness to do.</summary>
+public enum Duty { Army, Training, Production, Recruiting, Crafting }
+
+/// <summary>Finds, names and moves the sects' disciples.</summary>
+public static class Disciples
+{
+    /// <summary>炼气, the lowest realm that fights, and the one on which pickers open.</summary>
+    public const int FirstRealm = 1;
+
+    /// <summary>The sects' names for narrow cells, by sect id.</summary>
+    public static readonly ImmutableArray<string> ShortSectNames = ["天禄", "焚相", "珦云", "太霄", "天一", "太阴"];
+
+    public static string SectName(string sectId) => ZongMenDataStore.zhongMenName[int.Parse(sectId)];
+
+    public static string RealmName(int realm) => ZongMenDataStore.jinjieName[realm];
+
+    public static XiuShiData Realm(this ZhongMenData sect, int realm) => sect.xiuShiDatas[$"{realm}"];
+
+    public static XiuShiData Realm(this QovPlayerDataDTO record, string sectId, int realm) => record.zhongMen[sectId].Realm(realm);
+
+    public static SingleCombatunitData Row(this ZongMenDataStore store, string sectId, int realm) => store.dataMap[$"{sectId}-{realm}"];
+
+    /// <summary>Moves idle disciples to a duty, which keeps the realm's total.</summary>
+    public static void Assign(this XiuShiData group, Duty duty, int count)
+    {
+        group.daiMing -= count;
+        CountOn(group, duty) += count;
+    }
+
+    /// <summary>Sends disciples back from a duty to idleness.</summary>
+    public static void Release(this XiuShiData group, Duty duty, int count) => group.Assign(duty, -count);
+
+    private static ref int CountOn(XiuShiData group, Duty duty)
+    {
+        switch (duty)
+        {
+            case Duty.Army: return ref group.zhenZhan;
+            case Duty.Training: return ref group.biGuan;
+            case Duty.Production: return ref group.shenChan;
+            case Duty.Recruiting: return ref group.zhaoMu;
+            default: return ref group.lianZhi;
+        }
+    }
+}
