@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace CangLuo.Game.Alliance;
+
+/// <summary>The local date-time texts in which the record keeps queue ends, cooldowns and daily counts.</summary>
+public static class DateText
+{
+    public static string Now => Of(Clock.Now);
+
+    public static string Of(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A text that does not parse counts as long past.</summary>
+    public static DateTime Parse(string? text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : DateTime.MinValue;
+
+    /// <summary>Whether a daily count stamped with this text has run out: its day, month or year is below today's.</summary>
+    public static bool IsOfEarlierDay(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return false;
+        var (then, today) = (Parse(text), Clock.Now);
+        return then.Day < today.Day || then.Month < today.Month || then.Year < today.Year;
+    }
+}
