@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation.Save;
-
 namespace CangLuo.Game.Alliance;
 
 /// <summary>A full-screen panel: opening it settles the time that has passed, and closing it saves the game.</summary>

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation.Save;
-
 namespace CangLuo.Game.Alliance;
 
 /// <summary>Fills the head-up display when the city starts, and greets a new player.</summary>

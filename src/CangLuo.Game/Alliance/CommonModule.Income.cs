@@ -1,5 +1,4 @@
 using CangLuo.Game.Alliance.Sects;
-using CangLuo.Game.Foundation.Save;
 
 namespace CangLuo.Game.Alliance;
 

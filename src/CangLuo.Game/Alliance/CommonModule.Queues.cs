@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using CangLuo.Game.Alliance.Sects;
-using CangLuo.Game.Foundation.Save;
 
 namespace CangLuo.Game.Alliance;
 

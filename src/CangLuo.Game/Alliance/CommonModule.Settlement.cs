@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation.Save;
-
 namespace CangLuo.Game.Alliance;
 
 // The settlement of real time. It has no timer: it runs when a full-screen panel opens and before the city is left.

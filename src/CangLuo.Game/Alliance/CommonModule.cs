@@ -1,6 +1,3 @@
-using CangLuo.Game.Foundation.Config;
-using CangLuo.Game.Foundation.Save;
-
 namespace CangLuo.Game.Alliance;
 
 /// <summary>The hub of the city, the map and the battle. It owns no state: it works on the scene's one record.</summary>

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation.Save;
-
 namespace CangLuo.Game.Alliance;
 
 /// <summary>The payment behind every cost row: all of it is taken, or none.</summary>

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation.Config;
-
 namespace CangLuo.Game.Alliance;
 
 /// <summary>Where a clicked cell of goods is shown at length.</summary>

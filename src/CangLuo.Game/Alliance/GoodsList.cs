@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation.Config;
-
 namespace CangLuo.Game.Alliance;
 
 /// <summary>A grid of goods cells, made as they are needed and reused afterwards.</summary>

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation.Config;
-
 namespace CangLuo.Game.Alliance;
 
 /// <summary>The part that the offline summary and the forecast share: spirit stones, recruits by sect and goods.</summary>

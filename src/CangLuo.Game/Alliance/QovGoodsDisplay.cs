@@ -1,12 +1,10 @@
-using CangLuo.Game.Foundation.Config;
-using CangLuo.Game.Foundation.Save;
-
 namespace CangLuo.Game.Alliance;
 
 /// <summary>One cell of goods: a picture, with a count, a needed-over-held count and a name where the cell has them.</summary>
 public sealed class QovGoodsDisplay : Component
 {
     public const string filePath = "img/ui/goods/";
+    public const string LingShiIcon = filePath + "0", XianYuIcon = filePath + "-1";
 
     public required Image ContentImg { get; init; }
     public Text? CountText { get; init; }

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation.Save;
-
 namespace CangLuo.Game.Alliance;
 
 /// <summary>The settings: the levels of music (bg) and effects (se), and the switch for floating notes.</summary>

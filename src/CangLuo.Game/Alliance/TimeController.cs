@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using CangLuo.Game.Foundation.Save;
 
 namespace CangLuo.Game.Alliance;
 
