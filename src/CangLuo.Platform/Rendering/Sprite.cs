@@ -11,13 +11,13 @@ public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite?> Loaded = new();
 
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture> drawing;
 
     private Sprite(string path, string file)
     {
         Path = path;
         Size = ReadSize(file);
-        drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
+        drawing = new Lazy<SKPicture>(() => ReadPicture(file));
     }
 
     /// <summary>The path it was loaded by, without the extension.</summary>
@@ -35,16 +35,26 @@ public sealed class Sprite
     /// <param name="part">The pixels wanted, counted from the top left.</param>
     public SKBitmap Bake(SKSizeI size, SKRectI part)
     {
-        var picture = drawing.Value.Picture ?? throw new InvalidDataException($"The sprite {Path} cannot be read.");
+        var picture = drawing.Value;
         return Bitmaps.Paint(part.Width, part.Height, canvas =>
         {
             canvas.Translate(-part.Left, -part.Top);
-            canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+            canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
             canvas.DrawPicture(picture);
         });
     }
 
     public override string ToString() => Path;
+
+    // Recording it again lets go of the parsed document, and indexes the strokes so that a tile paints only its own.
+    private static SKPicture ReadPicture(string file)
+    {
+        using var svg = SKSvg.CreateFromFile(file);
+        var picture = svg.Picture ?? throw new InvalidDataException($"The sprite {file} cannot be read.");
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect, useRTree: true));
+        return recorder.EndRecording();
+    }
 
     // Layout needs the size at once, and must not wait for the whole drawing to be parsed.
     private static Vector2 ReadSize(string file)

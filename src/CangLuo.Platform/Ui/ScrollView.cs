@@ -3,7 +3,9 @@ namespace CangLuo.Platform.Ui;
 /// <summary>A clipped window onto taller content, moved by the wheel and by dragging.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
-    private const float PixelsPerNotch = 120, Friction = 5, SlowestGlide = 20;
+    public const float PixelsPerNotch = 120;
+
+    private const float Friction = 5, SlowestGlide = 20;
 
     private float glide;
     private bool dragged;

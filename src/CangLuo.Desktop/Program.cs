@@ -1,0 +1,40 @@
+using CangLuo.Game.Foundation;
+using CangLuo.Scenes;
+
+namespace CangLuo.Desktop;
+
+internal static class Program
+{
+    /// <summary>After a stall the game goes on from where it was, without racing to catch up.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private static int Main()
+    {
+        if (WhatIsMissing() is { } advice)
+        {
+            Console.Error.WriteLine(advice);
+            return 1;
+        }
+
+        var localData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var dataFolder = Path.Combine(localData, "CangLuo");
+        using var log = new LogFile(Path.Combine(dataFolder, "game.log"));
+        var host = new EngineHost { Games = SceneCatalog.All, DataFolder = dataFolder, Log = log.Write, CopyToClipboard = Window.Copy };
+
+        using var window = new Window(host.ScreenSize, log.Write);
+        using var engine = new Engine(host, Games.Alliance, SceneCatalog.FirstScene);
+        while (!window.IsClosing)
+        {
+            engine.Step(MathF.Min(window.FrameSeconds, LongestFrame), window.ReadInput());
+            window.Show(engine.Compose());
+        }
+        return 0;
+    }
+
+    private static string? WhatIsMissing()
+    {
+        if (!Display.IsAvailable())
+            return "CangLuo needs a display: start it from a desktop session, or set DISPLAY to a running X server.";
+        return GameFont.IsInstalled ? null : "CangLuo needs a Chinese font: install LXGW WenKai (Debian: fonts-lxgw-wenkai).";
+    }
+}

@@ -1,0 +1,138 @@
+using Raylib_cs;
+using SkiaSharp;
+using Color = CangLuo.Platform.Rendering.Color;
+
+namespace CangLuo.Desktop;
+
+/// <summary>Draws a draw list: first orders every texture it needs, so that they bake side by side, then draws the quads.</summary>
+internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
+{
+    private static readonly Raylib_cs.Color Letterbox = new(0x12, 0x1C, 0x1F, 0xFF);
+
+    private readonly TextureCache textures = new(log);
+    private readonly LightMap lightMap = new();
+    private readonly List<Patch> patches = [];
+
+    public void Draw(DrawList list, in Viewport view)
+    {
+        patches.Clear();
+        var lit = 0;
+        for (var i = 0; i < list.Quads.Count; i++)
+        {
+            Plan(list.Quads[i], view);
+            if (i < list.LitCount)
+                lit = patches.Count;
+        }
+        var dark = lit > 0 && list.Ambient != Color.White;
+
+        Rlgl.DisableBackfaceCulling();
+        if (dark)
+            lightMap.Paint(list, view);
+        Raylib.ClearBackground(Letterbox);
+        Clip(view.Area);
+        Raylib.ClearBackground(Quads.Premultiplied(list.Background));
+        DrawPatches(0, lit, view.Area);
+        if (dark)
+            lightMap.MultiplyOver(view.Area);
+        DrawPatches(lit, patches.Count, view.Area);
+        Raylib.EndScissorMode();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        lightMap.Dispose();
+    }
+
+    private static void Clip(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    private void Plan(in Quad quad, in Viewport view)
+    {
+        var toWindow = quad.ToScreen * view.ToWindow;
+        var upright = toWindow is { M12: 0, M21: 0 };
+        var patch = new Patch(null, quad.Area, Rect.Unit, toWindow, quad.Clip.Transformed(view.ToWindow), Quads.Premultiplied(quad.Color, quad.Glows));
+        if (quad.Sprite is { } sprite)
+            PlanTiles(sprite, quad, patch with { Snaps = quad.Snaps && upright }, view.Zoom);
+        else if (quad.Text is { } text)
+            patches.Add(patch with { Texture = textures.Text(text, quad.BakeSize.X * view.Zoom, quad.Weight), Snaps = upright, IsText = true });
+        else
+            patches.Add(patch with { Snaps = quad.Snaps && upright });
+    }
+
+    private void PlanTiles(Sprite sprite, in Quad quad, in Patch patch, float zoom)
+    {
+        var size = textures.SizeFor(sprite, quad.BakeSize * zoom);
+        var (pixels, tile) = (new Vector2(size.Width, size.Height), TextureCache.TileSizeFor(size));
+        for (var top = 0; top < size.Height; top += tile)
+        {
+            for (var left = 0; left < size.Width; left += tile)
+            {
+                var part = Fractions(new SKRectI(left, top, left + tile, top + tile), pixels).Intersect(quad.Part);
+                var area = quad.Area.Part(Within(part, quad.Part));
+                var inWindow = area.Transformed(patch.ToWindow);
+                if (part.IsEmpty || !inWindow.Overlaps(patch.Clip.Grown(tile / 2f)))
+                    continue;
+                // A tile is baked a pixel wider than it shows, so that filtering finds its neighbours' colours at the seams.
+                var baked = SKRectI.Intersect(new SKRectI(left - 1, top - 1, left + tile + 1, top + tile + 1), SKRectI.Create(size));
+                var texture = textures.Tile(sprite, size, baked);
+                // One just out of view is only ordered, and is ready by the time it scrolls in.
+                if (inWindow.Overlaps(patch.Clip))
+                    patches.Add(patch with { Texture = texture, Area = area, Part = Within(part, Fractions(baked, pixels)) });
+            }
+        }
+
+        static Rect Fractions(SKRectI part, Vector2 whole) =>
+            new(part.Left / whole.X, 1 - part.Bottom / whole.Y, part.Right / whole.X, 1 - part.Top / whole.Y);
+
+        static Rect Within(Rect part, Rect whole) => new((part.Min - whole.Min) / whole.Size, (part.Max - whole.Min) / whole.Size);
+    }
+
+    private void DrawPatches(int from, int to, Rect whole)
+    {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var clip = whole;
+        for (var i = from; i < to; i++)
+        {
+            var patch = patches[i];
+            var texture = patch.Texture?.Texture;
+            if (patch.Texture is not null && texture is null)
+                continue;
+            if (patch.Clip != clip)
+                Clip(clip = patch.Clip);
+            var (corner, across, up) = patch.Frame(texture);
+            Quads.Draw(texture?.Id ?? Rlgl.GetTextureIdDefault(), corner, across, up, patch.Part, patch.Color);
+        }
+        Clip(whole);
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>A quad, or one tile of it, with its texture.</summary>
+    private readonly record struct Patch(BakedTexture? Texture, Rect Area, Rect Part, Matrix3x2 ToWindow, Rect Clip, Raylib_cs.Color Color)
+    {
+        public bool Snaps { get; init; }
+
+        public bool IsText { get; init; }
+
+        /// <summary>The bottom left corner in the window, and the two edges that leave it.</summary>
+        public (Vector2 Corner, Vector2 Across, Vector2 Up) Frame(Texture2D? texture)
+        {
+            var corner = Vector2.Transform(Area.Min, ToWindow);
+            if (!Snaps)
+                return (corner, new Vector2(ToWindow.M11, ToWindow.M12) * Area.Size.X, new Vector2(ToWindow.M21, ToWindow.M22) * Area.Size.Y);
+
+            var span = Snap(Vector2.Transform(Area.Max, ToWindow)) - Snap(corner);
+            // Text at rest maps texel to pixel; stretched by even one pixel it would blur.
+            if (IsText && texture is { } baked && MathF.Abs(span.X - baked.Width) <= 2 && MathF.Abs(span.Y + baked.Height) <= 2)
+                span = new Vector2(baked.Width, -baked.Height);
+            return (Snap(corner), span with { Y = 0 }, span with { X = 0 });
+        }
+
+        // The bias keeps two patches that share an edge on a half pixel from rounding apart.
+        private static Vector2 Snap(Vector2 point) => Vector2.Round(point + new Vector2(0.013f));
+    }
+}

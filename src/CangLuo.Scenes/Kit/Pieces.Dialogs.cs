@@ -1,0 +1,70 @@
+namespace CangLuo.Scenes.Kit;
+
+// Dialogs are made hidden, already on the stage. Show one with PopIn, hide it with SetActive(false).
+public static partial class Pieces
+{
+    /// <summary>The name of every dialog's close button.</summary>
+    public const string CloseButtonName = "关闭";
+
+    private const float PageHeight = 1716;
+
+    /// <summary>A framed column as high as its content, 888 wide inside, over a dimmed screen that takes no clicks.</summary>
+    /// <param name="title">On the plaque.</param>
+    /// <param name="onClose">What the close button does; it must hide the dialog. Without it the content must offer the way out.</param>
+    /// <param name="content">Top down.</param>
+    public static SceneObject Dialog(string title, Action? onClose, params IEnumerable<SceneObject> content) =>
+        Dialog(Title(title), onClose, content);
+
+    public static SceneObject Dialog(Text title, Action? onClose, params IEnumerable<SceneObject> content) =>
+        Modal(Sheet(title, onClose, content).Wide(984));
+
+    /// <summary>A dialog that fills the screen, 948 by 1584 inside. Give one of its children the height that is left.</summary>
+    public static SceneObject Page(string title, Action? onClose, params IEnumerable<SceneObject> content) =>
+        Page(Title(title), onClose, content);
+
+    public static SceneObject Page(Text title, Action? onClose, params IEnumerable<SceneObject> content) =>
+        Modal(Sheet(title, onClose, content).Sized(1044, PageHeight).At(0, -12));
+
+    /// <summary>A question that closes itself on either answer.</summary>
+    public static SceneObject Confirm(string title, Text question, string act, Action onConfirm)
+    {
+        SceneObject? dialog = null;
+        return dialog = Dialog(title, Close, question.Centered().Padded(0, Margin), Buttons(Secondary("取消", Close), Primary(act, Accept)));
+
+        void Close() => dialog?.SetActive(false);
+
+        void Accept()
+        {
+            Close();
+            onConfirm();
+        }
+    }
+
+    /// <summary>The text for a plaque, for a dialog whose title changes.</summary>
+    public static Text Title(string text = "") => Label(text, 48, Palette.PaleGold).Set(title => title.Bold = true);
+
+    /// <summary>Any content, centred over a dimmed screen that takes no clicks.</summary>
+    public static SceneObject Modal(params IEnumerable<SceneObject> content)
+    {
+        // Larger than the screen, so that it covers it while the dialog is still popping in.
+        var dim = new Solid { Color = new Color(0.03f, 0.07f, 0.08f, 0.66f) }.Sized(Screen.Width * 2, Screen.Height * 2).Floating().Blocking();
+        var modal = Stack([dim, .. content]).Named("Modal").Sized(Screen.Width, Screen.Height).Hidden();
+        return Stage.Current.Dialogs.AddChild(modal.With(new ModalLayer()));
+    }
+
+    /// <summary>The frame of a dialog, with its plaque and close button, for a dialog that lays itself out.</summary>
+    public static SceneObject Sheet(Text title, Action? onClose, IEnumerable<SceneObject> content)
+    {
+        var sheet = Panel(Theme.Current.Art("panel"), 96, content).Flowing(Flow.Column).Spaced(Margin).Padded(48, 84, 48, 48).Blocking();
+        sheet.AddChild(Plaque(title).Floating().Anchored(Side.Top, 0, 44));
+        if (onClose is not null)
+            sheet.AddChild(Clickable(Icon(96, "img/kit/close"), onClose).Named(CloseButtonName).Floating().Anchored(Side.TopRight, 6, 30));
+        return sheet;
+    }
+}
+
+/// <summary>Keeps the dialog that was opened last in front.</summary>
+public sealed class ModalLayer : Component
+{
+    protected override void OnEnable() => Object.BringToFront();
+}

@@ -1,0 +1,25 @@
+using CangLuo.Scenes.Startup;
+
+namespace CangLuo.Scenes;
+
+/// <summary>Every scene of both games, by build index.</summary>
+public static class SceneCatalog
+{
+    /// <summary>The alliance scene that the program opens with.</summary>
+    public const int FirstScene = 1;
+
+    public static IReadOnlyDictionary<string, SceneTable> All { get; } = new Dictionary<string, SceneTable>
+    {
+        [Games.Alliance] = Alliance(),
+        [Games.RolePlaying] = RolePlaying(),
+    };
+
+    private static SceneTable Alliance() => new()
+    {
+        [1] = StartMenuScene.Build,
+    };
+
+    private static SceneTable RolePlaying() => new()
+    {
+    };
+}

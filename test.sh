@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Builds everything and runs all tests, those in the real window included. Arguments go to "dotnet test".
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/install.sh
+install_missing "${TEST_PACKAGES[@]}"
+dotnet build --configuration Release --verbosity quiet --disable-build-servers
+on_virtual_display dotnet test --configuration Release --no-build "$@"

@@ -1,0 +1,34 @@
+namespace CangLuo.Tests.Play;
+
+// What a player sees.
+public sealed partial class TestGame
+{
+    /// <summary>Every text that is shown, without its tags.</summary>
+    public List<string> Texts => [.. Scene.FindAll<Text>().Select(text => text.Plain).Where(text => text.Length > 0)];
+
+    public bool Shows(string part) => Texts.Exists(text => text.Contains(part));
+
+    /// <summary>Asserts that each of these is part of a text that is shown.</summary>
+    public TestGame Sees(params string[] parts) =>
+        Array.Find(parts, part => !Shows(part)) is { } missing ? throw Failure($"\"{missing}\" is not shown.") : this;
+
+    public TestGame DoesNotSee(string part) => Shows(part) ? throw Failure($"\"{part}\" is shown.") : this;
+
+    /// <summary>
+    /// Asserts that no text in view spills out of its place or lacks a glyph. Under <c>screenshots.sh</c> the frame is
+    /// first drawn in the real window and saved under this name.
+    /// </summary>
+    public TestGame Look(string name)
+    {
+        var list = Engine.Compose();
+        Screenshots.Save(list, name);
+        foreach (var text in list.Objects.Select(shown => shown.Object.TryGet<Text>()).OfType<Text>())
+        {
+            if (text.Overflows)
+                throw Failure($"\"{text.Plain}\" does not fit its {text.Object.Size} in {name}.");
+            if (text.Plain.FirstOrDefault(character => !char.IsWhiteSpace(character) && !GameFont.HasGlyph(character)) is not '\0' and var lost)
+                throw Failure($"The font has no \"{lost}\" for {name}.");
+        }
+        return this;
+    }
+}
