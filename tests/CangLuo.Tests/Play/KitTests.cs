@@ -16,7 +16,9 @@ public sealed class KitTests
             var stage = Stage.Set(scene, theme == "teal" ? Theme.Teal : Theme.Paper);
             SceneObject? page = null;
             page = Page("疗养所", () => page?.SetActive(false),
-                Tabs(("伤员", () => { }), ("丹药", () => clicks.Add("丹药")), ("纪事", () => { })),
+                Tabs(("伤员", () => { }
+            ), ("丹药", () => clicks.Add("丹药")), ("纪事", () => { }
+            )),
                 Inset(Field("伤员", Label("36")), Meter(Palette.Jade, out var fill, Outlined("36/90", SmallSize))),
                 Section("各宗伤情"),
                 Scroll(Column(Enumerable.Range(1, 12).Select(row => Inset(Row(
