@@ -37,6 +37,6 @@ public sealed class BussinessDataStore() : AllianceStore<BussinessDTO>("Bussines
     protected override void OnLoaded()
     {
         foreach (var (i, id) in goods2Id.Index())
-            dataMap2.Add(id, new BussinessDTO { bussinessId = id, num = goods2Nums[i], price = goods2Price[i], priceType = Jade });
+            dataMap2.Add(id, new() { bussinessId = id, num = goods2Nums[i], price = goods2Price[i], priceType = Jade });
     }
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace CangLuo.Game.Foundation.Save;
 
-/// <summary>Turns save text into a save file and back: Base64 of AES-128-CBC over a byte-order mark and the UTF-8 text.</summary>
+/// <summary>The cipher of save files: Base64 of AES-128-CBC over a byte-order mark and the UTF-8 text.</summary>
 public static class AESUtils
 {
     private const char ByteOrderMark = '\uFEFF';

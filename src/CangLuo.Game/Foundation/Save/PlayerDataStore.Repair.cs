@@ -51,7 +51,7 @@ public sealed partial class PlayerDataStore
         hero.qixue = Math.Min(hero.qixue, hero.qixueMax);
     }
 
-    /// <summary>After the second chapter the demonic technique is safe only in the warded cave. A battle keeps it as it was.</summary>
+    /// <summary>After chapter two the demonic technique is safe only in the warded cave. A battle changes nothing.</summary>
     private static void EnforceTechniqueBan(PlayerDataDTO dto, ScenesEnum scene)
     {
         if (!dto.playerEvent.event2_3 || scene == ScenesEnum.Battle)

@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace CangLuo.Game.Foundation.Save;
 
+/// <summary>What a look at a save file found.</summary>
 public enum SaveState { Missing, Empty, Damaged, Readable }
 
 /// <summary>Where each game's records come from.</summary>
@@ -70,7 +71,7 @@ public sealed class SaveFile<TRecord>(string path) where TRecord : class
         }
     }
 
-    /// <summary>Copies the file beside itself, named after its content: a second copy neither piles up nor replaces another.</summary>
+    /// <summary>Copies the file beside itself, named after its content, so that copies neither pile up nor collide.</summary>
     public bool TryKeepCopy()
     {
         try

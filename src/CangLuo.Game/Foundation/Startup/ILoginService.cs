@@ -3,7 +3,7 @@ namespace CangLuo.Game.Foundation.Startup;
 /// <summary>A player's account. The game uses only its id.</summary>
 public sealed record Account(string UnionId);
 
-/// <summary>How the game identifies itself to the login service. A class, not a record, so that it never prints its values.</summary>
+/// <summary>How the game identifies itself to the login service. Not a record, so that it never prints its values.</summary>
 public sealed class ClientCredentials
 {
     public required string ClientId { get; init; }
@@ -11,6 +11,7 @@ public sealed class ClientCredentials
     public required string ClientToken { get; init; }
 }
 
+/// <summary>What the age-compliance check offers the player and asks of the account.</summary>
 public sealed record ComplianceOptions(bool ShowSwitchAccount, bool UseAgeRange);
 
 /// <summary>What the login service is started with. Whatever is left out is the service's own choice.</summary>

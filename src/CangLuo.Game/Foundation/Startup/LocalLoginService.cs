@@ -1,6 +1,6 @@
 namespace CangLuo.Game.Foundation.Startup;
 
-/// <summary>Keeps an account on this device. It asks for no personal data, so its own account always passes the age check.</summary>
+/// <summary>Keeps an account on this device. It asks for no personal data and passes its own account at the check.</summary>
 public sealed class LocalLoginService : ILoginService
 {
     private const string AccountKey = "localAccount";

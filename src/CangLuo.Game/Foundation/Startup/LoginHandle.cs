@@ -1,6 +1,6 @@
 namespace CangLuo.Game.Foundation.Startup;
 
-/// <summary>The simpler way in, for a build that needs no age check: the start menu opens as soon as there is an account.</summary>
+/// <summary>The simpler way in, without the age check: the start menu opens as soon as there is an account.</summary>
 public sealed class LoginHandle : Component
 {
     protected override async void Start()

@@ -1,0 +1,189 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using static CangLuo.Game.Foundation.QovPlayerPrefsKeysConst;
+
+namespace CangLuo.Tests.Foundation;
+
+public sealed class AllianceSaveTests : IDisposable
+{
+    private readonly Sandbox game = new();
+
+    private static string SavePath => SaveFile.Alliance.Path;
+
+    private static string TipShown => Tip.Instance.DescText.Value;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewGameStartsFromTheTemplateAndDropsAStaleHandOff()
+    {
+        Prefs.SetString(PLAYER_DATA, """{"lunHuiNums":3}""");
+        var record = NewGame().playerDataDTO;
+        var (time, now) = (record.timeDTO, SecondStamp.Of(game.Now));
+
+        Assert.Equal((6, 5000, 0), (record.zhongMen.Count, SafeUtils.GetLingShiOrXianYu(record.lingShi), record.lunHuiNums));
+        Assert.Equal((now, now, now), (time.secondsWhenFirstStart, time.secondsWhenSave, time.secondsWhenLastAdd));
+        Assert.Equal((1, 1, 7), (time.year, time.month, time.hour));
+        Assert.False(Prefs.HasKey(PLAYER_DATA) || Prefs.HasKey(IS_NEW_GAME));
+    }
+
+    [Fact]
+    public void AHandOffWinsOverTheFileOnce()
+    {
+        var store = NewGame();
+        store.AutoSaveData();
+        store.playerDataDTO.lunHuiNums = 3;
+        store.HandOff();
+
+        Assert.Equal(3, Load().playerDataDTO.lunHuiNums);
+        Assert.Equal((0, 6), (Load().playerDataDTO.lunHuiNums, Load().playerDataDTO.zhongMen.Count));
+    }
+
+    [Fact]
+    public void AnEmptyFileGivesABlankRecordThatItsFirstSaveStamps()
+    {
+        var store = Load();
+        Assert.Empty(store.playerDataDTO.zhongMen);
+
+        Assert.True(store.AutoSaveData());
+        Assert.Equal("", TipShown);
+        store.SaveData();
+        Assert.Equal("保存成功", TipShown);
+        Assert.Equal(SecondStamp.Of(game.Now), SaveFile.Alliance.Read().timeDTO.secondsWhenLastAdd);
+    }
+
+    [Fact]
+    public void ADamagedFileKeepsTheDependentsOffAndIsLeftAlone()
+    {
+        SaveFolder.Prepare();
+        File.WriteAllText(SavePath, "not a save");
+
+        Assert.False(Load().AfterPlayerDataInit!.ActiveSelf);
+        Assert.Single(game.Errors);
+        Assert.Equal("not a save", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void SavingIsRefusedWhileTheClockIsBehindTheLastSave()
+    {
+        var store = NewGame();
+        game.Now -= TimeSpan.FromMinutes(1);
+
+        Assert.False(store.AutoSaveData());
+        Assert.Equal("数据保存时间异常，上次保存时间2030-03-04 05:06", TipShown);
+        Assert.True(SaveFile.Alliance.IsEmpty);
+
+        game.Now += TimeSpan.FromMinutes(1);
+        Assert.True(store.AutoSaveData());
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheOldFileWhole()
+    {
+        var store = NewGame();
+        store.AutoSaveData();
+        var (before, stamp) = (File.ReadAllText(SavePath), store.playerDataDTO.timeDTO.secondsWhenSave);
+        // A folder in the way stops the write for every user; permissions would not stop root.
+        Directory.CreateDirectory(SavePath + ".tmp");
+        game.Now += TimeSpan.FromHours(1);
+
+        Assert.False(store.AutoSaveData());
+        store.SaveData();
+        Assert.StartsWith("保存失败", TipShown);
+        Assert.Equal((before, stamp), (File.ReadAllText(SavePath), store.playerDataDTO.timeDTO.secondsWhenSave));
+    }
+
+    [Fact]
+    public void ANewGameStillPlaysWhereTheFolderCannotBeMade()
+    {
+        File.WriteAllText(Path.Combine(game.Folder, "Datas"), "in the way");
+        var store = NewGame();
+
+        Assert.Contains("创建数据文件夹失败：", Assert.Single(game.Errors));
+        Assert.True(store.AfterPlayerDataInit!.ActiveSelf);
+        Assert.False(store.AutoSaveData());
+    }
+
+    [Fact]
+    public void ContinuingSettlesTheTimeAwayOnce()
+    {
+        var (store, hub) = (Load(), new Hub());
+        store.commonModule = hub;
+        Prefs.SetInt(IS_CONTINUE_GAME, 1);
+
+        store.handleOffLineTimeTask();
+        store.handleOffLineTimeTask();
+
+        Assert.Equal(1, hub.Settlements);
+    }
+
+    [Fact]
+    public void OpenSslReadsOurSavesAndWeReadIts()
+    {
+        var store = NewGame();
+        store.playerDataDTO.lianMenLogs["10100"] = "立盟";
+        store.AutoSaveData();
+        Assert.Equal(WithMark(Json.Write(store.playerDataDTO)), OpenSsl("-d", File.ReadAllBytes(SavePath)));
+
+        File.WriteAllBytes(SavePath, OpenSsl("-e", WithMark("""{"lianMenLogs":{"1":"沧珞盟"}}""")));
+        Assert.Equal("沧珞盟", Load().playerDataDTO.lianMenLogs["1"]);
+    }
+
+    [Fact]
+    public void AnEmptyTextEncryptsToOneBlockButDoesNotDecrypt()
+    {
+        var block = AESUtils.EncryptString("");
+
+        Assert.Equal((24, ""), (block.Length, AESUtils.DecryptString(block)));
+        Assert.Throws<CryptographicException>(() => AESUtils.DecryptString(""));
+        Assert.Equal(["加密错误", "解密错误"], game.Errors);
+    }
+
+    [Fact]
+    public void CurrenciesSurviveScramblingAndAreNeitherCappedNorFloored()
+    {
+        int[] amounts = [0, -1, 5000, int.MinValue, int.MaxValue];
+        Assert.Equal(amounts, amounts.Select(SafeUtils.encipher).Select(SafeUtils.GetLingShiOrXianYu));
+        Assert.Throws<FormatException>(() => SafeUtils.GetLingShiOrXianYu("1?"));
+
+        var purse = new SafeUtils { playerDataStore = Load() };
+        purse.AddLingShi(100);
+        purse.MinusXianYu(7);
+        Assert.Equal(SafeUtils.encipher(105), purse.AddLingShiNoSave(5));
+        Assert.Equal((100, -7), (purse.GetLingShi(), purse.GetXianYu()));
+    }
+
+    private static byte[] WithMark(string text) => [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(text)];
+
+    private static byte[] OpenSsl(string direction, byte[] input)
+    {
+        var cipher = JsonNode.Parse(Content.ReadText("settings.json"))!["saveCipher"]!;
+        string Hex(string name) => Convert.ToHexString(Encoding.ASCII.GetBytes((string)cipher[name]!));
+
+        string[] arguments = ["enc", "-aes-128-cbc", direction, "-base64", "-A", "-K", Hex("key"), "-iv", Hex("iv")];
+        var start = new ProcessStartInfo("openssl", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        using var openssl = Process.Start(start)!;
+        openssl.StandardInput.BaseStream.Write(input);
+        openssl.StandardInput.Close();
+        var output = new MemoryStream();
+        openssl.StandardOutput.BaseStream.CopyTo(output);
+        return output.ToArray();
+    }
+
+    private QovPlayerDataStore Load() => game.Start(new QovPlayerDataStore { AfterPlayerDataInit = new SceneObject().Hidden() });
+
+    private QovPlayerDataStore NewGame()
+    {
+        Prefs.SetInt(IS_NEW_GAME, 1);
+        return Load();
+    }
+
+    private sealed class Hub : IOfflineSettlement
+    {
+        public int Settlements { get; private set; }
+
+        public void HandleBackstageTaskByLeave() => Settlements++;
+    }
+}

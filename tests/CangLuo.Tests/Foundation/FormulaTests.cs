@@ -1,0 +1,39 @@
+namespace CangLuo.Tests.Foundation;
+
+public sealed class FormulaTests
+{
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("", 0)]
+    [InlineData("-3", -3)]
+    [InlineData(" 12", 12)]
+    [InlineData("100*1+20*LV", 160)]
+    [InlineData("2*3*4", 6)]
+    public void AFormulaIsAShortIntegerOrASumOfProducts(string? formula, int atLevel3) =>
+        Assert.Equal(atLevel3, HandleStringUtils.GetValue(formula, 3));
+
+    [Theory]
+    [InlineData("1000")]
+    [InlineData("2*3")]
+    [InlineData("3*LV+")]
+    [InlineData("3*lv")]
+    [InlineData("LV*3")]
+    public void AnythingElseIsMalformed(string formula) =>
+        Assert.Throws<FormatException>(() => HandleStringUtils.GetValue(formula, 3));
+
+    [Theory]
+    [InlineData("AB", 1, 2, 3, "AB")]
+    [InlineData("A$B", 30, 5, 0, "A30B5")]
+    [InlineData("A$B$C", 0, 7, 0, "AB7C")]
+    [InlineData("$a$b$c$d", 1, -2, 3, "1a-2b3cd")]
+    public void GapsTakeTheValuesThatAreNotZero(string effect, int first, int second, int third, string expected) =>
+        Assert.Equal(expected, HandleStringUtils.Parse(effect, first, second, third));
+
+    [Fact]
+    public void TheFirstRealmHasLayersAndTheOthersStages()
+    {
+        Assert.Equal("炼气十三层", LevelConstant.GetLevel(0, 12));
+        Assert.Equal("金丹中期", LevelConstant.GetLevel(2, 1));
+        Assert.Throws<IndexOutOfRangeException>(() => LevelConstant.GetLevel(1, 3));
+    }
+}

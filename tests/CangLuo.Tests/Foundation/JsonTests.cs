@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace CangLuo.Tests.Foundation;
+
+public sealed class JsonTests
+{
+    [Fact]
+    public void ANewAllianceRecordIsWrittenInDeclarationOrderWithItsNulls()
+    {
+        var json = Json.Write(new QovPlayerDataDTO());
+
+        Assert.StartsWith("""{"hadNewTip":false,"bg":5,"se":5,"autoSaveTip":true,"timeDTO":{"secondsWhenFirstStart":0,""", json);
+        Assert.Contains("""
+            "goods":{},"lingShi":null,"xianYu":null,"bussinessRemain":{}
+            """, json);
+        Assert.Contains("""
+            "saoDang":{"miJingId":null,"guangKa":0,"goodsId":null,"goodsNum":null},"rewardEndTime":[null,
+            """, json);
+        Assert.EndsWith(""","lunHuiNums":0,"initLunHuiDian":0,"remainLunHuiDian":0}""", json);
+    }
+
+    [Fact]
+    public void TextsAndKeysAreEscapedToPlainAsciiAndReadBack()
+    {
+        const string Text = "<b>盟</b>&'+\"\\\n\r\t\f\b\u001F\u007Fé😀";
+        var json = Json.Write(new OrderedDictionary<string, string> { ["沧"] = Text });
+
+        Assert.Equal("""{"\u6CA7":"<b>\u76DF</b>&'+\"\\\n\r\t\f\b\u001F\u007F\u00E9\uD83D\uDE00"}""", json);
+        Assert.Equal(Text, Json.Read<OrderedDictionary<string, string>>(json)["沧"]);
+    }
+
+    [Fact]
+    public void MapsKeepTheirOrderAfterARemovalAndThroughJson()
+    {
+        var record = new QovPlayerDataDTO { goods = { ["9"] = 1, ["2"] = 1, ["5"] = 1 } };
+        record.goods.Remove("9");
+        record.goods["1"] = 1;
+
+        Assert.Equal(["2", "5", "1"], Json.Read<QovPlayerDataDTO>(Json.Write(record)).goods.Keys);
+    }
+
+    [Fact]
+    public void UnknownMembersAreSkippedAndMissingOnesKeepTheirDefaults()
+    {
+        var record = Json.Read<QovPlayerDataDTO>("""{"BG":1,"extra":[{}],"cityPointsFirst":[1],"zhongMen":{"0":{}}}""");
+
+        Assert.Equal(5, record.bg);
+        Assert.Equal([1], record.cityPointsFirst);
+        Assert.Equal(50, record.resourcePointsFirst.Length);
+        Assert.Equal((null, 4), (record.zhongMen["0"].zongMenId, record.zhongMen["0"].cjgMaxLv));
+    }
+
+    [Theory]
+    [InlineData("""{"bg":"5"}""")]
+    [InlineData("""{"bg":5.5}""")]
+    [InlineData("""{"bg":null}""")]
+    [InlineData("""{"autoBuBin":null}""")]
+    [InlineData("""{"bg":5""")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void AValueOfTheWrongKindEndsTheRead(string json) =>
+        Assert.Throws<JsonException>(() => Json.Read<QovPlayerDataDTO>(json));
+
+    [Fact]
+    public void FlagsAreWrittenBeforeFields()
+    {
+        List<string> keys = [.. Json.Read<OrderedDictionary<string, object>>(Json.Write(new PlayerEvent())).Keys];
+
+        Assert.Equal(("cantJiaGe", "event13_go_to_md"), (keys[0], keys[74]));
+        Assert.Equal(["event5_powerId", "event5_estateId", "event5_appoint", "event5_appoint_expired"], keys[75..]);
+        Assert.StartsWith("""{"hadTask":false,"friendValue":0""", Json.Write(new PowerData()));
+    }
+
+    [Fact]
+    public void CoordinatesAreDecimalsThatReadBackUnchanged()
+    {
+        var json = Json.Write(new Position { x = 44, y = 83.852f });
+
+        Assert.StartsWith("""{"secceIndex":0,"x":44.0,"y":83.85""", json);
+        Assert.Equal(83.852f, (float)Json.Read<Position>(json).y);
+    }
+}

@@ -1,0 +1,227 @@
+using System.Collections;
+using System.Text;
+using System.Text.RegularExpressions;
+using CangLuo.Game.Alliance.Skills;
+
+namespace CangLuo.Tests.Foundation;
+
+/// <summary>The shipped tables and the template, checked as a compiler would check code.</summary>
+public sealed partial class ShippedContentTests : IDisposable
+{
+    private readonly Sandbox game = new(scene =>
+    {
+        foreach (var type in StoreTypes)
+            scene.Add((TableStore)Activator.CreateInstance(type)!);
+    });
+
+    private static IEnumerable<Type> StoreTypes =>
+        typeof(TableStore).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableStore)) && !type.IsAbstract);
+
+    private static OrderedDictionary<string, Resource> AllianceGoods => Store<ResourceDataStore>().dataMap;
+
+    private static OrderedDictionary<string, MiJi> SectSkills => Store<MiJiDataStore>().dataMap;
+
+    private static OrderedDictionary<string, Goods> Items => Store<GoodsStore>().goodsMap;
+
+    private static OrderedDictionary<string, Shentong> Cards => Store<ShentongStore>().shentongMap;
+
+    private static OrderedDictionary<string, Gongfa> Techniques => Store<GongfaStore>().DomainMap;
+
+    private static IEnumerable<ResourcePoint> Points =>
+        Store<ResourcePointDataStore>().dataMap.Values.SelectMany(map => map.Values);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryTableLoadsToItsLastRow()
+    {
+        Assert.Empty(game.Errors);
+        var stores = Scene.FindAll<TableStore>().ToDictionary(store => store.GetType().Name[..^"Store".Length]);
+        var tables = Files("data/alliance").Concat(Files("data/rpg")).ToList();
+        Assert.Equal(stores.Keys.Order(), tables.Select(Path.GetFileNameWithoutExtension).Order());
+
+        Assert.All(tables, table =>
+        {
+            var rows = File.ReadLines(table).Count(line => line.Split(',')[0] is not ("" or "#" or "商人ID"));
+            Assert.NotEqual(0, rows);
+            Assert.Equal(rows, RecordsIn(stores[Path.GetFileNameWithoutExtension(table)]));
+        });
+    }
+
+    [Fact]
+    public void NoTextHidesACommaThatShiftsItsColumns() => Assert.All(Files("data/alliance").Concat(Files("data/rpg")), table =>
+        Assert.Single(File.ReadLines(table).Where(line => line != "").Select(line => line.Count(',')).Distinct()));
+
+    [Fact]
+    public void DataFilesHaveLineFeedsNoByteOrderMarkAndOnlyGlyphsOfTheFont() => Assert.All(Files("data"), file =>
+    {
+        var text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(File.ReadAllBytes(file));
+        Assert.DoesNotContain(text, character => character is '\r' or '\uFEFF');
+        Assert.DoesNotContain(text.Distinct(), character => character != '\n' && !GameFont.HasGlyph(character));
+    });
+
+    [Fact]
+    public void AllianceTablesNameOnlyGoodsAndFamiliesThatExist()
+    {
+        var shop = Store<BussinessDataStore>();
+        var buildings = Scene.FindAll<BuildingCostStore>().SelectMany(store => store.dataMap.Values);
+        var costs = buildings.SelectMany(cost => new[] { cost.needGoodsId1, cost.needGoodsId2, cost.needGoodsId3 })
+            .Concat(Store<ZongMenLvNeedDataStore>().dataMap.Values
+                .SelectMany(cost => new[] { cost.needGoodsId1, cost.needGoodsId2, cost.needGoodsId3 }))
+            .Concat(Store<LianZhiNeedStore>().dataMap.Values
+                .SelectMany(it => new[] { it.goodsId, it.needGoodsId1, it.needGoodsId2, it.needGoodsId3, it.needGoodsId4 }));
+
+        Resolve(costs.Where(Slot.IsFilled), AllianceGoods);
+        Resolve([.. shop.dataMap.Keys, .. shop.dataMap2.Keys, .. Points.Select(point => point.resourceId)], AllianceGoods);
+        Resolve([.. Store<FuLuStore>().dataMap.Keys, .. Store<FuZhuDanYaoDataStore>().dataMap.Keys], AllianceGoods);
+        Resolve(Store<FabaoAddStore>().dataMap.Keys, AllianceGoods);
+        Resolve(Store<CityDataStore>().dataMap.Values.Select(city => city.jiaZuId), Store<JiaZhuDataStore>().dataMap);
+    }
+
+    [Fact]
+    public void EveryBattleHasKnownEnemiesAndRewardsInListsOfMatchingLength() => Assert.All(Battles(), battle =>
+    {
+        var (slots, heads, units, rewards, amounts) = (battle[0], battle[1], battle[2], battle[3], battle[4]);
+        Assert.Equal([slots.Length, slots.Length, rewards.Length], [heads.Length, units.Length, amounts.Length]);
+        Assert.All([.. slots, .. heads, .. amounts], number => Assert.Matches(@"^\d+$", number));
+        Resolve(units, Store<CombatUnitDataStore>().dataMap);
+        Resolve(rewards, AllianceGoods);
+    });
+
+    [Fact]
+    public void RolePlayingTablesNameOnlyRowsThatExist()
+    {
+        var (recipes, merchants) = (Store<FormulaStore>().formulaMap, Store<BusinessmanStore>().infoMap);
+        var opponents = Store<NpcDataStore>().npcDataMap;
+
+        Resolve(Store<EstateStore>().DomainMap.Values.Select(estate => estate.goodsId), Items);
+        Resolve(recipes.Values.SelectMany(recipe => recipe.need.Append(recipe.result)), Items);
+        Resolve(recipes.Values.Select(recipe => recipe.nextId).Where(id => id != ""), recipes);
+        Assert.All(recipes.Values, recipe => Assert.Equal(recipe.need.Count, recipe.needCount.Count));
+        Resolve(merchants.Values.SelectMany(merchant => merchant.goods), Items);
+        Assert.All(merchants.Values, it =>
+            Assert.True(it.goodsPrice.Count == it.goods.Count && it.goodsCount.Count == it.goods.Count));
+        Resolve(opponents.Values.SelectMany(rows => rows).SelectMany(npc => npc.deckArray), Cards);
+        Resolve(opponents.Values.SelectMany(rows => rows).Select(npc => npc.gongfaId ?? "").Where(id => id != ""), Techniques);
+        Assert.All(Store<PowerStore>().DomainMap.Values, power =>
+        {
+            Assert.True(opponents[power.enemyFigure].Count > power.enemyIndex);
+            Assert.True(opponents[power.enemyFigure2].Count > power.enemyIndex2);
+            Assert.True(opponents[power.enemyFigure3].Count > power.enemyIndex3);
+            Resolve(power.needGoodsIds.Split('|'), Items);
+            Assert.Equal(power.needGoodsIds.Count('|'), power.needGoodsNums.Count('|'));
+            Resolve([power.businessmanIdLv1, power.businessmanIdLv2, power.businessmanIdLv3], merchants);
+            Resolve([power.businessmanIdLv4, power.businessmanIdLv5, power.businessmanIdLv6], merchants);
+        });
+    }
+
+    // A load reads only the drops that it happens to win, so a bad one could hide for many runs.
+    [Fact]
+    public void EveryDropWouldLoadIfItWereWon()
+    {
+        var rows = File.ReadLines(Content.PathOf("data/rpg/NpcData.csv")).Select(line => new TableRow(line));
+        Assert.All(rows.Where(row => row.Text(0) != "#" && row.Text(15) != "").Select(row => row.List(16)), drops =>
+        {
+            Assert.All(drops, drop => Assert.Matches(@"^\d+\*\d+\*\d+$", drop));
+            var goods = drops.Select(drop => drop.Split('*')[1]).ToList();
+            Assert.Distinct(goods);
+            Resolve(goods, Items);
+        });
+    }
+
+    [Fact]
+    public void EveryFormulaEvaluatesInItsOwnDialect()
+    {
+        var treasures = Items.Values.Where(item => item.type == $"{GoodsTypeConstant.FA_BAO}");
+        var formulas = Techniques.Values.SelectMany(it => new[] { it.expression1, it.expression2, it.expression3 });
+        Assert.All(formulas.Concat(treasures.Select(it => it.val1)), it => Assert.True(HandleStringUtils.GetValue(it, 1) >= 0));
+
+        Assert.All(
+            Cards.Values.SelectMany(it => new[] { it.expression1, it.expression2, it.expression3 }),
+            formula => Assert.Matches(CardFormula(), formula));
+        Assert.All(
+            SectSkills.Values.SelectMany(it => new[] { it.expression1, it.expression2, it.expression3, it.upLvExpression }),
+            formula => Assert.True(MiJiPanelDisplay.handle(formula, 1) >= 0));
+    }
+
+    [Fact]
+    public void EveryGoodsSkillAndTechniqueHasItsIcon() => Assert.All(
+        AllianceGoods.Keys.Select(id => $"img/ui/goods/{id}")
+            .Concat(SectSkills.Values.Select(skill => MiJiDisplay.getFilePath(skill.zongMenId, skill.type) + skill.miJiId))
+            .Concat(Items.Keys.Select(id => $"png/ui/goods/content/{id}"))
+            .Concat(Techniques.Keys.Select(id => $"png/ui/gongfa/{id}")),
+        path => Assert.NotNull(Sprite.Load(path)));
+
+    [Fact]
+    public void TheAllianceTemplateAgreesWithTheTablesAndWithItself()
+    {
+        var start = SaveFile.ReadTemplate<QovPlayerDataDTO>();
+        Resolve(start.goods.Keys, AllianceGoods);
+        Resolve(start.hcRemain.Keys, Store<LianZhiNeedStore>().dataMap);
+        Resolve(start.jiaZhu.Keys, Store<JiaZhuDataStore>().dataMap);
+        Assert.InRange(SafeUtils.GetLingShiOrXianYu(start.xianYu), 0, 1000);
+        Assert.Equal(["0", "1", "2", "3", "4", "5"], start.zhongMen.Keys);
+
+        Assert.All(start.zhongMen, sect =>
+        {
+            OrderedDictionary<string, int>[] skills =
+                [sect.Value.initiativeShenTongLevels, sect.Value.passivityShenTongLevels, sect.Value.gonFaLevels];
+            Resolve(skills.SelectMany((known, i) => known.Keys.Select(id => $"{sect.Key}-{i + 1}-{id}")), SectSkills);
+            Assert.Equal(["0", "1", "2", "3"], sect.Value.xiuShiDatas.Keys);
+            Assert.All(sect.Value.xiuShiDatas.Values, (group, realm) =>
+            {
+                var slots = start.buildGroup.Values.Where(slot => slot.zongMenId == sect.Key && slot.jinJieIndex == realm);
+                Assert.Equal(slots.Sum(slot => slot.number), group.zhenZhan);
+                Assert.Equal(group.totalNums, group.daiMing + group.zhenZhan);
+                Assert.Equal(realm, group.passivityShenTongIds.Values.Count(id => id != Slot.Unavailable));
+                Assert.Equal(realm, group.faBaoIds.Values.Count(id => id != Slot.Unavailable));
+                Resolve([$"{sect.Key}-{realm}"], Store<ZongMenDataStore>().dataMap);
+            });
+        });
+    }
+
+    [Fact]
+    public void TheRolePlayingTemplateAgreesWithTheTables()
+    {
+        var start = SaveFile.ReadTemplate<PlayerDataDTO>();
+        var (recipes, powers) = (Store<FormulaStore>().formulaMap, Store<PowerStore>().DomainMap);
+        Resolve([.. start.goods.Keys, .. start.myPower.repertory.Keys], Items);
+        Resolve(start.shentongLevel.Keys, Cards);
+        Resolve([.. start.used.Keys, .. start.unused.Keys], start.shentongLevel);
+        Resolve([.. start.liandanFormula.Keys, .. start.lianqiFormula.Keys, .. start.lianfuFormula.Keys], recipes);
+        Resolve(start.estate.Keys, Store<EstateStore>().DomainMap);
+        Resolve([.. start.power.Keys, .. start.estate.Values.SelectMany(it => it.proportion.Keys)], powers);
+        Assert.All(start.estate.Values, estate => Assert.Equal(100, estate.proportion.Values.Sum()));
+    }
+
+    [GeneratedRegex(@"^(-?\d+\*(-?\d+|LV|fashu|liliang)(\+(?!$)|$))*$")]
+    private static partial Regex CardFormula();
+
+    private static T Store<T>() where T : TableStore => Scene.Find<T>()!;
+
+    private static string[] Files(string folder) => Directory.GetFiles(Content.PathOf(folder), "*", SearchOption.AllDirectories);
+
+    private static void Resolve<T>(IEnumerable<string> ids, OrderedDictionary<string, T> table) =>
+        Assert.Empty(ids.Except(table.Keys));
+
+    /// <summary>The records in a store's table map; two stores keep several under each key.</summary>
+    private static int RecordsIn(TableStore store)
+    {
+        var map = (IDictionary)store.GetType().GetFields().Single(field => field.Name.EndsWith("Map")).GetValue(store)!;
+        return map.Values.Cast<object>().Sum(value => value is ICollection several ? several.Count : 1);
+    }
+
+    /// <summary>Each battle's five lists: slots, head counts, units, rewards and their amounts.</summary>
+    private static IEnumerable<string[][]> Battles()
+    {
+        var joined = Points
+            .Select(it => new[] { it.battleIndex, it.battleNumber, it.battleData, it.battleGoodsId, it.battleGoodsNum })
+            .Concat(Store<CityDataStore>().dataMap.Values
+                .Select(it => new[] { it.battleIndex, it.battleNumber, it.battleData, it.battleGoodsId, it.battleGoodsNum }));
+        return joined.Where(lists => lists[0] != "").Select(lists => Array.ConvertAll(lists, list => list.Split('|')))
+            .Concat(Store<FuBenDataStore>().dataMap.Values
+                .Select(it => new[] { it.index, it.number, it.battleData, it.goodsId, it.goodsNum }))
+            .Concat(Scene.FindAll<SecretRealmStore>().SelectMany(store => store.dataMap.Values)
+                .Select(it => new[] { it.index, it.number, it.battleData, it.goodsId, it.goodsNum }));
+    }
+}
