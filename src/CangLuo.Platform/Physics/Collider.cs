@@ -62,6 +62,12 @@ public sealed class Collider : Component
 
     public static Collider Polygon(params Vector2[] corners) => new(corners, 0);
 
+    /// <summary>
+    /// A region of any outline, fixed in the world and given by the distance to it from each point, negative inside.
+    /// It meets circles exactly, and polygons at their corners.
+    /// </summary>
+    public static Collider Field(Rect bounds, Func<Vector2, float> distance) => new([], 0) { Shape = new Shape([], 0, bounds, distance) };
+
     public Collider AsTrigger()
     {
         IsTrigger = true;
@@ -69,7 +75,7 @@ public sealed class Collider : Component
     }
 
     /// <summary>How far a point of the world is from this collider; negative inside it.</summary>
-    public float DistanceTo(Vector2 point) => Place().Nearest(point).Distance;
+    public float DistanceTo(Vector2 point) => Shape.Field?.Invoke(point) ?? Place().Nearest(point).Distance;
 
     protected override void OnEnable() => Engine.Current.Physics.Add(this);
 
@@ -82,7 +88,7 @@ public sealed class Collider : Component
     {
         Body ??= Object.TryGet<Body>();
         var matrix = Object.Matrix;
-        if (matrix == placedBy)
+        if (matrix == placedBy || Shape.Field is not null)
             return Shape;
         placedBy = matrix;
         var points = Shape.Points;

@@ -70,7 +70,7 @@ internal sealed class PhysicsWorld
             {
                 var other = colliders[k];
                 var seenFromOther = other.Body is not null && k <= i;
-                if (!seenFromOther && (mover.IsTrigger || other.IsTrigger) && mover.Shape.Overlaps(other.Shape) && mover.Meets(other))
+                if (!seenFromOther && (mover.IsTrigger || other.IsTrigger) && mover.Meets(other) && mover.Shape.Overlaps(other.Shape))
                     touching.Add((mover, other));
             }
         }

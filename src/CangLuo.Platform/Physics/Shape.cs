@@ -1,11 +1,15 @@
 namespace CangLuo.Platform.Physics;
 
-/// <summary>A collider in the world: a polygon, or one point with a radius.</summary>
-internal readonly record struct Shape(Vector2[] Points, float Radius, Rect Bounds)
+/// <summary>A collider in the world: a polygon, one point with a radius, or a field of distances.</summary>
+internal readonly record struct Shape(Vector2[] Points, float Radius, Rect Bounds, Func<Vector2, float>? Field = null)
 {
+    private const float SlopeStep = 0.005f;
+
     /// <summary>The distance from the outline to a point, negative inside, and the direction that leads out.</summary>
     public (float Distance, Vector2 Outward) Nearest(Vector2 point)
     {
+        if (Field is not null)
+            return NearestIn(Field, point);
         var (nearest, least, inside) = (Points[0], float.MaxValue, false);
         for (int i = 0, before = Points.Length - 1; i < Points.Length; before = i++)
         {
@@ -22,6 +26,13 @@ internal readonly record struct Shape(Vector2[] Points, float Radius, Rect Bound
     }
 
     public bool Overlaps(in Shape other) => Bounds.Overlaps(other.Bounds) && (Reaches(other) || other.Reaches(this) || Crosses(other));
+
+    private static (float Distance, Vector2 Outward) NearestIn(Func<Vector2, float> field, Vector2 point)
+    {
+        var distance = field(point);
+        var slope = new Vector2(field(point + new Vector2(SlopeStep, 0)), field(point + new Vector2(0, SlopeStep))) - new Vector2(distance);
+        return (distance, slope == default ? default : Vector2.Normalize(slope));
+    }
 
     private static bool Separates(Vector2 from, Vector2 to, Vector2 a, Vector2 b) =>
         Vector2.Cross(to - from, a - from) * Vector2.Cross(to - from, b - from) < 0;

@@ -16,6 +16,8 @@ public static class Input
 
     public static Vector2 PointerPosition => Engine.Current.Pointer.Position;
 
+    public static bool PointerHeld => Engine.Current.Input.Pressed;
+
     /// <summary>How many pixels a held touch has moved this frame; zero for one that began on the screen's interface.</summary>
     public static Vector2 WorldDrag => Engine.Current.Pointer.WorldDrag;
 }

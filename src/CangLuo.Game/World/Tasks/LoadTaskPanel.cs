@@ -1,0 +1,50 @@
+using CangLuo.Game.Cultivation;
+using CangLuo.Game.Foundation;
+using CangLuo.Game.Foundation.Save;
+using Task = CangLuo.Game.Foundation.Save.Task;
+
+namespace CangLuo.Game.World.Tasks;
+
+/// <summary>The task list: the main story first, then the rest.</summary>
+public sealed class LoadTaskPanel : MonoSingleton<LoadTaskPanel>
+{
+    private readonly Dictionary<string, SceneObject> ObjMap = [];
+
+    public required PlayerDataStore playerDataStore { get; init; }
+
+    /// <summary>The parent of the rows.</summary>
+    public required SceneObject Inventory { get; init; }
+
+    public required Func<TaskDisplay> ItemPrefab { get; init; }
+
+    public void Refresh()
+    {
+        foreach (var row in ObjMap.Values)
+            row.Destroy();
+        ObjMap.Clear();
+        foreach (var (key, task) in playerDataStore.playerDataDTO.task.OrderBy(entry => entry.Value.type != TaskContent.MainType))
+        {
+            var row = Inventory.AddChild(ItemPrefab());
+            row.Show(task);
+            ObjMap[key] = row;
+        }
+        MenuController.Instance.needRefreshTaskPanel = false;
+    }
+}
+
+/// <summary>One row of the task list.</summary>
+public sealed class TaskDisplay : Component
+{
+    public required Text type { get; init; }
+
+    public required Text taskName { get; init; }
+
+    public required Text content { get; init; }
+
+    public void Show(Task task)
+    {
+        type.Value = task.type == TaskContent.MainType ? "主线" : "支线";
+        taskName.Value = task.name;
+        content.Value = task.content;
+    }
+}
