@@ -1,6 +1,6 @@
 using CangLuo.Game.Cultivation;
+using CangLuo.Game.Cultivation.Items;
 using CangLuo.Game.World.Tasks;
-using Task = CangLuo.Game.Foundation.Save.Task;
 
 namespace CangLuo.Game.World;
 

@@ -1,7 +1,6 @@
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.Foundation;
 using CangLuo.Game.Foundation.Save;
-using Task = CangLuo.Game.Foundation.Save.Task;
 
 namespace CangLuo.Game.World.Tasks;
 
