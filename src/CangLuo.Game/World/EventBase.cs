@@ -1,5 +1,4 @@
 using CangLuo.Game.Foundation;
-using CangLuo.Game.Foundation.Save;
 
 namespace CangLuo.Game.World;
 

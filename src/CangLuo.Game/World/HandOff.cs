@@ -1,5 +1,4 @@
 using CangLuo.Game.Foundation;
-using CangLuo.Game.Foundation.Save;
 using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
 
 namespace CangLuo.Game.World;

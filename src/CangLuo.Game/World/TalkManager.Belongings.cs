@@ -1,6 +1,5 @@
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.Cultivation.Items;
-using CangLuo.Game.Foundation.Save;
 
 namespace CangLuo.Game.World;
 

@@ -57,7 +57,7 @@ public sealed partial class TalkManager
     public void GetPowerTask(string powerId)
     {
         var (goodsId, count) = RequestOf(powerId, BandOf(powerId));
-        var content = $"帮{powerStore.DomainMap[powerId].name}收集材料，{goodsStore.DomainMap[goodsId].name}*{count}。";
+        var content = $"帮{powerStore.DomainMap[powerId].name}收集材料，{goodsStore.goodsMap[goodsId].name}*{count}。";
         AddTask(TaskContent.SideType, FavourName(powerId), content);
     }
 
@@ -112,7 +112,7 @@ public sealed partial class TalkManager
     private void NameGoods(Flowchart flowchart, string goodsId, int count)
     {
         flowchart.SetInt("goodsNum", count);
-        flowchart.SetString("goodsName", goodsStore.DomainMap[goodsId].name);
+        flowchart.SetString("goodsName", goodsStore.goodsMap[goodsId].name);
     }
 
     private void AddTask(int type, string name, string content)

@@ -1,7 +1,5 @@
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.Foundation;
-using CangLuo.Game.Foundation.Config;
-using CangLuo.Game.Foundation.Save;
 using CangLuo.Game.World.Slots;
 
 namespace CangLuo.Game.World;

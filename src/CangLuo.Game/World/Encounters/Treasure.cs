@@ -1,6 +1,4 @@
 using CangLuo.Game.Foundation;
-using CangLuo.Game.Foundation.Config;
-using CangLuo.Game.Foundation.Save;
 
 namespace CangLuo.Game.World.Encounters;
 
@@ -59,7 +57,7 @@ public sealed class TreasureManager : MonoSingleton<TreasureManager>
             return;
         button.SetActive(false);
         TalkManager.Instance.GetGoods(spot.currentTreasureId, spot.currentTreasureNum);
-        Tip.Instance.Display($"获得【{GoodsStore.DomainMap[spot.currentTreasureId].name}】*{spot.currentTreasureNum}");
+        Tip.Instance.Display($"获得【{GoodsStore.goodsMap[spot.currentTreasureId].name}】*{spot.currentTreasureNum}");
         if (spot.treasureActiveFlag > 0)
             PlayerDataStore.playerDataDTO.treasureActiveFlags[spot.treasureActiveFlag] -= coolingDay;
         spot.Object.SetActive(false);

@@ -1,6 +1,5 @@
 using System.Globalization;
 using CangLuo.Game.Foundation;
-using CangLuo.Game.Foundation.Save;
 using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
 
 namespace CangLuo.Game.World.Slots;

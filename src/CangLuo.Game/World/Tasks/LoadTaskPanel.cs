@@ -1,6 +1,5 @@
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.Foundation;
-using CangLuo.Game.Foundation.Save;
 
 namespace CangLuo.Game.World.Tasks;
 

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation.Save;
-
 namespace CangLuo.Game.World.Triggers;
 
 /// <summary>An object that exists until a story flag is set.</summary>

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation.Save;
-
 namespace CangLuo.Game.World.Triggers;
 
 /// <summary>A trigger that acts once in the life of its scene.</summary>

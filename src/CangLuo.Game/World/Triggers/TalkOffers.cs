@@ -1,6 +1,4 @@
 using CangLuo.Game.Cultivation.Items;
-using CangLuo.Game.Foundation.Config;
-using CangLuo.Game.Foundation.Save;
 
 namespace CangLuo.Game.World.Triggers;
 
