@@ -15,7 +15,7 @@ public sealed class PlayerPositionStore : Component
 
     public static string FilePath => SaveFolder.PathOf("playerPosition.csv");
 
-    public SceneObject? player { get; init; }
+    public SceneObject? player { get; set; }
 
     public TimeControl? timeControl { get; init; }
 

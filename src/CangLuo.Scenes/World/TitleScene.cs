@@ -1,0 +1,40 @@
+namespace CangLuo.Scenes.World;
+
+/// <summary>The role-playing game's title: a new game, the slots, the card collection and the way back.</summary>
+public static class TitleScene
+{
+    private const float ButtonWidth = 480, ButtonHeight = 108;
+
+    public static void Build(Scene scene)
+    {
+        var rpg = new RolePlayingScene(scene, "title");
+        // No game is in play here: the store only prepares its files, and no time passes.
+        rpg.Store.Enabled = rpg.Clock.Enabled = false;
+
+        SceneObject? slots = null;
+        slots = Dialog("读取存档", () => slots!.SetActive(false), SlotScreen.Build(rpg, inPlay: false));
+        var fader = rpg.Stage.Fader;
+        Button[] menu =
+        [
+            Primary("新的旅程", SlotScreen.NewGameEntry(rpg).loadPlayerData),
+            Secondary("读取存档", () => slots.PopIn(0.1f)),
+            Secondary("卡牌收藏", () => fader.EndScene(SceneCatalog.CardCollection)),
+            Secondary("返回沧珞盟", () => fader.EndGame(Games.Alliance, (int)QovScenesEnum.Start)),
+        ];
+        rpg.Stage.Hud.Holding(
+            Backdrop("png/world/title/landscape"),
+            Cloud(1, x: -260, y: 60, drift: 160),
+            Cloud(2, x: 340, y: -210, drift: -190),
+            Name().Anchored(Side.Top, 0, -132),
+            Column(menu.Select(button => button.Sized(ButtonWidth, ButtonHeight).Object)).Spaced(Margin).Anchored(Side.Bottom, 0, 120));
+    }
+
+    private static Image Cloud(int shape, float x, float y, float drift) =>
+        Picture($"png/world/sky/cloud{shape}").At(x, y).Floating()
+            .Set(cloud => cloud.ShiftTo(new Vector2(x + drift, y), 19).Eased(Ease.InOut).Loop(thereAndBack: true));
+
+    private static SceneObject Name() => Column(
+        Label("岚汐问道", 190, Palette.Ink).Set(name => (name.Bold, name.Outline) = (true, Palette.Paper.WithAlpha(0.8f))).Centered(),
+        Row(Picture("img/title/flourish").Mirrored(), Label("沧珞盟 · 前传", 44, Palette.DeepTeal), Picture("img/title/flourish"))
+            .Justified(Align.Center)).Spaced(0).Wide(960);
+}
