@@ -1,4 +1,5 @@
 using CangLuo.Scenes.Startup;
+using CangLuo.Scenes.World;
 
 namespace CangLuo.Scenes;
 
@@ -7,6 +8,9 @@ public static class SceneCatalog
 {
     /// <summary>The alliance scene that the program opens with.</summary>
     public const int FirstScene = 1;
+
+    /// <summary>The role-playing scene of the card collection, which follows those of <see cref="ScenesEnum"/>.</summary>
+    public const int CardCollection = 21;
 
     public static IReadOnlyDictionary<string, SceneTable> All { get; } = new Dictionary<string, SceneTable>
     {
@@ -21,5 +25,6 @@ public static class SceneCatalog
 
     private static SceneTable RolePlaying() => new()
     {
+        [(int)ScenesEnum.Start] = TitleScene.Build,
     };
 }
