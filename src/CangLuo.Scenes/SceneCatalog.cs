@@ -7,7 +7,7 @@ namespace CangLuo.Scenes;
 public static class SceneCatalog
 {
     /// <summary>The alliance scene that the program opens with.</summary>
-    public const int FirstScene = 1;
+    public const int FirstScene = 0;
 
     /// <summary>The role-playing scene of the card collection, which follows those of <see cref="ScenesEnum"/>.</summary>
     public const int CardCollection = 21;
@@ -20,6 +20,7 @@ public static class SceneCatalog
 
     private static SceneTable Alliance() => new()
     {
+        [0] = LoginScreen.Build,
         [1] = StartMenuScene.Build,
     };
 

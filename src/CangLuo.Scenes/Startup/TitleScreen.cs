@@ -3,8 +3,8 @@ namespace CangLuo.Scenes.Startup;
 /// <summary>The painted landscape with the game's name, behind the login and the start menu.</summary>
 public static class TitleScreen
 {
-    /// <summary>Sets the stage and stands the menu in a column at the foot of the picture.</summary>
-    public static Stage Build(Scene scene, params SceneObject[] menu)
+    /// <summary>Sets the stage with an empty column for the menu at the foot of the picture.</summary>
+    public static Stage Build(Scene scene, out SceneObject menu)
     {
         var stage = Stage.Set(scene, Theme.Teal, music: "title");
         stage.Hud.Holding(
@@ -12,7 +12,7 @@ public static class TitleScreen
             Mist(y: -40, drift: 120, seconds: 17),
             Mist(y: -380, drift: -150, seconds: 23).Mirrored(),
             Name().Anchored(Side.Top, 0, -150),
-            Column(menu).Spaced(24).Wide(520).Anchored(Side.Bottom, 0, 150));
+            menu = Column().Spaced(24).Wide(520).Anchored(Side.Bottom, 0, 150));
         return stage;
     }
 

@@ -2,13 +2,14 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using CangLuo.Tests.Play;
 using static CangLuo.Game.Foundation.QovPlayerPrefsKeysConst;
 
 namespace CangLuo.Tests.Foundation;
 
 public sealed class AllianceSaveTests : IDisposable
 {
-    private readonly Sandbox game = new();
+    private readonly TestGame game = Sandbox.Open();
 
     private static string SavePath => SaveFile.Alliance.Path;
 
@@ -17,7 +18,7 @@ public sealed class AllianceSaveTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ANewGameStartsFromTheTemplateAndDropsAStaleHandOff()
+    public void A_new_game_starts_from_the_template_and_drops_a_stale_hand_off()
     {
         Prefs.SetString(PLAYER_DATA, """{"lunHuiNums":3}""");
         var record = NewGame().playerDataDTO;
@@ -30,7 +31,7 @@ public sealed class AllianceSaveTests : IDisposable
     }
 
     [Fact]
-    public void AHandOffWinsOverTheFileOnce()
+    public void A_hand_off_wins_over_the_file_once()
     {
         var store = NewGame();
         store.AutoSaveData();
@@ -42,7 +43,7 @@ public sealed class AllianceSaveTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyFileGivesABlankRecordThatItsFirstSaveStamps()
+    public void An_empty_file_gives_a_blank_record_that_its_first_save_stamps()
     {
         var store = Load();
         Assert.Empty(store.playerDataDTO.zhongMen);
@@ -55,24 +56,24 @@ public sealed class AllianceSaveTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedFileKeepsTheDependentsOffAndIsLeftAlone()
+    public void A_damaged_file_keeps_the_dependents_off_and_is_left_alone()
     {
         SaveFolder.Prepare();
         File.WriteAllText(SavePath, "not a save");
+        game.ExpectError("CryptographicException");
 
         Assert.False(Load().AfterPlayerDataInit!.ActiveSelf);
-        Assert.Single(game.Errors);
         Assert.Equal("not a save", File.ReadAllText(SavePath));
     }
 
     [Fact]
-    public void SavingIsRefusedWhileTheClockIsBehindTheLastSave()
+    public void Saving_is_refused_while_the_clock_is_behind_the_last_save()
     {
         var store = NewGame();
         game.Now -= TimeSpan.FromMinutes(1);
 
         Assert.False(store.AutoSaveData());
-        Assert.Equal("数据保存时间异常，上次保存时间2030-03-04 05:06", TipShown);
+        Assert.Equal("数据保存时间异常，上次保存时间2026-03-14 09:00", TipShown);
         Assert.True(SaveFile.Alliance.IsEmpty);
 
         game.Now += TimeSpan.FromMinutes(1);
@@ -80,7 +81,7 @@ public sealed class AllianceSaveTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndLeavesTheOldFileWhole()
+    public void A_failed_write_is_reported_and_leaves_the_old_file_whole()
     {
         var store = NewGame();
         store.AutoSaveData();
@@ -96,18 +97,18 @@ public sealed class AllianceSaveTests : IDisposable
     }
 
     [Fact]
-    public void ANewGameStillPlaysWhereTheFolderCannotBeMade()
+    public void A_new_game_still_plays_where_the_folder_cannot_be_made()
     {
-        File.WriteAllText(Path.Combine(game.Folder, "Datas"), "in the way");
+        File.WriteAllText(Path.Combine(game.DataFolder, "Datas"), "in the way");
+        game.ExpectError("创建数据文件夹失败：");
         var store = NewGame();
 
-        Assert.Contains("创建数据文件夹失败：", Assert.Single(game.Errors));
         Assert.True(store.AfterPlayerDataInit!.ActiveSelf);
         Assert.False(store.AutoSaveData());
     }
 
     [Fact]
-    public void ContinuingSettlesTheTimeAwayOnce()
+    public void Continuing_settles_the_time_away_once()
     {
         var (store, hub) = (Load(), new Hub());
         store.commonModule = hub;
@@ -120,7 +121,7 @@ public sealed class AllianceSaveTests : IDisposable
     }
 
     [Fact]
-    public void OpenSslReadsOurSavesAndWeReadIts()
+    public void Openssl_reads_our_saves_and_we_read_its()
     {
         var store = NewGame();
         store.playerDataDTO.lianMenLogs["10100"] = "立盟";
@@ -132,17 +133,17 @@ public sealed class AllianceSaveTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyTextEncryptsToOneBlockButDoesNotDecrypt()
+    public void An_empty_text_encrypts_to_one_block_but_does_not_decrypt()
     {
+        game.ExpectError("加密错误").ExpectError("解密错误");
         var block = AESUtils.EncryptString("");
 
         Assert.Equal((24, ""), (block.Length, AESUtils.DecryptString(block)));
         Assert.Throws<CryptographicException>(() => AESUtils.DecryptString(""));
-        Assert.Equal(["加密错误", "解密错误"], game.Errors);
     }
 
     [Fact]
-    public void CurrenciesSurviveScramblingAndAreNeitherCappedNorFloored()
+    public void Currencies_survive_scrambling_and_are_neither_capped_nor_floored()
     {
         int[] amounts = [0, -1, 5000, int.MinValue, int.MaxValue];
         Assert.Equal(amounts, amounts.Select(SafeUtils.encipher).Select(SafeUtils.GetLingShiOrXianYu));
@@ -172,7 +173,7 @@ public sealed class AllianceSaveTests : IDisposable
         return output.ToArray();
     }
 
-    private QovPlayerDataStore Load() => game.Start(new QovPlayerDataStore { AfterPlayerDataInit = new SceneObject().Hidden() });
+    private QovPlayerDataStore Load() => game.Launch(new QovPlayerDataStore { AfterPlayerDataInit = new SceneObject().Hidden() });
 
     private QovPlayerDataStore NewGame()
     {

@@ -9,7 +9,7 @@ public sealed class FormulaTests
     [InlineData(" 12", 12)]
     [InlineData("100*1+20*LV", 160)]
     [InlineData("2*3*4", 6)]
-    public void AFormulaIsAShortIntegerOrASumOfProducts(string? formula, int atLevel3) =>
+    public void A_formula_is_a_short_integer_or_a_sum_of_products(string? formula, int atLevel3) =>
         Assert.Equal(atLevel3, HandleStringUtils.GetValue(formula, 3));
 
     [Theory]
@@ -18,7 +18,7 @@ public sealed class FormulaTests
     [InlineData("3*LV+")]
     [InlineData("3*lv")]
     [InlineData("LV*3")]
-    public void AnythingElseIsMalformed(string formula) =>
+    public void Anything_else_is_malformed(string formula) =>
         Assert.Throws<FormatException>(() => HandleStringUtils.GetValue(formula, 3));
 
     [Theory]
@@ -26,11 +26,11 @@ public sealed class FormulaTests
     [InlineData("A$B", 30, 5, 0, "A30B5")]
     [InlineData("A$B$C", 0, 7, 0, "AB7C")]
     [InlineData("$a$b$c$d", 1, -2, 3, "1a-2b3cd")]
-    public void GapsTakeTheValuesThatAreNotZero(string effect, int first, int second, int third, string expected) =>
+    public void Gaps_take_the_values_that_are_not_zero(string effect, int first, int second, int third, string expected) =>
         Assert.Equal(expected, HandleStringUtils.Parse(effect, first, second, third));
 
     [Fact]
-    public void TheFirstRealmHasLayersAndTheOthersStages()
+    public void The_first_realm_has_layers_and_the_others_stages()
     {
         Assert.Equal("炼气十三层", LevelConstant.GetLevel(0, 12));
         Assert.Equal("金丹中期", LevelConstant.GetLevel(2, 1));

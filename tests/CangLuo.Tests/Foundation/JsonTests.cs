@@ -5,7 +5,7 @@ namespace CangLuo.Tests.Foundation;
 public sealed class JsonTests
 {
     [Fact]
-    public void ANewAllianceRecordIsWrittenInDeclarationOrderWithItsNulls()
+    public void A_new_alliance_record_is_written_in_declaration_order_with_its_nulls()
     {
         var json = Json.Write(new QovPlayerDataDTO());
 
@@ -20,7 +20,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void TextsAndKeysAreEscapedToPlainAsciiAndReadBack()
+    public void Texts_and_keys_are_escaped_to_plain_ascii_and_read_back()
     {
         const string Text = "<b>盟</b>&'+\"\\\n\r\t\f\b\u001F\u007Fé😀";
         var json = Json.Write(new OrderedDictionary<string, string> { ["沧"] = Text });
@@ -30,7 +30,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void MapsKeepTheirOrderAfterARemovalAndThroughJson()
+    public void Maps_keep_their_order_after_a_removal_and_through_json()
     {
         var record = new QovPlayerDataDTO { goods = { ["9"] = 1, ["2"] = 1, ["5"] = 1 } };
         record.goods.Remove("9");
@@ -40,7 +40,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void UnknownMembersAreSkippedAndMissingOnesKeepTheirDefaults()
+    public void Unknown_members_are_skipped_and_missing_ones_keep_their_defaults()
     {
         var record = Json.Read<QovPlayerDataDTO>("""{"BG":1,"extra":[{}],"cityPointsFirst":[1],"zhongMen":{"0":{}}}""");
 
@@ -58,11 +58,11 @@ public sealed class JsonTests
     [InlineData("""{"bg":5""")]
     [InlineData("[]")]
     [InlineData("null")]
-    public void AValueOfTheWrongKindEndsTheRead(string json) =>
+    public void A_value_of_the_wrong_kind_ends_the_read(string json) =>
         Assert.Throws<JsonException>(() => Json.Read<QovPlayerDataDTO>(json));
 
     [Fact]
-    public void FlagsAreWrittenBeforeFields()
+    public void Flags_are_written_before_fields()
     {
         List<string> keys = [.. Json.Read<OrderedDictionary<string, object>>(Json.Write(new PlayerEvent())).Keys];
 
@@ -72,7 +72,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void CoordinatesAreDecimalsThatReadBackUnchanged()
+    public void Coordinates_are_decimals_that_read_back_unchanged()
     {
         var json = Json.Write(new Position { x = 44, y = 83.852f });
 

@@ -1,4 +1,5 @@
 using CangLuo.Game.Foundation.Startup;
+using CangLuo.Tests.Play;
 using Tasks = System.Threading.Tasks.Task;
 
 namespace CangLuo.Tests.Foundation;
@@ -6,7 +7,7 @@ namespace CangLuo.Tests.Foundation;
 /// <summary>How the two login components take each answer that a login service can give.</summary>
 public sealed class LoginTests : IDisposable
 {
-    private readonly Sandbox game = new();
+    private readonly TestGame game = Sandbox.Open();
     private readonly ScriptedService service = new();
 
     public LoginTests() => Engine.Shared<ILoginService>(() => service);
@@ -21,33 +22,33 @@ public sealed class LoginTests : IDisposable
     [InlineData(1100, 0, false, null)]
     [InlineData(1200, 0, false, null)]
     [InlineData(7, 0, false, "其他可选回调")]
-    public void OnlyAPassedCheckOpensTheStartMenu(int code, int scene, bool loggedOut, string? logged)
+    public void Only_a_passed_check_opens_the_start_menu(int code, int scene, bool loggedOut, string? logged)
     {
-        game.Start(new LoginScene());
+        game.Launch(new LoginScene());
         Assert.Equal(["fresh"], service.Checked);
 
         service.Callback!(code, "");
-        game.Step();
+        game.Frames(1);
 
         Assert.Equal((scene, loggedOut, logged), (Scene.Active.Index, service.Stored is null, game.Logged.SingleOrDefault()));
     }
 
     [Fact]
-    public void AStoredAccountIsCheckedWithoutALoginUntilItHasPassed()
+    public void A_stored_account_is_checked_without_a_login_until_it_has_passed()
     {
         service.Stored = new Account("stored");
-        game.Start(new LoginScene());
+        game.Launch(new LoginScene());
         service.Callback!(500, "");
-        game.Start(new LoginScene());
+        game.Launch(new LoginScene());
 
         Assert.Equal(["stored"], service.Checked);
     }
 
     [Fact]
-    public void AnAccountThatCannotBeReadIsNeverChecked()
+    public void An_account_that_cannot_be_read_is_never_checked()
     {
         service.ReadFailure = new IOException("offline");
-        game.Start(new LoginScene());
+        game.Launch(new LoginScene());
 
         Assert.Collection(
             game.Logged,
@@ -63,7 +64,7 @@ public sealed class LoginTests : IDisposable
     [InlineData("cancelled", 0, "用户取消登录")]
     [InlineData("refused", 0, "登录失败，出现异常：System.IO.IOException: offline")]
     [InlineData("unreadable", 0, "获取用户信息失败 offline")]
-    public void TheSimplerLoginGoesOnAsSoonAsThereIsAnAccount(string outcome, int scene, string logged)
+    public void The_simpler_login_goes_on_as_soon_as_there_is_an_account(string outcome, int scene, string logged)
     {
         service.Stored = outcome == "stored" ? new Account("stored") : null;
         service.ReadFailure = outcome == "unreadable" ? new IOException("offline") : null;
@@ -74,8 +75,8 @@ public sealed class LoginTests : IDisposable
             _ => null,
         };
 
-        game.Start(new LoginHandle());
-        game.Step();
+        game.Launch(new LoginHandle());
+        game.Frames(1);
 
         Assert.Equal((scene, logged), (Scene.Active.Index, string.Concat(game.Logged).Split(Environment.NewLine)[0]));
         Assert.Empty(service.Checked);

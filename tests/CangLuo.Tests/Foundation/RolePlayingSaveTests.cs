@@ -1,17 +1,18 @@
+using CangLuo.Tests.Play;
 using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
 
 namespace CangLuo.Tests.Foundation;
 
 public sealed class RolePlayingSaveTests : IDisposable
 {
-    private readonly Sandbox game = new();
+    private readonly TestGame game = Sandbox.Open();
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheRecordComesFromTheHandOffElseTheSlotElseTheTemplate()
+    public void The_record_comes_from_the_hand_off_else_the_slot_else_the_template()
     {
-        var store = game.Start(new PlayerDataStore { player = new SceneObject().At(144.5f, 83.25f) }, sceneIndex: 6);
+        var store = game.Launch(new PlayerDataStore { player = new SceneObject().At(144.5f, 83.25f) }, sceneIndex: 6);
         Assert.NotEmpty(store.playerDataDTO.used);
         var files = Directory.GetFiles(SaveFolder.PathOf("")).Select(Path.GetFileName);
         Assert.Equal(["playerData.txt", "playerData1.txt", "playerData2.txt"], files.Order());
@@ -22,13 +23,13 @@ public sealed class RolePlayingSaveTests : IDisposable
         store.HandOff();
         Prefs.SetInt(DOCUMENT_INDEX, 3);
 
-        Assert.Equal(2, game.Start(new PlayerDataStore()).playerDataDTO.lingshi);
-        var saved = game.Start(new PlayerDataStore()).playerDataDTO;
+        Assert.Equal(2, game.Launch(new PlayerDataStore()).playerDataDTO.lingshi);
+        var saved = game.Launch(new PlayerDataStore()).playerDataDTO;
         Assert.Equal((1, 6, 144.5, 83.25), (saved.lingshi, saved.position.secceIndex, saved.position.x, saved.position.y));
     }
 
     [Fact]
-    public void ALoadRestoresMaximaAndCaps()
+    public void A_load_restores_maxima_and_caps()
     {
         var record = Load(new()
         {
@@ -50,7 +51,7 @@ public sealed class RolePlayingSaveTests : IDisposable
     [InlineData(1, 0, 460, 2, 3)]
     [InlineData(1, 1, 560, 3, 4)]
     [InlineData(1, 2, 660, 3, 5)]
-    public void BaseStatsFollowTheRealmAndThePillsTaken(int realm, int step, int health, int strength, int spell)
+    public void Base_stats_follow_the_realm_and_the_pills_taken(int realm, int step, int health, int strength, int spell)
     {
         var hero = Load(new()
         {
@@ -65,7 +66,7 @@ public sealed class RolePlayingSaveTests : IDisposable
     [Theory]
     [InlineData(2, true)]
     [InlineData(0, false)]
-    public void BaseStatsAreLeftAloneBeforeTheSecondChapterAndFromTheThirdRealmOn(int realm, bool event4)
+    public void Base_stats_are_left_alone_before_the_second_chapter_and_from_the_third_realm_on(int realm, bool event4)
     {
         var record = Load(new() { attribute = { bigLevel = realm, qixueMax = 77 }, playerEvent = { event4 = event4 } });
 
@@ -76,7 +77,7 @@ public sealed class RolePlayingSaveTests : IDisposable
     [InlineData(ScenesEnum.LanxiCity, false, true, false)]
     [InlineData(ScenesEnum.Dong2, true, false, true)]
     [InlineData(ScenesEnum.Battle, false, false, true)]
-    public void TheDemonicTechniqueIsBannedOutsideTheWardedCave(ScenesEnum scene, bool before, bool banned, bool switchedOn)
+    public void The_demonic_technique_is_banned_outside_the_warded_cave(ScenesEnum scene, bool before, bool banned, bool switchedOn)
     {
         var story = new PlayerEvent { event2_3 = true, cantJiaGe = before };
         var record = Load(new() { playerEvent = story, gongfaIsOpen = { ["1"] = true } }, scene);
@@ -85,32 +86,32 @@ public sealed class RolePlayingSaveTests : IDisposable
     }
 
     [Fact]
-    public void StartingNamesTheHeroAndShowsUnreadLetters()
+    public void Starting_names_the_hero_and_shows_unread_letters()
     {
         var count = new Text();
         var badge = new SceneObject().Holding(count).Hidden();
         Prefs.SetString(PLAYER_DATA, """{"newLetter":2,"attribute":{"smallLevel":2}}""");
-        var store = game.Start(new PlayerDataStore { playerCharacter = "", letterNewNum = badge });
+        var store = game.Launch(new PlayerDataStore { playerCharacter = "", letterNewNum = badge });
 
         Assert.Equal("dud <size=35><color=#574E48>【炼气三层】</color></size>", store.playerCharacter!.Name);
         Assert.Equal((true, "2"), (badge.ActiveSelf, count.Value));
     }
 
     [Fact]
-    public void FlagsAnswerToTheirExactNamesOnly()
+    public void Flags_answer_to_their_exact_names_only()
     {
+        game.ExpectError("event5_appoint").ExpectError("Event10_receive_notice");
         var story = new PlayerEvent();
         story.SetFlag("event10_receive_notice", true);
         story.SetFlag("event5_appoint", true);
 
         Assert.True(story.event10_receive_notice && story.GetFlag("event10_receive_notice"));
         Assert.False(story.event5_appoint || story.GetFlag("Event10_receive_notice"));
-        Assert.Equal(2, game.Errors.Count());
     }
 
     private PlayerDataDTO Load(PlayerDataDTO record, ScenesEnum scene = ScenesEnum.YeWai)
     {
         Prefs.SetString(PLAYER_DATA, Json.Write(record));
-        return game.Start(new PlayerDataStore(), (int)scene).playerDataDTO;
+        return game.Launch(new PlayerDataStore(), (int)scene).playerDataDTO;
     }
 }

@@ -2,13 +2,14 @@ using System.Collections;
 using System.Text;
 using System.Text.RegularExpressions;
 using CangLuo.Game.Alliance.Skills;
+using CangLuo.Tests.Play;
 
 namespace CangLuo.Tests.Foundation;
 
 /// <summary>The shipped tables and the template, checked as a compiler would check code.</summary>
 public sealed partial class ShippedContentTests : IDisposable
 {
-    private readonly Sandbox game = new(scene =>
+    private readonly TestGame game = TestGame.With(scene =>
     {
         foreach (var type in StoreTypes)
             scene.Add((TableStore)Activator.CreateInstance(type)!);
@@ -33,9 +34,8 @@ public sealed partial class ShippedContentTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryTableLoadsToItsLastRow()
+    public void Every_table_loads_to_its_last_row()
     {
-        Assert.Empty(game.Errors);
         var stores = Scene.FindAll<TableStore>().ToDictionary(store => store.GetType().Name[..^"Store".Length]);
         var tables = Files("data/alliance").Concat(Files("data/rpg")).ToList();
         Assert.Equal(stores.Keys.Order(), tables.Select(Path.GetFileNameWithoutExtension).Order());
@@ -49,11 +49,11 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void NoTextHidesACommaThatShiftsItsColumns() => Assert.All(Files("data/alliance").Concat(Files("data/rpg")), table =>
+    public void No_text_hides_a_comma_that_shifts_its_columns() => Assert.All(Files("data/alliance").Concat(Files("data/rpg")), table =>
         Assert.Single(File.ReadLines(table).Where(line => line != "").Select(line => line.Count(',')).Distinct()));
 
     [Fact]
-    public void DataFilesHaveLineFeedsNoByteOrderMarkAndOnlyGlyphsOfTheFont() => Assert.All(Files("data"), file =>
+    public void Data_files_have_line_feeds_no_byte_order_mark_and_only_glyphs_of_the_font() => Assert.All(Files("data"), file =>
     {
         var text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(File.ReadAllBytes(file));
         Assert.DoesNotContain(text, character => character is '\r' or '\uFEFF');
@@ -61,7 +61,7 @@ public sealed partial class ShippedContentTests : IDisposable
     });
 
     [Fact]
-    public void AllianceTablesNameOnlyGoodsAndFamiliesThatExist()
+    public void Alliance_tables_name_only_goods_and_families_that_exist()
     {
         var shop = Store<BussinessDataStore>();
         var buildings = Scene.FindAll<BuildingCostStore>().SelectMany(store => store.dataMap.Values);
@@ -79,7 +79,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void EveryBattleHasKnownEnemiesAndRewardsInListsOfMatchingLength() => Assert.All(Battles(), battle =>
+    public void Every_battle_has_known_enemies_and_rewards_in_lists_of_matching_length() => Assert.All(Battles(), battle =>
     {
         var (slots, heads, units, rewards, amounts) = (battle[0], battle[1], battle[2], battle[3], battle[4]);
         Assert.Equal([slots.Length, slots.Length, rewards.Length], [heads.Length, units.Length, amounts.Length]);
@@ -89,7 +89,7 @@ public sealed partial class ShippedContentTests : IDisposable
     });
 
     [Fact]
-    public void RolePlayingTablesNameOnlyRowsThatExist()
+    public void Role_playing_tables_name_only_rows_that_exist()
     {
         var (recipes, merchants) = (Store<FormulaStore>().formulaMap, Store<BusinessmanStore>().infoMap);
         var opponents = Store<NpcDataStore>().npcDataMap;
@@ -117,7 +117,7 @@ public sealed partial class ShippedContentTests : IDisposable
 
     // A load reads only the drops that it happens to win, so a bad one could hide for many runs.
     [Fact]
-    public void EveryDropWouldLoadIfItWereWon()
+    public void Every_drop_would_load_if_it_were_won()
     {
         var rows = File.ReadLines(Content.PathOf("data/rpg/NpcData.csv")).Select(line => new TableRow(line));
         Assert.All(rows.Where(row => row.Text(0) != "#" && row.Text(15) != "").Select(row => row.List(16)), drops =>
@@ -130,7 +130,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void EveryFormulaEvaluatesInItsOwnDialect()
+    public void Every_formula_evaluates_in_its_own_dialect()
     {
         var treasures = Items.Values.Where(item => item.type == $"{GoodsTypeConstant.FA_BAO}");
         var formulas = Techniques.Values.SelectMany(it => new[] { it.expression1, it.expression2, it.expression3 });
@@ -145,7 +145,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void EveryGoodsSkillAndTechniqueHasItsIcon() => Assert.All(
+    public void Every_goods_skill_and_technique_has_its_icon() => Assert.All(
         AllianceGoods.Keys.Select(id => $"img/ui/goods/{id}")
             .Concat(SectSkills.Values.Select(skill => MiJiDisplay.getFilePath(skill.zongMenId, skill.type) + skill.miJiId))
             .Concat(Items.Keys.Select(id => $"png/ui/goods/content/{id}"))
@@ -153,7 +153,7 @@ public sealed partial class ShippedContentTests : IDisposable
         path => Assert.NotNull(Sprite.Load(path)));
 
     [Fact]
-    public void TheAllianceTemplateAgreesWithTheTablesAndWithItself()
+    public void The_alliance_template_agrees_with_the_tables_and_with_itself()
     {
         var start = SaveFile.ReadTemplate<QovPlayerDataDTO>();
         Resolve(start.goods.Keys, AllianceGoods);
@@ -181,7 +181,7 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void TheRolePlayingTemplateAgreesWithTheTables()
+    public void The_role_playing_template_agrees_with_the_tables()
     {
         var start = SaveFile.ReadTemplate<PlayerDataDTO>();
         var (recipes, powers) = (Store<FormulaStore>().formulaMap, Store<PowerStore>().DomainMap);

@@ -9,6 +9,7 @@ namespace CangLuo.Tests.Play;
 public sealed partial class TestGame : IDisposable
 {
     private const string TestScenes = "test";
+    private const int StartMenu = (int)QovScenesEnum.Start;
 
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
@@ -50,7 +51,7 @@ public sealed partial class TestGame : IDisposable
     /// <param name="prepare">Runs before the scene loads, to write saves and keys.</param>
     /// <param name="seed">For the dice.</param>
     public static TestGame Start(
-        string game = Games.Alliance, int index = SceneCatalog.FirstScene, Action<TestGame>? prepare = null, int seed = 1)
+        string game = Games.Alliance, int index = StartMenu, Action<TestGame>? prepare = null, int seed = 1)
     {
         var started = new TestGame(SceneCatalog.All, game, index, seed);
         prepare?.Invoke(started);
@@ -73,7 +74,7 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Empty() => With(_ => { });
 
     /// <summary>Ends the program without warning and starts it again on the same data folder.</summary>
-    public TestGame Restart(string game = Games.Alliance, int index = SceneCatalog.FirstScene)
+    public TestGame Restart(string game = Games.Alliance, int index = StartMenu)
     {
         Engine.Dispose();
         (Engine, input) = (new Engine(host, game, index), default);

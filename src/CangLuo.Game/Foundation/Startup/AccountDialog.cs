@@ -11,7 +11,7 @@ public sealed class AccountDialog : MonoSingleton<AccountDialog>
     /// <returns>Whether the player agreed.</returns>
     public Task<bool> Ask()
     {
-        Panel.SetActive(true);
+        Panel.PopIn(0.2f);
         return (question ??= new TaskCompletionSource<bool>()).Task;
     }
 
