@@ -1,6 +1,7 @@
 using System.Globalization;
 using CangLuo.Game.CardBattle.Gear;
 using CangLuo.Game.Cultivation.Items;
+using CangLuo.Game.World;
 
 namespace CangLuo.Game.CardBattle;
 
@@ -9,18 +10,9 @@ public sealed partial class BattleManager
 {
     private static readonly string[] CappedCardIds = ["32", "37", "41", "45"];
 
-    private static readonly (string Figure, string Index)[] SlotKeys =
-    [
-        (PlayerPrefsKeysConst.ENEMY_FIGURE, PlayerPrefsKeysConst.ENEMY_INDEX),
-        (PlayerPrefsKeysConst.ENEMY_FIGURE2, PlayerPrefsKeysConst.ENEMY_INDEX2),
-        (PlayerPrefsKeysConst.ENEMY_FIGURE3, PlayerPrefsKeysConst.ENEMY_INDEX3),
-        (PlayerPrefsKeysConst.ENEMY_FIGURE4, PlayerPrefsKeysConst.ENEMY_INDEX4),
-        (PlayerPrefsKeysConst.ENEMY_FIGURE5, PlayerPrefsKeysConst.ENEMY_INDEX5),
-    ];
-
     public void Init()
     {
-        foreach (var (slot, keys) in SlotKeys.Index())
+        foreach (var (slot, keys) in HandOff.OpponentKeys.Index())
             InitNpcDataAndFigure(Prefs.GetString(keys.Figure), Prefs.GetInt(keys.Index), slot);
         InitEnemyDownStatusObjMap();
         InitEnemyDeck();

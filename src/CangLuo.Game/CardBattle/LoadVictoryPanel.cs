@@ -54,10 +54,8 @@ public sealed class LoadVictoryPanel : Component
     {
         Log.Info("离开战斗场景");
         RetireFieldEncounter();
-        Prefs.SetString(PlayerPrefsKeysConst.PLAYER_DATA, Json.Write(Record));
-        Prefs.SetFloat(PlayerPrefsKeysConst.PLAYER_X, (float)Record.position.x);
-        Prefs.SetFloat(PlayerPrefsKeysConst.PLAYER_Y, (float)Record.position.y);
-        TimeControl.Instance.HandOver();
+        HandOff.WriteRecordAndClock(Record);
+        HandOff.WriteArrival(new Vector2((float)Record.position.x, (float)Record.position.y));
         FadeInOut.Instance.EndScene(Record.position.secceIndex);
     }
 

@@ -1,0 +1,40 @@
+using CangLuo.Game.CardBattle.Widgets;
+
+namespace CangLuo.Scenes.CardBattle;
+
+/// <summary>Builds the face of a card.</summary>
+public static class CardView
+{
+    public const float Width = 240, Height = 336;
+
+    private const string Folder = "png/ui/card/";
+
+    /// <summary>A blank face named "Card"; give it a card with <see cref="CardDisplay.Showing"/>.</summary>
+    public static CardDisplay Create()
+    {
+        var face = new CardDisplay
+        {
+            color = Picture(Folder + "body"),
+            content = new Image().Sized(216, 164).Anchored(Side.Top, 0, -50),
+            cardName = Outlined(size: 31, color: Palette.Paper).Sized(136, 44).Anchored(Side.Top, 0, -6),
+            effect = Label(size: 28, color: Palette.Ink).Centered().Sized(212, 112).Anchored(Side.Bottom, 0, 9),
+            left = Outlined(size: 38, color: Color.White),
+            right = Outlined(size: 36, color: Color.White),
+            Num = Picture(Folder + "count").Sized(60, 60).Anchored(Side.Right, -6, -10),
+            Count = Outlined(size: 36, color: Color.White),
+        };
+        return face.Named("Card").Sized(Width, Height).Holding(
+            face.color,
+            face.content,
+            Picture(Folder + "frame"),
+            face.cardName,
+            face.effect,
+            Gem("mana", face.left).Anchored(Side.TopLeft, -6, 6),
+            Gem("sense", face.right).Anchored(Side.TopRight, 6, 6),
+            face.Num.Holding(face.Count));
+    }
+
+    public static Image Back() => Picture(Folder + "back");
+
+    private static Image Gem(string name, Text cost) => Picture(Folder + name).Sized(62, 62).Holding(cost);
+}
