@@ -21,4 +21,12 @@ public static class DateText
         var (then, today) = (Parse(text), Clock.Now);
         return then.Day < today.Day || then.Month < today.Month || then.Year < today.Year;
     }
+
+    /// <summary>Queues a batch under its start time. Batches of the same second get a number after it, so all are kept.</summary>
+    public static void AddUnique<TBatch>(this OrderedDictionary<string, TBatch> queue, string startTime, TBatch batch)
+    {
+        var key = startTime;
+        for (var number = 2; !queue.TryAdd(key, batch); number++)
+            key = $"{startTime}#{number}";
+    }
 }

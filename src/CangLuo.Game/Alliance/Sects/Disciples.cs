@@ -8,6 +8,11 @@ public enum Duty { Army, Training, Production, Recruiting, Crafting }
 /// <summary>Finds, names and moves the sects' disciples.</summary>
 public static class Disciples
 {
+    public const string FirstSect = "0";
+
+    /// <summary>The realm of a dialog that shows none.</summary>
+    public const int NoRealm = -1;
+
     /// <summary>炼气, the lowest realm that fights, and the one on which pickers open.</summary>
     public const int FirstRealm = 1;
 

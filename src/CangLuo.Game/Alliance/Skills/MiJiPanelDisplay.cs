@@ -30,6 +30,14 @@ public sealed class MiJiPanelDisplay : Component
 
     public SceneObject? upLvButton { get; init; }
 
+    /// <summary>What the alliance holds of the currency that the upgrade costs.</summary>
+    public Text? balanceText { get; init; }
+
+    /// <summary>Debug buttons that change the level for free.</summary>
+    public SceneObject? TestUpLvButtons { get; init; }
+
+    public CommonModule? commonModule { get; init; }
+
     public required QovPlayerDataStore playerDataStore { get; init; }
 
     public required SafeUtils safeUtils { get; init; }
@@ -38,6 +46,8 @@ public sealed class MiJiPanelDisplay : Component
     public MiJi? miji { get; private set; }
 
     private ZhongMenData Sect => playerDataStore.playerDataDTO.zhongMen[zongMenId];
+
+    private int Balance => needGoodsId == SpiritStones ? safeUtils.GetLingShi() : safeUtils.GetXianYu();
 
     /// <inheritdoc cref="SkillFormula"/>
     public static int handle(string? expression, int level) => SkillFormula.Evaluate(expression, level);
@@ -73,6 +83,7 @@ public sealed class MiJiPanelDisplay : Component
         typeText.Value = $"{GetTypeText(miji.type)}【{GetJinJieTypeText(miji.needJingJieType)}】";
         xieXiaButton?.SetActive(showXieXia);
         selectButton?.SetActive(!showXieXia);
+        TestUpLvButtons?.SetActive(commonModule is not null && CommonModule.canChangeMiJiLv);
     }
 
     /// <summary>Makes this price the pending upgrade, offers the button below the cap, and gives the cost line.</summary>
@@ -82,26 +93,34 @@ public sealed class MiJiPanelDisplay : Component
             return "";
         (this.needGoodsId, needGoodsNum) = (needGoodsId, val);
         upLvButton.SetActive(level < maxLevel);
+        balanceText?.Value = $"现有{CommonModule.getNumberStr(Balance)}{CurrencyName(needGoodsId)}";
         return CostLine(val, level, maxLevel, needGoodsId);
     }
 
     public void OnClickUpLv()
     {
-        var inStones = needGoodsId == SpiritStones;
-        if ((inStones ? safeUtils.GetLingShi() : safeUtils.GetXianYu()) < needGoodsNum)
+        if (Balance < needGoodsNum)
         {
             Tip.Instance.Display("所需资源不足");
             return;
         }
-        if (inStones)
+        if (needGoodsId == SpiritStones)
             safeUtils.MinusLingShi(needGoodsNum);
         else
             safeUtils.MinusXianYu(needGoodsNum);
         RaiseLevel(1);
     }
 
+    public void OnClickTestUpLv(int n)
+    {
+        if (commonModule is null || CommonModule.canChangeMiJiLv)
+            RaiseLevel(n);
+    }
+
     internal static string CostLine(int price, int level, int maxLevel, string currency) =>
-        level >= maxLevel ? "(已达最高等级)" : $"(升级需{price}{(currency == SpiritStones ? "灵石" : "仙玉")})";
+        level >= maxLevel ? "(已达最高等级)" : $"(升级需{price}{CurrencyName(currency)})";
+
+    private static string CurrencyName(string currency) => currency == SpiritStones ? "灵石" : "仙玉";
 
     private void RaiseLevel(int levels)
     {
