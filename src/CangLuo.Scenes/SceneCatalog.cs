@@ -1,3 +1,4 @@
+using CangLuo.Scenes.City;
 using CangLuo.Scenes.Startup;
 using CangLuo.Scenes.World;
 
@@ -22,6 +23,7 @@ public static class SceneCatalog
     {
         [0] = LoginScreen.Build,
         [1] = StartMenuScene.Build,
+        [2] = CityScene.Build,
     };
 
     private static SceneTable RolePlaying() => new()

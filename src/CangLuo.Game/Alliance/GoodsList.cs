@@ -5,9 +5,6 @@ public sealed class GoodsList(SceneObject goodsGrid, Func<QovGoodsDisplay> templ
 {
     private readonly List<QovGoodsDisplay> goodsDisplays = [];
 
-    /// <summary>A line that stands in for an empty list.</summary>
-    public SceneObject? EmptyNote { get; init; }
-
     /// <summary>The cells that list something.</summary>
     public IReadOnlyList<QovGoodsDisplay> Cells { get; private set; } = [];
 
@@ -25,7 +22,6 @@ public sealed class GoodsList(SceneObject goodsGrid, Func<QovGoodsDisplay> templ
         Cells = goodsDisplays[..filled];
         foreach (var spare in goodsDisplays.Skip(filled))
             spare.DisplayWhenNo();
-        EmptyNote?.SetActive(filled == 0);
     }
 
     /// <summary>Puts the selection frame on one cell.</summary>

@@ -28,7 +28,6 @@ public sealed class LunHuiPanel : AlliancePanel
     public required Text RemainLunHuiDianText2 { get; init; }
     public required SceneObject LogGrid { get; init; }
     public required Func<LunHuiJieShuoItemDisplay> rowTemplate { get; init; }
-    public required SceneObject NoUnlocksNote { get; init; }
 
     /// <summary>The highlights of the page and of the unlock kind, each with its first place.</summary>
     public required SceneObject selectTopItemKuang { get; init; }
@@ -92,7 +91,6 @@ public sealed class LunHuiPanel : AlliancePanel
         }
         foreach (var spare in logDisplays.Skip(filled))
             spare.Object.SetActive(false);
-        NoUnlocksNote.SetActive(filled == 0);
 
         void Offer(string sectId, int building, string raise)
         {

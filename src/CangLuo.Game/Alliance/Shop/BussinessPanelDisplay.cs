@@ -85,7 +85,7 @@ public sealed class BussinessPanelDisplay : GoodsShelf
         hcObj.SetActive(!IsShop);
         hcDescObj.SetActive(!IsShop);
         lingShiType.Value = Currency;
-        lingShiNum.Value = $"{Balance}";
+        view.lingShiNum.Value = $"{Balance}";
         return currentPanelType switch
         {
             BUY_PANEL => DisplayBuyPanel(type),

@@ -44,7 +44,7 @@ public sealed class GoodsPanelDisplay : GoodsShelf
 
     protected override IEnumerable<(Resource Goods, int Count)> Listing(int type)
     {
-        lingShiNum.Value = $"{safeUtils.GetLingShi()}";
+        view.lingShiNum.Value = $"{safeUtils.GetLingShi()}";
         return Record.goods.Select(held => (Goods: Row(held.Key), held.Value)).Where(held => held.Goods.type == type);
     }
 

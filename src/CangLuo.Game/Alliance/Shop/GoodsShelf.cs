@@ -4,49 +4,41 @@ namespace CangLuo.Game.Alliance.Shop;
 public abstract class GoodsShelf : AlliancePanel, IGoodsDetail
 {
     public required BussinessDataStore bussinessDataStore { get; init; }
-    public required GoodsList goodsDisplays { get; init; }
-    public required GoodsDetail detail { get; init; }
-    public required SceneObject DetailObj { get; init; }
-    public required TradeCounter counter { get; init; }
-
-    /// <summary>The balance of the currency in use.</summary>
-    public required Text lingShiNum { get; init; }
-
-    /// <summary>The tab highlight, and the first tab.</summary>
-    public required SceneObject selectTopItemKuang { get; init; }
-    public required SceneObject selectTopItem { get; init; }
+    public required ShelfView view { get; init; }
 
     /// <summary>Raised when goods have changed hands.</summary>
     public event Action? Traded;
+
+    protected TradeCounter counter => view.counter;
 
     protected QovGoodsDisplay? currentSelectDisplay { get; private set; }
 
     public void Display()
     {
         Display(GoodsType.Plant);
-        commonModule.MoveObjToTargetPosition(selectTopItemKuang, selectTopItem);
+        commonModule.MoveObjToTargetPosition(view.selectTopItemKuang, view.selectTopItem);
     }
 
     /// <summary>Lists one tab and chooses its first goods.</summary>
     public void Display(int type)
     {
         counter.Fold();
-        goodsDisplays.Show(Listing(type));
-        foreach (var cell in goodsDisplays.Cells)
+        view.goodsDisplays.Show(Listing(type));
+        foreach (var cell in view.goodsDisplays.Cells)
             cell.goodsPanelDisplay = this;
-        DetailObj.SetActive(goodsDisplays.Cells.Count > 0);
-        if (goodsDisplays.Cells is [var first, ..])
+        view.DetailObj.SetActive(view.goodsDisplays.Cells.Count > 0);
+        if (view.goodsDisplays.Cells is [var first, ..])
             DisplayDetail(first);
     }
 
     public void DisplayDetail(Resource resource, int count, QovGoodsDisplay? outDisplay) =>
-        detail.DisplayDetail(resource, count, outDisplay);
+        view.detail.DisplayDetail(resource, count, outDisplay);
 
     public void DisplayDetail(QovGoodsDisplay selectDisplay)
     {
         currentSelectDisplay = selectDisplay;
-        goodsDisplays.Mark(selectDisplay);
-        detail.DisplayDetail(selectDisplay);
+        view.goodsDisplays.Mark(selectDisplay);
+        view.detail.DisplayDetail(selectDisplay);
         Quote(selectDisplay);
     }
 
@@ -61,10 +53,26 @@ public abstract class GoodsShelf : AlliancePanel, IGoodsDetail
     /// <summary>Shows that the counter's goods have left the cell. One that runs out stays listed until the next tab.</summary>
     protected void ShowDeal(QovGoodsDisplay cell, int balance)
     {
-        lingShiNum.Value = $"{balance}";
+        view.lingShiNum.Value = $"{balance}";
         cell.Display(cell.resource, cell.count - counter.Count);
-        detail.DisplayDetail(cell);
+        view.detail.DisplayDetail(cell);
         counter.Dealt();
         Traded?.Invoke();
     }
+}
+
+/// <summary>The parts of the screen that a <see cref="GoodsShelf"/> fills.</summary>
+public sealed class ShelfView
+{
+    public required GoodsList goodsDisplays { get; init; }
+    public required GoodsDetail detail { get; init; }
+    public required SceneObject DetailObj { get; init; }
+    public required TradeCounter counter { get; init; }
+
+    /// <summary>The balance of the currency in use.</summary>
+    public required Text lingShiNum { get; init; }
+
+    /// <summary>The tab highlight, and the first tab.</summary>
+    public required SceneObject selectTopItemKuang { get; init; }
+    public required SceneObject selectTopItem { get; init; }
 }

@@ -1,0 +1,65 @@
+using CangLuo.Game.Adverts;
+using CangLuo.Game.Alliance;
+using CangLuo.Scenes.Adverts;
+
+namespace CangLuo.Scenes.Alliance;
+
+/// <summary>
+/// What the city, the map and the battle stand on. Make it first: the tables then load before the record, and the record
+/// before anything else in the scene starts.
+/// </summary>
+public sealed class AllianceScene
+{
+    private readonly SceneObject tables;
+    private readonly SceneObject dependents;
+
+    public AllianceScene(Scene scene, string music)
+    {
+        Scene = scene;
+        Stage = Stage.Set(scene, Theme.Teal, music);
+        tables = scene.Add(new SceneObject("Tables"));
+        Store = scene.Add(new QovPlayerDataStore());
+        Store.AfterPlayerDataInit = dependents = scene.Add(new SceneObject("AfterPlayerDataInit").Hidden());
+        Purse = Add(new SafeUtils { playerDataStore = Store });
+        Flowchart = scene.Add(new Flowchart());
+        MouseMove = scene.Camera.Object.Add(new MouseMove());
+        Store.commonModule = Hub = Add(new CommonModule
+        {
+            playerDataStore = Store,
+            safeUtils = Purse,
+            zongMenDataStore = Table<ZongMenDataStore>(),
+            jiaZhuDataStore = Table<JiaZhuDataStore>(),
+            resourcePointDataStore = Table<ResourcePointDataStore>(),
+            resourceDataStore = Table<ResourceDataStore>(),
+            CommonFlowchart = Flowchart,
+            autoSaveTipText = Stage.Overlay.AddChild(Outlined().Anchored(Side.Bottom, 0, 264)),
+        });
+        Add(new VolumeController { playerDataStore = Store, bgAudioSource = Stage.Music, seAudioSource = Stage.Effects });
+        scene.Add(new QovVantorAdsSDK { sdk = new LocalRewardedVideo() });
+    }
+
+    public Scene Scene { get; }
+
+    public Stage Stage { get; }
+
+    public QovPlayerDataStore Store { get; }
+
+    public SafeUtils Purse { get; }
+
+    public CommonModule Hub { get; }
+
+    public Flowchart Flowchart { get; }
+
+    /// <summary>The camera's drag. It goes nowhere until the scene gives it bounds.</summary>
+    public MouseMove MouseMove { get; }
+
+    /// <summary>The scene's one copy of a table, made when it is first asked for.</summary>
+    public T Table<T>() where T : AllianceStore, new() => tables.TryGet<T>() ?? tables.Add(new T());
+
+    /// <summary>Adds a component that starts once the record has loaded, in the order of these calls.</summary>
+    public T Add<T>(T dependent) where T : INode => dependents.AddChild(dependent);
+
+    /// <summary>Lets a running sweep stop an attack or a change of formation, and offer to end the sweep instead.</summary>
+    public void AddRecallDialog() =>
+        Hub.ZhaoHuiPanel = Confirm("召回联军", Paragraph("宗门联军正在秘境扫荡。\n召回后扫荡即告结束，是否召回？"), "召回", Hub.OnClickZhaoHui);
+}

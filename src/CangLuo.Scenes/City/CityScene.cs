@@ -1,0 +1,42 @@
+using CangLuo.Game.Alliance;
+using CangLuo.Game.Alliance.Shop;
+using CangLuo.Scenes.Alliance;
+
+namespace CangLuo.Scenes.City;
+
+/// <summary>The alliance's home: the town, and the dialog behind each of its buildings.</summary>
+public static class CityScene
+{
+    public static void Build(Scene root)
+    {
+        var scene = new AllianceScene(root, music: "city");
+        var hub = scene.Hub;
+        var town = new Town(scene);
+
+        var shop = AddMarket(scene, town);
+        town.Bind(Landmark.Wheel, new ReincarnationDialog(scene).Rules.Open);
+        town.Bind(Landmark.Gate, hub.ChangeSceneMap);
+
+        CityHud.Build(scene, town, SettingsDialog.Build(scene).Open, RewardDialogs.Gifts(scene).Open);
+        RewardDialogs.AddOffers(hub);
+        scene.AddRecallDialog();
+        hub.NewTipPanel = WelcomeDialog.Build();
+        hub.offlinePanelDisplay = IncomeViews.OfflineSummary(scene, CityPieces.Banner(Landmark.Hall, "盟主归来\n诸事呈报"));
+
+        // The live calendar reads the record once, so it starts after the time away has been settled.
+        scene.Add(new CityScenceHandle { playerDataStore = scene.Store, commonModule = hub });
+        scene.Add(new OnStart(scene.Store.handleOffLineTimeTask));
+        var time = scene.Add(new TimeController { playerDataStore = scene.Store, commonModule = hub });
+        scene.Add(new Daylight(town, time));
+    }
+
+    /// <returns>The shop, which also lists the workshops' recipes.</returns>
+    private static BussinessPanelDisplay AddMarket(AllianceScene scene, Town town)
+    {
+        var (shop, store) = (MarketDialogs.Shop(scene), MarketDialogs.Store(scene));
+        scene.Hub.BussinessSelectPanel = MarketDialogs.Chooser(scene.Hub, shop, store);
+        town.Bind(Landmark.Market, scene.Hub.DisplayBussinessSelectPanel);
+        town.Bind(Landmark.Store, store.OpenStorePanel);
+        return shop;
+    }
+}

@@ -1,0 +1,53 @@
+using CangLuo.Game.Alliance;
+
+namespace CangLuo.Scenes.City;
+
+/// <summary>The town's day: sky, sun, moon and lamps, following the live calendar.</summary>
+public sealed class Daylight : Component
+{
+    private const float SunriseHour = 2, SunsetHour = 10, LampReach = 250;
+
+    // The sun alone is too weak even at noon. With this it makes full day, and without the sun a blue night.
+    private static readonly Color Moonlight = new(0.36f, 0.45f, 0.66f), Noon = Color.Grey(0.44f), Twilight = new(0.72f, 0.46f, 0.4f);
+    private static readonly Color NightSky = new(0.3f, 0.36f, 0.6f), TwilightSky = new(1, 0.78f, 0.74f), Lamplight = new(1, 0.66f, 0.26f);
+
+    private readonly SunController controller;
+    private readonly Light ambient = new();
+    private readonly Image sky = Town.Band("sky", top: 0), sun = Picture("img/city/sun");
+    private readonly SceneObject stars = Group("Stars", Town.Band("stars", top: 0), Picture("img/city/moon").At(Town.Spot(640, 450)).Wide(280));
+    private readonly SceneObject lamps = Group("Lamps", Town.Band("lamps", top: 940));
+    private readonly List<Light> pools = [];
+
+    public Daylight(Town town, TimeController time)
+    {
+        foreach (var landmark in Landmark.All)
+        {
+            pools.Add(new Light { Color = Lamplight, Range = LampReach * town.UnitsPerPixel }.At(Town.Spot(landmark.X, landmark.Y - 50)));
+            lamps.Holding(Town.Standing(landmark, $"{landmark.Sprite}-lit"), pools[^1]);
+        }
+        town.Sky.Holding(sky, sun, stars.Sorted(SortingLayer.Overlay));
+        town.Painting.Holding(lamps.Sorted(SortingLayer.Overlay), ambient);
+
+        var light = new Light();
+        controller = light.Object.Add(new SunController { timeControl = time, sun = light, Light = lamps });
+        Object.AddChild(controller);
+    }
+
+    protected override void Update()
+    {
+        var day = controller.Daylight;
+        ambient.Color = Through(Moonlight, Twilight, Noon, day);
+        sky.Color = Through(NightSky, TwilightSky, Color.White, day);
+        stars.Alpha = Math.Clamp(1 - 2.5f * day, 0, 1);
+        lamps.Alpha = Math.Clamp(1.4f - 2 * day, 0, 1);
+        foreach (var pool in pools)
+            pool.Intensity = 0.5f * lamps.Alpha;
+
+        var journey = Math.Clamp((controller.timeControl.HoursIntoDay - SunriseHour) / (SunsetHour - SunriseHour), 0, 1);
+        sun.Object.Offset = Town.Spot(float.Lerp(300, 1320, journey), 560 - 230 * MathF.Sqrt(MathF.Max(0, MathF.Sin(journey * MathF.PI))));
+        sun.Object.Alpha = MathF.Min(1, 3 * day);
+    }
+
+    private static Color Through(Color night, Color twilight, Color noon, float day) =>
+        day < 0.5f ? Color.Lerp(night, twilight, 2 * day) : Color.Lerp(twilight, noon, 2 * day - 1);
+}

@@ -1,0 +1,59 @@
+using CangLuo.Game.Alliance;
+using CangLuo.Game.Alliance.Shop;
+using CangLuo.Scenes.Alliance;
+
+namespace CangLuo.Scenes.City;
+
+/// <summary>The pieces of which both the shop's page and the store's are made.</summary>
+internal sealed class ShelfParts
+{
+    private readonly FoldingStepper stepper;
+
+    public ShelfParts(AllianceScene scene, IEnumerable<(string Caption, int Type)> kinds, Func<GoodsShelf> shelf)
+    {
+        var count = Label();
+        stepper = new FoldingStepper(count);
+        Tabs = new TabBar(kinds.Select(kind => (kind.Caption, (Action)(() => shelf().Display(kind.Type)))));
+        View = new ShelfView
+        {
+            goodsDisplays = GoodsViews.List(cell => cell.DisplayDetailBySelf()),
+            detail = GoodsViews.Detail(scene, CountCaption),
+            DetailObj = Column(),
+            counter = new TradeCounter(count)
+            {
+                AddButtons = stepper.AddButtons,
+                MinusButtons = stepper.MinusButtons,
+                iconPrice = Label(),
+                iconTotalPrice = Label(color: Theme.Current.Accent),
+            },
+            lingShiNum = Label(color: Theme.Current.Accent),
+            selectTopItemKuang = Tabs.Frame,
+            selectTopItem = Tabs.Cells[0],
+        };
+        stepper.Panel = View.counter;
+    }
+
+    public ShelfView View { get; }
+
+    public TabBar Tabs { get; }
+
+    public GoodsList List => View.goodsDisplays;
+
+    public Text CountCaption { get; } = Caption("持有");
+
+    public Text Currency { get; } = Caption("灵石");
+
+    public Image CurrencyIcon { get; } = Icon(52, QovGoodsDisplay.LingShiIcon);
+
+    public SceneObject BalanceRow { get; } = Row();
+
+    public SceneObject Balance(Text note) => BalanceRow.Holding(CurrencyIcon, Currency, View.lingShiNum, Spacer(), note);
+
+    /// <summary>The count, the prices and the button that makes the deal.</summary>
+    public SceneObject Trade(Button deal) => Column(
+        stepper.Object,
+        Row(Column(Row(Caption("单价"), View.counter.iconPrice), Row(Caption("总价"), View.counter.iconTotalPrice)).Spaced(0).FillWidth(), deal)
+            .Padded(Margin, 0));
+
+    public SceneObject DetailArea(params SceneObject[] acts) => View.DetailObj.Holding([View.detail, .. acts]);
+}

@@ -1,0 +1,78 @@
+using CangLuo.Scenes.Alliance;
+
+namespace CangLuo.Scenes.City;
+
+/// <summary>The painted mountain town, whose buildings are the city's buttons. It is laid out in the painting's pixels.</summary>
+public sealed class Town
+{
+    public const float Width = 1620, Height = 2240;
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    private const float CameraSize = 28.28f;
+
+    /// <summary>How much of the sky is above the screen at first.</summary>
+    private const float FirstViewTop = 170;
+
+    /// <summary>The pixels of a building's sprite that lie below its door.</summary>
+    private const float Footing = 20;
+
+    private readonly Dictionary<Landmark, Action> doors = [];
+
+    public Town(AllianceScene scene)
+    {
+        var camera = scene.Scene.Camera;
+        camera.OrthographicSize = CameraSize;
+        UnitsPerPixel = 1 / camera.PixelsPerUnit;
+        Painting = scene.Scene.Add(Group("Town").Scaled(UnitsPerPixel));
+        Painting.Holding(Sky, Band("peaks", top: 200), Band("town", top: 1260), Streets);
+        Painting.Holding(Landmark.All.OrderBy(landmark => landmark.Y).Select(Building));
+
+        var reach = (new Vector2(Width, Height) - Screen.Size) / 2 * UnitsPerPixel;
+        var drag = scene.MouseMove;
+        (drag.minX, drag.maxX, drag.minY, drag.maxY) = (-reach.X, reach.X, -reach.Y, reach.Y);
+        camera.At(0, reach.Y - FirstViewTop * UnitsPerPixel);
+    }
+
+    public float UnitsPerPixel { get; }
+
+    public SceneObject Painting { get; }
+
+    /// <summary>Behind the mountains.</summary>
+    public SceneObject Sky { get; } = Group("Sky");
+
+    /// <summary>On the ground, behind the buildings.</summary>
+    public SceneObject Streets { get; } = Group("Streets");
+
+    /// <summary>A pixel of the painting, counted from its top left corner, as a position within <see cref="Painting"/>.</summary>
+    public static Vector2 Spot(float x, float y) => new(x - Width / 2, Height / 2 - y);
+
+    /// <summary>A layer as wide as the painting.</summary>
+    public static Image Band(string art, float top) => Picture($"img/city/{art}").Pivoted(Side.Top).At(Spot(Width / 2, top));
+
+    /// <summary>A sprite of a building's size, standing where the building does.</summary>
+    public static Image Standing(Landmark landmark, string sprite) =>
+        Picture(sprite).Pivoted(Side.Bottom).At(Spot(landmark.X, landmark.Y + Footing));
+
+    /// <summary>Says what a click on a building opens.</summary>
+    public void Bind(Landmark landmark, Action open) => doors.Add(landmark, open);
+
+    public void Enter(Landmark landmark) => doors[landmark]();
+
+    private static SceneObject Sign(Landmark landmark)
+    {
+        var sect = Landmark.Sects.IndexOf(landmark);
+        var sign = Panel("img/city/sign", 30, Label(landmark.Name, 34, Palette.PaleGold)).High(60).Padded(sect < 0 ? 36 : 60, 0, 36, 0);
+        if (sect >= 0)
+            sign.AddChild(Icon(68, $"img/ui/emblem/{sect}").Floating().Anchored(Side.Left, -14));
+        return sign.Floating().Anchored(Side.Bottom, 0, -52).Sorted(SortingLayer.Overlay, 1).Blocking();
+    }
+
+    private SceneObject Building(Landmark landmark)
+    {
+        // The button is smaller than the sprite, whose empty corners reach over the neighbours.
+        var picture = Picture(landmark.Sprite).Floating().Anchored(Side.Bottom);
+        var size = (picture.Sprite?.Size ?? default) * 0.82f;
+        var building = Stack(picture, Sign(landmark)).Named(landmark.Name).Sized(size.X, size.Y).Pivoted(Side.Bottom);
+        return Clickable(building.At(Spot(landmark.X, landmark.Y + Footing)), () => Enter(landmark));
+    }
+}
