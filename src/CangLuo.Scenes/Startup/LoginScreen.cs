@@ -21,7 +21,7 @@ public static class LoginScreen
                 Icon(228, "img/title/token"),
                 Column(
                     Heading("道友初至，请先录名"),
-                    Paragraph("将在本机建立账号，下次启动自动登录。"),
+                    Paragraph("将在本机建立账号，\n下次启动时自动登录。"),
                     Paragraph("无需联网，不收集任何个人信息。", SmallSize, Theme.Current.Muted)).FillWidth()).Spaced(Margin)),
             Buttons(Secondary("取消", () => account!.Cancel()), Primary("确认登录", () => account!.Agree())));
         return account = new AccountDialog { Panel = dialog };
