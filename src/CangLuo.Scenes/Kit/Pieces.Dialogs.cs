@@ -29,7 +29,8 @@ public static partial class Pieces
     public static SceneObject Confirm(string title, Text question, string act, Action onConfirm)
     {
         SceneObject? dialog = null;
-        return dialog = Dialog(title, Close, question.Centered().Padded(0, Margin), Buttons(Secondary("取消", Close), Primary(act, Accept)));
+        return dialog = Dialog(title, Close, Column(question.Centered()).Padded(0, Margin),
+            Buttons(Secondary("取消", Close), Primary(act, Accept)));
 
         void Close() => dialog?.SetActive(false);
 

@@ -15,7 +15,7 @@ public static class StartMenuScene
         var start = Primary("开始游戏", StartNewGame).FillWidth();
         var resume = Primary("继续游戏", menu.EnterGame).FillWidth();
         var startOver = Secondary("新的开始", StartNewGame).FillWidth();
-        var otherGame = Secondary("外传·独行问道", () => stage.Fader.EndGame(Games.RolePlaying, (int)ScenesEnum.Start));
+        var otherGame = Secondary("前传·岚汐问道", () => stage.Fader.EndGame(Games.RolePlaying, (int)ScenesEnum.Start));
         buttons.Holding(start, resume, startOver, otherGame.FillWidth());
 
         menu.Inspected += () =>

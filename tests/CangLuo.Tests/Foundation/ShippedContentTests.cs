@@ -1,13 +1,13 @@
 using System.Collections;
 using System.Text;
-using System.Text.RegularExpressions;
 using CangLuo.Game.Alliance.Skills;
+using CangLuo.Game.CardBattle;
 using CangLuo.Tests.Play;
 
 namespace CangLuo.Tests.Foundation;
 
 /// <summary>The shipped tables and the template, checked as a compiler would check code.</summary>
-public sealed partial class ShippedContentTests : IDisposable
+public sealed class ShippedContentTests : IDisposable
 {
     private readonly TestGame game = TestGame.With(scene =>
     {
@@ -138,7 +138,7 @@ public sealed partial class ShippedContentTests : IDisposable
 
         Assert.All(
             Cards.Values.SelectMany(it => new[] { it.expression1, it.expression2, it.expression3 }),
-            formula => Assert.Matches(CardFormula(), formula));
+            formula => Assert.True(BattleManager.handle(formula, cardLevel: 1, shuFa: 2, liLiang: 1) >= 0));
         Assert.All(
             SectSkills.Values.SelectMany(it => new[] { it.expression1, it.expression2, it.expression3, it.upLvExpression }),
             formula => Assert.True(MiJiPanelDisplay.handle(formula, 1) >= 0));
@@ -193,9 +193,6 @@ public sealed partial class ShippedContentTests : IDisposable
         Resolve([.. start.power.Keys, .. start.estate.Values.SelectMany(it => it.proportion.Keys)], powers);
         Assert.All(start.estate.Values, estate => Assert.Equal(100, estate.proportion.Values.Sum()));
     }
-
-    [GeneratedRegex(@"^(-?\d+\*(-?\d+|LV|fashu|liliang)(\+(?!$)|$))*$")]
-    private static partial Regex CardFormula();
 
     private static T Store<T>() where T : TableStore => Scene.Find<T>()!;
 
