@@ -77,7 +77,7 @@ public sealed class RolePlayingSaveTests : IDisposable
     [InlineData(ScenesEnum.LanxiCity, false, true, false)]
     [InlineData(ScenesEnum.Dong2, true, false, true)]
     [InlineData(ScenesEnum.Battle, false, false, true)]
-    public void The_demonic_technique_is_banned_outside_the_warded_cave(ScenesEnum scene, bool before, bool banned, bool switchedOn)
+    public void The_demonic_art_is_banned_outside_the_warded_cave(ScenesEnum scene, bool before, bool banned, bool switchedOn)
     {
         var story = new PlayerEvent { event2_3 = true, cantJiaGe = before };
         var record = Load(new() { playerEvent = story, gongfaIsOpen = { ["1"] = true } }, scene);

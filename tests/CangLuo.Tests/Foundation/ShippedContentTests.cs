@@ -31,16 +31,17 @@ public sealed class ShippedContentTests : IDisposable
     private static IEnumerable<ResourcePoint> Points =>
         Store<ResourcePointDataStore>().dataMap.Values.SelectMany(map => map.Values);
 
+    private static string[] Tables => [.. Files("data/alliance"), .. Files("data/rpg")];
+
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_table_loads_to_its_last_row()
     {
         var stores = Scene.FindAll<TableStore>().ToDictionary(store => store.GetType().Name[..^"Store".Length]);
-        var tables = Files("data/alliance").Concat(Files("data/rpg")).ToList();
-        Assert.Equal(stores.Keys.Order(), tables.Select(Path.GetFileNameWithoutExtension).Order());
+        Assert.Equal(stores.Keys.Order(), Tables.Select(Path.GetFileNameWithoutExtension).Order());
 
-        Assert.All(tables, table =>
+        Assert.All(Tables, table =>
         {
             var rows = File.ReadLines(table).Count(line => line.Split(',')[0] is not ("" or "#" or "商人ID"));
             Assert.NotEqual(0, rows);
@@ -49,7 +50,7 @@ public sealed class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void No_text_hides_a_comma_that_shifts_its_columns() => Assert.All(Files("data/alliance").Concat(Files("data/rpg")), table =>
+    public void No_text_hides_a_comma_that_shifts_its_columns() => Assert.All(Tables, table =>
         Assert.Single(File.ReadLines(table).Where(line => line != "").Select(line => line.Count(',')).Distinct()));
 
     [Fact]

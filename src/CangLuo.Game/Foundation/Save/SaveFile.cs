@@ -9,8 +9,8 @@ public enum SaveState { Missing, Empty, Damaged, Readable }
 /// <summary>Where each game's records come from.</summary>
 public static class SaveFile
 {
-    private const string fileNameOriginal = "playerData", fileExtension = ".txt";
-    private const string Template = "data/player/" + fileNameOriginal + ".json";
+    private const string filePathByResources = "data/player/", fileNameOriginal = "playerData", fileExtension = ".txt";
+    private const string Template = filePathByResources + fileNameOriginal + ".json";
 
     public static SaveFile<QovPlayerDataDTO> Alliance => new(SaveFolder.PathOf(fileNameOriginal + fileExtension));
 
