@@ -32,8 +32,8 @@ public sealed class AllianceScene
             resourcePointDataStore = Table<ResourcePointDataStore>(),
             resourceDataStore = Table<ResourceDataStore>(),
             CommonFlowchart = Flowchart,
-            autoSaveTipText = Stage.Overlay.AddChild(Outlined().Anchored(Side.Bottom, 0, 264)),
         });
+        Stage.Dialogs.AddChild(Stack(Hub.autoSaveTipText = Outlined().Anchored(Side.Bottom, 0, 264)).Fill());
         Add(new VolumeController { playerDataStore = Store, bgAudioSource = Stage.Music, seAudioSource = Stage.Effects });
         scene.Add(new QovVantorAdsSDK { sdk = new LocalRewardedVideo() });
     }

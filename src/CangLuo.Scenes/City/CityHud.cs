@@ -7,34 +7,36 @@ namespace CangLuo.Scenes.City;
 public static class CityHud
 {
     private const string Icons = "img/city/icons/";
-    private const float SideButton = 108;
+    private const float ReadingHeight = 72;
 
-    public static void Build(AllianceScene scene, Town town, Action openSettings, Action openGifts)
-    {
-        var hub = scene.Hub;
-        hub.recordTimeText = Label("", 34, Palette.PaleGold);
-        hub.doubleTimeHoursText = Outlined("", 28, Palette.PaleGold);
+    public static void Build(AllianceScene scene, Town town, Action openSettings, Action openGifts) =>
         scene.Stage.Hud.Holding(
             Picture("img/city/shade").Anchored(Side.Bottom),
+            Readings(scene.Hub, openSettings).Padded(Margin, 18).FillWidth().Anchored(Side.Top),
+            Row(
+                Medallion(Icons + "seal", "联盟", () => town.Enter(Landmark.Hall)),
+                Medallion(Icons + "banners", "联军", () => town.Enter(Landmark.Muster)),
+                Spacer(),
+                Medallion(Icons + "gift", "福利", openGifts),
+                Medallion(Icons + "map", "出征", () => town.Enter(Landmark.Gate), 168))
+                .Spaced(Margin).Across(Align.End).Padded(Margin, 18).FillWidth().Anchored(Side.Bottom));
+
+    private static SceneObject Readings(CommonModule hub, Action openSettings)
+    {
+        var doubled = Plate(Icon(52, Icons + "hourglass"), Label("双倍", 32), hub.doubleTimeHoursText = Label("", 32, Palette.PaleGold));
+        return Column(
             Row(
                 Reading(QovGoodsDisplay.LingShiIcon, hub.lingShiText = Label()),
                 Reading(QovGoodsDisplay.XianYuIcon, hub.xianYuText = Label()),
-                Reading(Icons + "disciples", hub.totalDiZhiNumsText = Label())).Padded(Margin, 0).FillWidth().Anchored(Side.Top, 0, -18),
-            Plate(hub.recordTimeText).Padded(6, 9, Margin, 9).Anchored(Side.TopLeft, Margin, -102),
+                Reading(Icons + "disciples", hub.totalDiZhiNumsText = Label())),
             Row(
-                Medallion(Icons + "hourglass", "双倍", hub.DisplayAddDoubleHoursPanel, SideButton)
-                    .Holding(hub.doubleTimeHoursText.Floating().Anchored(Side.Bottom, 0, -32)),
-                Medallion(Icons + "gift", "福利", openGifts, SideButton),
-                Medallion(Icons + "settings", "设置", openSettings, SideButton)).Anchored(Side.TopRight, -Margin, -102),
-            Row(
-                ShortCut("seal", "联盟", Landmark.Hall),
-                ShortCut("banners", "联军", Landmark.Muster),
-                Spacer()).Spaced(Margin).Anchored(Side.BottomLeft, Margin, 18),
-            Medallion(Icons + "map", "出征", () => town.Enter(Landmark.Gate), 168).Anchored(Side.BottomRight, -Margin, 18));
-
-        SceneObject ShortCut(string icon, string caption, Landmark landmark) => Medallion(Icons + icon, caption, () => town.Enter(landmark));
+                Plate(hub.recordTimeText = Label("", 34, Palette.PaleGold)).Padded(6, 0, Margin, 0).High(ReadingHeight),
+                Spacer(),
+                Clickable(Stack(doubled.Padded(18, 0, Margin, 0).High(ReadingHeight)).High(TouchSize), hub.DisplayAddDoubleHoursPanel),
+                Clickable(Panel("img/kit/medallion", 0, Icon(60, Icons + "settings")).Sized(TouchSize, TouchSize), openSettings).Named("设置")))
+            .Spaced(3);
     }
 
     private static SceneObject Reading(string icon, Text amount) =>
-        Plate(Icon(60, icon), amount.RightAligned().FillWidth()).Padded(12, 6, Margin, 6).FillWidth();
+        Plate(Icon(60, icon), amount.RightAligned().FillWidth()).Padded(12, 0, Margin, 0).High(ReadingHeight).FillWidth();
 }

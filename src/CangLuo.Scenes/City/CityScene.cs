@@ -28,6 +28,7 @@ public static class CityScene
         scene.Add(new OnStart(scene.Store.handleOffLineTimeTask));
         var time = scene.Add(new TimeController { playerDataStore = scene.Store, commonModule = hub });
         scene.Add(new Daylight(town, time));
+        Ambience.AddTo(town);
     }
 
     /// <returns>The shop, which also lists the workshops' recipes.</returns>

@@ -8,13 +8,13 @@ public sealed class Daylight : Component
     private const float SunriseHour = 2, SunsetHour = 10, LampReach = 250;
 
     // The sun alone is too weak even at noon. With this it makes full day, and without the sun a blue night.
-    private static readonly Color Moonlight = new(0.36f, 0.45f, 0.66f), Noon = Color.Grey(0.44f), Twilight = new(0.72f, 0.46f, 0.4f);
-    private static readonly Color NightSky = new(0.3f, 0.36f, 0.6f), TwilightSky = new(1, 0.78f, 0.74f), Lamplight = new(1, 0.66f, 0.26f);
+    private static readonly Color Moonlight = new(0.36f, 0.45f, 0.66f), Noon = Color.Grey(0.44f), Twilight = new(0.68f, 0.56f, 0.44f);
+    private static readonly Color NightSky = new(0.3f, 0.36f, 0.6f), TwilightSky = new(1, 0.84f, 0.82f), Lamplight = new(1, 0.66f, 0.26f);
 
     private readonly SunController controller;
     private readonly Light ambient = new();
     private readonly Image sky = Town.Band("sky", top: 0), sun = Picture("img/city/sun");
-    private readonly SceneObject stars = Group("Stars", Town.Band("stars", top: 0), Picture("img/city/moon").At(Town.Spot(640, 450)).Wide(280));
+    private readonly SceneObject stars = Group("Stars", Town.Band("stars", top: 0), Picture("img/city/moon").At(Town.Spot(632, 420)).Wide(250));
     private readonly SceneObject lamps = Group("Lamps", Town.Band("lamps", top: 940));
     private readonly List<Light> pools = [];
 
@@ -26,7 +26,7 @@ public sealed class Daylight : Component
             lamps.Holding(Town.Standing(landmark, $"{landmark.Sprite}-lit"), pools[^1]);
         }
         town.Sky.Holding(sky, sun, stars.Sorted(SortingLayer.Overlay));
-        town.Painting.Holding(lamps.Sorted(SortingLayer.Overlay), ambient);
+        town.Painting.Holding(lamps.Holding(Ambience.SkyLanterns()).Sorted(SortingLayer.Overlay), ambient);
 
         var light = new Light();
         controller = light.Object.Add(new SunController { timeControl = time, sun = light, Light = lamps });
@@ -44,7 +44,7 @@ public sealed class Daylight : Component
             pool.Intensity = 0.5f * lamps.Alpha;
 
         var journey = Math.Clamp((controller.timeControl.HoursIntoDay - SunriseHour) / (SunsetHour - SunriseHour), 0, 1);
-        sun.Object.Offset = Town.Spot(float.Lerp(300, 1320, journey), 560 - 230 * MathF.Sqrt(MathF.Max(0, MathF.Sin(journey * MathF.PI))));
+        sun.Object.Offset = Town.Spot(float.Lerp(300, 1320, journey), 600 - 220 * MathF.Sqrt(MathF.Max(0, MathF.Sin(journey * MathF.PI))));
         sun.Object.Alpha = MathF.Min(1, 3 * day);
     }
 

@@ -34,7 +34,7 @@ public static class MarketDialogs
         var recipeHeading = Stack(heading);
         var page = Page(title, () => shop!.Close(),
             CityPieces.Banner(place, motto), recipeHeading, parts.Balance(restockNote), parts.Tabs,
-            Scroll(parts.List.Object, whenEmpty: "此类货物已经售罄"), parts.DetailArea(buying, crafting));
+            parts.Shelves("此类货物已经售罄"), parts.DetailArea(buying, crafting));
         page.With(new EveryFrame(ShowFace));
         shop = scene.Add(new BussinessPanelDisplay
         {
@@ -73,7 +73,7 @@ public static class MarketDialogs
         var rates = Caption("原料五折、成品九折收购", SmallSize);
         var page = Page(title, () => store!.Close(),
             CityPieces.Banner(Landmark.Store, "仓廪丰实\n百业可兴"), parts.Balance(rates), parts.Tabs,
-            Scroll(parts.List.Object, whenEmpty: "库中没有此类物资"), parts.DetailArea(selling));
+            parts.Shelves("库中没有此类物资"), parts.DetailArea(selling));
         page.With(new EveryFrame(() =>
         {
             title.Value = store!.isSellPanel ? "出售物资" : "仓库";

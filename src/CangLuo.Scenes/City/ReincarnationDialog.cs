@@ -9,7 +9,7 @@ public sealed class ReincarnationDialog
     private const string Legacy = "保留三成灵石与仙玉、一成物资和全部轮回点，其余从头再来。";
 
     private static readonly string[] Conditions =
-        ["立盟满100年", "第一处秘境打通200层", "立盟满200年", "弟子共达6000人", "筑基弟子达5000人", "金丹弟子达50人"];
+        ["立盟满100年", "房风山秘境打通200层", "立盟满200年", "弟子共达6000人", "筑基弟子达5000人", "金丹弟子达50人"];
 
     private readonly List<SceneObject> marks = [.. Conditions.Select(_ => Icon(60, "img/kit/check").Object)];
     private readonly List<Text> progress = [.. Conditions.Select(_ => Caption("", 32))];

@@ -37,8 +37,6 @@ internal sealed class ShelfParts
 
     public TabBar Tabs { get; }
 
-    public GoodsList List => View.goodsDisplays;
-
     public Text CountCaption { get; } = Caption("持有");
 
     public Text Currency { get; } = Caption("灵石");
@@ -48,6 +46,8 @@ internal sealed class ShelfParts
     public SceneObject BalanceRow { get; } = Row();
 
     public SceneObject Balance(Text note) => BalanceRow.Holding(CurrencyIcon, Currency, View.lingShiNum, Spacer(), note);
+
+    public SceneObject Shelves(string whenEmpty) => Inset(Scroll(View.goodsDisplays.Object, whenEmpty)).Padded(6).Fill();
 
     /// <summary>The count, the prices and the button that makes the deal.</summary>
     public SceneObject Trade(Button deal) => Column(

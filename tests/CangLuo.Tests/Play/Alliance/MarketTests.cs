@@ -1,0 +1,49 @@
+using CangLuo.Game.Alliance.Sects;
+using CangLuo.Scenes.City;
+
+namespace CangLuo.Tests.Play.Alliance;
+
+public class MarketTests
+{
+    [Fact]
+    public void StockRunsDownAsItIsBoughtAndReturnsAfterAnHour()
+    {
+        using var game = AllianceGame.Prepared();
+        game.Enter(Landmark.Market).Look("market").Click("灵石商铺").Click("购买").Click("冰心莲").Click("＋").Click("+10").Click("+10");
+        game.Sees("2000灵石").Look("shop").Click("购买").Sees("1000灵石");
+        Assert.Equal((3000, 20, 10), (game.LingShi, game.Record.goods["9"], game.Record.bussinessRemain["9"]));
+
+        game.Click("购买").Click("购买").Sees("冰心莲").Click("灵植").DoesNotSee("冰心莲");
+        Assert.Equal((2000, 30), (game.LingShi, game.Record.goods["9"]));
+
+        game.Click("法宝").Click("七星剑").Sees("术法+25%，暴击+10").Click("＋").Click("+100").Click("购买").Sees("灵石不足").Look("shop-treasures");
+        game.Close().Sees("2000 灵石").Wait(hours: 1).Enter(Landmark.Market).Click("灵石商铺").Sees("冰心莲");
+        Assert.DoesNotContain("65", game.Record.goods.Keys);
+    }
+
+    [Fact]
+    public void JadeIsBoughtWithStonesAndBuysStonesAndDisciples()
+    {
+        using var game = AllianceGame.Prepared();
+        game.Enter(Landmark.Market).Click("灵石商铺").Click("特殊").Click("＋").Click("+1").Click("购买").Close();
+        Assert.Equal((4700, 51), (game.LingShi, game.XianYu));
+
+        game.Enter(Landmark.Market).Click("仙玉阁").Click("＋").Click("+10").Click("购买");
+        game.Click("太霄荐书").Click("+10").Sees("50仙玉").Look("jade-shop").Click("购买").Sees("仙玉不足");
+        game.Click("－").Click("-1").Click("购买").Close().CountsAddUp();
+        Assert.Equal((5700, 1, 104), (game.LingShi, game.XianYu, game.Record.Realm("3", 0).totalNums));
+        Assert.Equal(["1", "2", "3"], game.Record.goods.Keys);
+    }
+
+    [Fact]
+    public void RawGoodsSellAtHalfPriceAndMadeGoodsAtNineTenths()
+    {
+        using var game = AllianceGame.Prepared(record => (record.goods["3"], record.goods["46"]) = (15, 2));
+        game.Enter(Landmark.Store).Sees("聚灵草").DoesNotSee("总价").Look("store").Click("法宝").Sees("库中没有此类物资").Look("store-empty").Close();
+
+        game.Enter(Landmark.Market).Click("出售物资").Click("材料").Click("＋").Click("+10").Look("sell").Click("出售").Sees("25灵石").Click("出售");
+        game.Click("丹药").Click("＋").Click("+100").Click("出售").Close().QuitAndContinue();
+        Assert.Equal(5000 + 15 * 5 + 2 * 36, game.LingShi);
+        Assert.Equal(["1", "2"], game.Record.goods.Keys);
+    }
+}
