@@ -13,6 +13,9 @@ public static class SceneCatalog
     /// <summary>The role-playing scene of the card collection, which follows those of <see cref="ScenesEnum"/>.</summary>
     public const int CardCollection = 21;
 
+    /// <summary>The role-playing scene in which an advert of the second service is watched.</summary>
+    public const int Mirage = 22;
+
     public static IReadOnlyDictionary<string, SceneTable> All { get; } = new Dictionary<string, SceneTable>
     {
         [Games.Alliance] = Alliance(),
@@ -29,5 +32,6 @@ public static class SceneCatalog
     private static SceneTable RolePlaying() => new()
     {
         [(int)ScenesEnum.Start] = TitleScene.Build,
+        [Mirage] = Menus.AdvertScene.Build,
     };
 }

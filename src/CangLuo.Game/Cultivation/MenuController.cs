@@ -1,3 +1,4 @@
+using CangLuo.Game.CardBattle;
 using CangLuo.Game.Cultivation.Character;
 using CangLuo.Game.Cultivation.Crafting;
 using CangLuo.Game.Cultivation.Estates;
@@ -58,6 +59,27 @@ public sealed class MenuController : RecordKeeper<MenuController>
     }
 
     public void closeAttributePanel() => attributePanel.SetActive(false);
+
+    public void DisplayShentongPanelWhenBattle()
+    {
+        if (BattleManager.Instance.playerHandCards.Count > 0)
+            Tip.Instance.Display("需要手牌为0时才能重新编辑卡组");
+        else
+            displayShentongPanel();
+    }
+
+    public void displayShentongPanel()
+    {
+        shentongPanel.SetActive(true);
+        if (needRefreshPlayeryShentongPanel)
+            LoadShentongPanel.Instance.Refresh();
+    }
+
+    public void closeShentongPanel()
+    {
+        if (LoadShentongPanel.Instance.CloseCheck())
+            shentongPanel.SetActive(false);
+    }
 
     public void displaySystemPanel() => systemPanel.SetActive(true);
 

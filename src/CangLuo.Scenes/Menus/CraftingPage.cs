@@ -75,7 +75,8 @@ internal static class CraftingPage
     private static SceneObject Banner(LoadCompoundPanel panel)
     {
         var room = Picture("png/ui/craft/1").FillWidth();
-        room.With(new OnShow(() => room.After(0, () => room.Sprite = Art($"png/ui/craft/{CraftType}"))));
+        var rooms = Crafts.Select((_, index) => Art($"png/ui/craft/{index + 1}")).ToArray();
+        room.With(new EveryFrame(() => room.Sprite = rooms[CraftType - 1]));
         panel.Crafted += succeeded =>
         {
             Stage.Play(succeeded ? "reward" : "refuse");

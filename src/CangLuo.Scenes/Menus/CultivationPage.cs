@@ -1,6 +1,7 @@
 using CangLuo.Game.Adverts;
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.Cultivation.Character;
+using CangLuo.Game.World;
 using CangLuo.Scenes.World;
 using static CangLuo.Scenes.Menus.MenuPieces;
 
@@ -60,7 +61,7 @@ internal static class CultivationPage
         {
             Stage.Play("levelup");
             MenuController.Instance.CloseCultivatePanel();
-            await say.Line(say.Chart.GetString(Game.World.CommonBlocks.TipMsg));
+            await say.Line(say.Chart.GetString(CommonBlocks.TipMsg));
             rpg.Talk.TalkEnd();
         })
         .Block(MenuBlocks.OfferBoost, async say =>

@@ -64,7 +64,7 @@ internal static class EstateMapPage
     private static SceneObject Site(RolePlayingScene rpg, string estateId, string name)
     {
         var icon = Icon(120);
-        icon.With(new OnShow(() => icon.Sprite = Art($"png/ui/estate/{rpg.Estates.DomainMap[estateId].typeName}")));
+        icon.With(new OnStart(() => icon.Sprite = Art($"png/ui/estate/{rpg.Estates.DomainMap[estateId].typeName}")));
         return Clickable(Column(icon, Outlined(name, SmallSize)).Spaced(0).Wide(150).Floating(), () => Estates.OnClickPlaceButton(estateId));
     }
 

@@ -10,6 +10,7 @@ internal static class ItemEffects
     public static void AddTo(RolePlayingScene rpg, SceneObject? hero) => rpg.Scene.World.Holding(
         new GoodsManager { playerDataStore = rpg.Store, flowchart = rpg.Common },
         new Goods1(), new Goods100(), new Goods101(), new Goods2(), new Goods11(), new Goods124(),
+        new Goods5(), new Goods12(), new Goods7(), new Goods8(), new Goods99(),
         new Goods9(), new Goods10(), new Goods109(), new Goods121(),
         new Goods102(), new Goods103(), new Goods104(), new Goods105(), new Goods106(), new Goods107(), new Goods108(),
         new Goods16(), new Goods17(), new Goods27(), new Goods29(), new Goods92(), new Goods93(), new Goods94(),

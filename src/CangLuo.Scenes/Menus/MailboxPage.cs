@@ -1,6 +1,7 @@
 using CangLuo.Game.Adverts;
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.Cultivation.Estates;
+using CangLuo.Game.World;
 using CangLuo.Scenes.World;
 using static CangLuo.Scenes.Menus.MenuPieces;
 
@@ -9,6 +10,8 @@ namespace CangLuo.Scenes.Menus;
 /// <summary>The mailbox, the list of what a letter reports, and the offer to double it.</summary>
 internal static class MailboxPage
 {
+    private const string Watch = "观看", WatchInMirage = "去蜃楼观看", Decline = "不必了";
+
     public static SceneObject Build(RolePlayingScene rpg, AdSetHelper adverts)
     {
         var details = Details(rpg);
@@ -20,10 +23,12 @@ internal static class MailboxPage
         });
         rpg.Common.Block(MenuBlocks.OfferAdvert, async say =>
         {
-            var choice = await say.Choose("观看一段广告，背包中可额外获得本次收获的2倍资源。", "观看", "去蜃楼观看", "不必了");
-            if (choice == 0)
+            // The way back from the mirage leads to the ground, so it is closed to a hero in the air.
+            string[] options = FlyManager.IsFlying ? [Watch, Decline] : [Watch, WatchInMirage, Decline];
+            var choice = options[await say.Choose("观看一段广告，背包中可额外获得本次收获的2倍资源。", options)];
+            if (choice == Watch)
                 mailbox.OnClickDoubleGetButtonOnCall();
-            else if (choice == 1 && mailbox.letterDisplay is { } row)
+            else if (choice == WatchInMirage && mailbox.letterDisplay is { } row)
                 AdvertScene.Visit(adverts, row.letterKey);
         });
         return Dialog("信件", () => MenuController.Instance.CloseLetterPanel(), Scroll(mailbox.Inventory, whenEmpty: "近日没有来信").High(1200));

@@ -23,6 +23,10 @@ internal static class MenuPieces
     public static SceneObject When(Func<bool> condition, SceneObject node) =>
         Stack(node).With(new EveryFrame(() => node.SetActive(condition())));
 
+    /// <summary>Fills the room of a detail view while that is hidden.</summary>
+    public static SceneObject Placeholder(SceneObject detail, string hint) =>
+        When(() => !detail.ActiveSelf, Inset(Caption(hint).Centered()).Justified(Align.Center).Fill()).Fill();
+
     /// <summary>A label that follows a value of the game.</summary>
     public static Text Following(this Text label, Func<string> value) => label.With(new EveryFrame(() => label.Value = value()));
 

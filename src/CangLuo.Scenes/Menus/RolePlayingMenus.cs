@@ -75,7 +75,7 @@ public sealed class RolePlayingMenus
         playerDataStore = rpg.Store,
         menu = Bar(),
         attributePanel = AttributePage.Build(rpg),
-        shentongPanel = Stack(),
+        shentongPanel = DeckPage.Build(rpg, Help),
         systemPanel = SystemPage.Build(rpg, adverts),
         goodsPanel = TradePages.BagPage(rpg),
         liandanPanel = CraftingPage.Build(rpg),

@@ -51,10 +51,7 @@ internal sealed class ShelfView(RolePlayingScene rpg)
         return display;
     }
 
-    /// <summary>Keeps the large view's room while it is hidden.</summary>
-    public static SceneObject DetailArea(GoodsDisplay detail) =>
-        Stack(When(() => !detail.Object.ActiveSelf, Inset(Caption("点选物品，查看详情").Centered()).Justified(Align.Center).Fill()).Fill(), detail)
-            .High(DetailHeight);
+    public static SceneObject DetailArea(GoodsDisplay detail) => Stack(Placeholder(detail, "点选物品，查看详情"), detail).High(DetailHeight);
 
     /// <summary>What it takes to learn from a book, with whatever the hero lacks in red.</summary>
     private string Terms(Goods? goods)

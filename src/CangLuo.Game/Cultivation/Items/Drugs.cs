@@ -1,3 +1,5 @@
+using CangLuo.Game.CardBattle.Buffs;
+
 namespace CangLuo.Game.Cultivation.Items;
 
 /// <summary>A drug that stays active until the next conversion.</summary>
@@ -59,3 +61,18 @@ public sealed class Goods100() : ElementDrug<Goods100>("100", points => Manager.
 
 /// <summary>紫电散: thunder.</summary>
 public sealed class Goods101() : ElementDrug<Goods101>("101", points => Manager.AddLeiYuan(points));
+
+/// <summary>金钟丹: a shield.</summary>
+public sealed class Goods5() : BattleDrug<Goods5>("5", stacks => BuffManager.Instance.HuZhaoByPlayerAdd(stacks));
+
+/// <summary>玄罡丹: a greater shield.</summary>
+public sealed class Goods12() : BattleDrug<Goods12>("12", stacks => BuffManager.Instance.HuZhaoByPlayerAdd(stacks));
+
+/// <summary>御火丹: fire mastery.</summary>
+public sealed class Goods7() : BattleDrug<Goods7>("7", stacks => BuffManager.Instance.YuHuoByPlayerAdd(stacks));
+
+/// <summary>御水丹: water mastery.</summary>
+public sealed class Goods8() : BattleDrug<Goods8>("8", stacks => BuffManager.Instance.YuShuiByPlayerAdd(stacks));
+
+/// <summary>御雷丹: thunder mastery.</summary>
+public sealed class Goods99() : BattleDrug<Goods99>("99", stacks => BuffManager.Instance.YuLeiByPlayerAdd(stacks));
