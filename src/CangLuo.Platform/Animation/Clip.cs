@@ -1,6 +1,6 @@
 namespace CangLuo.Platform.Animation;
 
-/// <summary>What a track changes of a bone, always relative to the bone's resting pose.</summary>
+/// <summary>What a track changes of a bone, relative to its resting pose; only alpha is set outright.</summary>
 public enum Channel { X, Y, Angle, ScaleX, ScaleY, Alpha }
 
 public enum Playback

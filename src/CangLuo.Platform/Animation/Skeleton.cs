@@ -40,10 +40,10 @@ internal sealed class Skeleton(SceneObject root)
     /// <summary>All the objects of one name: a puppet may have a head in each of its views.</summary>
     private sealed class Bone(List<SceneObject> nodes)
     {
-        private static readonly float[] Neutral = [0, 0, 0, 1, 1, 1];
+        private static readonly float[] Neutral = [0, 0, 0, 1, 1, float.NaN];
 
-        private readonly (SceneObject Node, Vector2 Offset, float Angle, Vector2 Scale)[] resting =
-            [.. nodes.Select(node => (node, node.Offset, node.Angle, node.Scale))];
+        private readonly (SceneObject Node, Vector2 Offset, float Angle, Vector2 Scale, float Alpha)[] resting =
+            [.. nodes.Select(node => (node, node.Offset, node.Angle, node.Scale, node.Alpha))];
 
         private readonly float[] before = [.. Neutral];
         private readonly float[] shown = [.. Neutral];
@@ -58,12 +58,12 @@ internal sealed class Skeleton(SceneObject root)
         {
             for (var i = 0; i < shown.Length; i++)
                 shown[i] = float.Lerp(before[i], Wanted[i], blend);
-            foreach (var (node, offset, angle, scale) in resting)
+            foreach (var (node, offset, angle, scale, alpha) in resting)
             {
                 node.Offset = offset + new Vector2(shown[(int)Channel.X], shown[(int)Channel.Y]);
                 node.Angle = angle + shown[(int)Channel.Angle];
                 node.Scale = scale * new Vector2(shown[(int)Channel.ScaleX], shown[(int)Channel.ScaleY]);
-                node.Alpha = shown[(int)Channel.Alpha];
+                node.Alpha = float.IsNaN(Wanted[(int)Channel.Alpha]) ? alpha : Wanted[(int)Channel.Alpha];
             }
         }
     }

@@ -16,7 +16,7 @@ public sealed class Sprite
     private Sprite(string path, string file)
     {
         Path = path;
-        Size = ReadSize(file);
+        (Origin, Size) = ReadViewBox(file);
         drawing = new Lazy<SKPicture>(() => ReadPicture(file));
     }
 
@@ -25,6 +25,9 @@ public sealed class Sprite
 
     /// <summary>The size of its view box.</summary>
     public Vector2 Size { get; }
+
+    /// <summary>The top left corner of its view box. Cut-outs of one drawing use it to find their place again.</summary>
+    public Vector2 Origin { get; }
 
     /// <summary>The sprite at a path such as "img/ui/goods/12", or none when there is no such file.</summary>
     public static Sprite? Load(string path) =>
@@ -57,12 +60,13 @@ public sealed class Sprite
     }
 
     // Layout needs the size at once, and must not wait for the whole drawing to be parsed.
-    private static Vector2 ReadSize(string file)
+    private static (Vector2 Origin, Vector2 Size) ReadViewBox(string file)
     {
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
-        return reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var width, var height]
-            ? new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
+        var numbers = (reader.GetAttribute("viewBox") ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        return Array.ConvertAll(numbers, number => float.Parse(number, CultureInfo.InvariantCulture)) is [var x, var y, var w, var h]
+            ? (new Vector2(x, y), new Vector2(w, h))
             : throw new InvalidDataException($"The sprite {file} has no view box.");
     }
 }

@@ -57,7 +57,8 @@ public abstract class Component : INode
         Attached();
     }
 
-    private protected virtual void Attached() { }
+    /// <summary>Once, when the component is added to its object, in or out of the scene.</summary>
+    protected virtual void Attached() { }
 
     /// <summary>Brings the handlers in line with the flags. A handler may change the flags, so each step reads them anew.</summary>
     internal void Sync()

@@ -12,7 +12,7 @@ public abstract class Graphic : Component
 
     internal abstract void Draw(in Brush brush);
 
-    private protected override void Attached()
+    protected override void Attached()
     {
         box = Object.Box;
         box.Graphic = box.Graphic is null ? this : throw new InvalidOperationException($"\"{Object.Name}\" already has a graphic.");

@@ -56,7 +56,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         Thumb.Offset = Thumb.Offset with { Y = -Scrolled * shown };
     }
 
-    private protected override void Attached()
+    protected override void Attached()
     {
         Object.Clipped().AddChild(Content.Floating().FillWidth().Anchored(Side.Top));
         Thumb?.Floating().Anchored(Side.TopRight).Hidden().SetParent(Object);
