@@ -8,6 +8,9 @@ public sealed class ZongmenPanel : AlliancePanel
     private const int Overview = 0, DisciplesPage = 1, SkillsPage = 2, BuildingsPage = 3;
     private const int ChronicleLines = 9;
 
+    /// <summary>Raised with the sect's id when the dialog turns to another sect.</summary>
+    public event Action<int>? SectChanged;
+
     /// <summary>Raised when the buildings page is to show a sect.</summary>
     public event Action<ZhongMenData>? BuildingsShown;
 
@@ -57,6 +60,7 @@ public sealed class ZongmenPanel : AlliancePanel
         }
         currentZongMenId = zongMenId;
         ZongMenNameTopText.Value = Disciples.SectName(SectId);
+        SectChanged?.Invoke(zongMenId);
         PanelObjs.TurnTo(Pages.None);
         OnClickTopItem(Overview);
         commonModule.MoveObjToTargetPosition(selectTopItemKuang, selectTopItem);

@@ -1,0 +1,129 @@
+using CangLuo.Game.Alliance.Formation;
+using CangLuo.Game.Alliance.Sects;
+
+namespace CangLuo.Scenes.Alliance;
+
+/// <summary>The page on which the allied army is drawn up. The city, the map and the battle each build their own.</summary>
+public static class FormationDialog
+{
+    private const float GroundHeight = 540, TopUpNoticeSeconds = 1;
+
+    /// <summary>As on the battlefield, facing right: the point, the two wings, and the two ranks that they cover.</summary>
+    private static readonly (string Name, Vector2 At)[] Positions =
+        [("先锋", new(294, 0)), ("左翼", new(-6, 129)), ("右翼", new(-6, -129)), ("左后卫", new(-318, 129)), ("右后卫", new(-318, -129))];
+
+    public static NewBuildGroupPanel Build(AllianceScene scene)
+    {
+        NewBuildGroupPanel? army = null;
+        var (ground, total, equipment) = (Stack().Fill(), Heading(), new EquipmentView(scene));
+        var slot = SlotDetail(scene, equipment, out var stepper);
+        var noSlot = Stack(Caption("点选阵位查看详情，点选空位派弟子上阵。")).FillHeight();
+        var notice = TopUpNotice();
+        var page = Page("宗门联军", () => army!.Close(),
+            SectPieces.Painting(Picture("img/ui/background/yanwu"), GroundHeight, ground, notice),
+            slot.FillHeight(),
+            noSlot,
+            Row(
+                total.FillWidth(),
+                CheckBox("战后自动补兵", () => army!.OnClickAutoBuBinButton(), out var tick),
+                Primary("补兵", () => army!.OnClickBuBin()).Wide(216)).Spaced(Margin));
+
+        var (sects, cap) = (new SectChoices(sect => army!.SetSelectXiuShiZhongMen(sect)), Caption().Centered());
+        var realms = SectPieces.RealmTabs(Disciples.FirstRealm, realm => army!.SetSelectXiuShiJinJie(realm));
+        var muster = Dialog("调遣弟子", () => army!.SelectXiuShiPanel.SetActive(false),
+            realms, sects.Object, cap, Buttons(Primary("上阵", () => army!.OnClickSaveSelectXiuShi())));
+
+        stepper.Panel = army = page.Add(new NewBuildGroupPanel
+        {
+            Panel = page,
+            playerDataStore = scene.Store,
+            commonModule = scene.Hub,
+            mouseMove = scene.MouseMove,
+            AddButtons = stepper.AddButtons,
+            MinusButtons = stepper.MinusButtons,
+            xiuShiPanelDisplay = slot,
+            DetailPanel = slot,
+            NoDetailNote = noSlot,
+            TotalNumsText = total,
+            WaitObj = notice,
+            AutoBuBinGou = tick,
+            SelectXiuShiPanel = muster,
+            MaxNumText = cap,
+            paiQianSelectItemDisplaysWhenZonMen = sects.Cells,
+            selectItemKuang = sects.Frame,
+            selectItemKuangWhenJingJie = realms.Frame,
+            JingJieLianQi = realms.Cells[0],
+        });
+        for (var index = 0; index < Army.SlotCount; index++)
+            army.buildGroupPositionDisplays.Add(ground.AddChild(Position(army, index)));
+        equipment.EquipFor(army);
+        return army;
+    }
+
+    private static XiuShiPanelDisplay SlotDetail(AllianceScene scene, EquipmentView equipment, out FoldingStepper stepper)
+    {
+        var (sect, realm, idle, count, cap) = (Heading(), Heading(), Label(), Label(), Caption());
+        var stats = new Dictionary<UnitStat, Text>();
+        stepper = new FoldingStepper(count);
+        return Column(
+            Row(sect, realm, Spacer(), SectPieces.Figure("空闲", idle), cap).Spaced(Margin).Padded(Margin, 0),
+            stepper.Object,
+            Inset(SectPieces.StatGrid(UnitStat.Combat, stats)),
+            equipment.Object).Add(new XiuShiPanelDisplay
+            {
+                zhongMenText = sect,
+                jinJieText = realm,
+                daiMingText = idle,
+                shangZhengText = count,
+                maxNumsText = cap,
+                statTexts = stats,
+                initiativeShenTong = equipment.Spell,
+                gongFa = equipment.Technique,
+                passivityShenTong = equipment.Passives,
+                faBao = equipment.Treasures,
+                playerDataStore = scene.Store,
+                miJiDataStore = scene.Table<MiJiDataStore>(),
+                resourceDataStore = scene.Table<ResourceDataStore>(),
+                zongMenDataStore = scene.Table<ZongMenDataStore>(),
+                fabaoAddStore = scene.Table<FabaoAddStore>(),
+            });
+    }
+
+    private static BuildGroupPositionDisplay Position(NewBuildGroupPanel army, int index)
+    {
+        BuildGroupPositionDisplay? cell = null;
+        var (name, at) = Positions[index];
+        var (halo, sect, realm, count) = (Icon(168), Outlined("", 32), Outlined("", SmallSize), Outlined("", SmallSize, Palette.PaleGold));
+        var caption = Outlined($"＋\n{name}");
+        var filled = Clickable(
+            Column(Stack(halo), sect, Row(realm, count).Justified(Align.Center)).Spaced(0).Fill(), () => cell!.OnClickIcon()).Named(name);
+        var empty = Clickable(Panel("img/kit/medallion", 0, caption).Sized(168, 168), () => cell!.OnClickAdd()).Named(name);
+        var dissolve = Step("卸下", () => cell!.OnClickXieXia()).Wide(96).Floating().Anchored(Side.TopRight, 78, -12);
+        var frame = SelectionFrame(216, 258);
+        return cell = Stack(empty, filled, frame, dissolve).Sized(204, 246).At(at).Add(new BuildGroupPositionDisplay
+        {
+            positionIndex = index,
+            buildGroupPanel = army,
+            IconImg = halo,
+            IconZhonMenNameText = sect,
+            IconJinJieText = realm,
+            IconNumText = count,
+            AddDescText = caption,
+            iconButton = filled,
+            shanZhenButton = empty,
+            XieXiaButton = dissolve,
+            SelectKuang = frame,
+        });
+    }
+
+    private static SceneObject TopUpNotice()
+    {
+        var notice = Plate(Label("补兵完毕", 40, Palette.PaleGold)).Floating().Anchored(Side.TopRight, -Margin, -Margin).Hidden();
+        Tween? closing = null;
+        return notice.With(new EveryFrame(() => closing ??= notice.After(TopUpNoticeSeconds, () =>
+        {
+            notice.SetActive(false);
+            closing = null;
+        })));
+    }
+}

@@ -1,0 +1,42 @@
+using CangLuo.Game.Alliance;
+
+namespace CangLuo.Scenes.Alliance;
+
+/// <summary>The pieces of a <see cref="GoodsChooser"/>: a list, a detail box, and the count to use.</summary>
+internal sealed class GoodsChooserParts
+{
+    private readonly Text count = Label();
+    private GoodsChooser? chooser;
+
+    public GoodsChooserParts(AllianceScene scene)
+    {
+        Stepper = new FoldingStepper(count);
+        Detail = GoodsViews.Detail(scene, Caption("库存"));
+        Detail.iconUseCount = count;
+    }
+
+    public GoodsList List { get; } = GoodsViews.List(cell => cell.DisplayDetailBySelf());
+
+    public GoodsDetail Detail { get; }
+
+    public FoldingStepper Stepper { get; }
+
+    public SceneObject DetailArea { get; } = Column().Spaced(18);
+
+    /// <param name="title">On the plaque.</param>
+    /// <param name="whenEmpty">What an empty list says.</param>
+    /// <param name="acts">What follows the detail box.</param>
+    public SceneObject Dialog(string title, string whenEmpty, params IEnumerable<SceneObject> acts) =>
+        Pieces.Dialog(title, () => chooser?.Close(), Scroll(List.Object, whenEmpty).High(432), DetailArea.Holding([Detail, .. acts]));
+
+    /// <summary>A confirm button, which gives way to a pair that can also empty the slot when the slot holds the goods shown.</summary>
+    public SceneObject SlotButtons(string fill, Action confirm, Action takeOff) => Stack(
+        Detail.selectButton = Primary(fill, confirm),
+        Detail.xieXiaButton = Buttons(Secondary("卸下", takeOff), Primary("确定", confirm)));
+
+    public T Serving<T>(T rules) where T : GoodsChooser
+    {
+        Stepper.Panel = chooser = rules;
+        return rules.Panel.Add(rules);
+    }
+}

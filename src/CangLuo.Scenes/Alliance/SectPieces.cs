@@ -1,0 +1,58 @@
+using CangLuo.Game.Alliance;
+using CangLuo.Game.Alliance.Sects;
+
+namespace CangLuo.Scenes.Alliance;
+
+/// <summary>Pieces that the dialogs about sects and their disciples share.</summary>
+public static class SectPieces
+{
+    private const int HighestRealm = 3;
+
+    public static Image Emblem(int sect, float size) => Icon(size, $"img/ui/emblem/{sect}");
+
+    /// <summary>A painting in a thin gold frame, with anything that stands on it.</summary>
+    public static SceneObject Painting(Image picture, float height, params IEnumerable<SceneObject> onIt) =>
+        Panel(Theme.Current.Art("slot"), 20, Stack([picture.Set(it => it.Fit = Fit.Cover).Fill().Floating(), .. onIt]).Fill().Clipped())
+            .Padded(6).High(height);
+
+    /// <summary>The strip of painting at the head of a dialog.</summary>
+    public static SceneObject Vista(string name, params IEnumerable<SceneObject> onIt) =>
+        Painting(Picture($"img/ui/background/{name}"), 252, onIt);
+
+    /// <summary>One tab for each realm from <paramref name="lowest"/> up.</summary>
+    public static TabBar RealmTabs(int lowest, Action<int> choose) =>
+        new(Enumerable.Range(lowest, HighestRealm + 1 - lowest).Select(realm => (Disciples.RealmName(realm), (Action)(() => choose(realm)))));
+
+    /// <summary>A caption and its figure, kept together.</summary>
+    public static SceneObject Figure(string caption, Text value, float size = BodySize) =>
+        Row(Caption(caption, size), value.Set(it => it.FontSize = size));
+
+    /// <summary>The line over a stepper: who is idle, what is being counted, and its cap.</summary>
+    public static SceneObject CountHeader(Text idle, string counted, SceneObject cap) =>
+        Stack(Figure("空闲", idle).Anchored(Side.Left), Heading(counted, 38), cap.Anchored(Side.Right)).Padded(Margin, 0);
+
+    /// <summary>The plus on a 120-pixel slot that invites the player to fill it.</summary>
+    public static SceneObject PlusWhile(Func<bool> isEmpty) =>
+        Caption("＋", 60).Floating().Anchored(Side.Top, 0, -30).Set(plus => plus.With(new EveryFrame(() => plus.Enabled = isEmpty())));
+
+    /// <summary>Stats in four columns. Their texts are entered in <paramref name="texts"/>.</summary>
+    public static SceneObject StatGrid(IEnumerable<UnitStat> stats, Dictionary<UnitStat, Text> texts) =>
+        Grid(4, stats.Select(stat => Figure(stat.Caption, texts[stat] = Label(), 34))).Spaced(6);
+
+    /// <summary>A row of a table, with columns of equal width.</summary>
+    public static SceneObject Columns(params IEnumerable<Text> cells) => Row(cells.Select(cell => cell.Centered().FillWidth().Object));
+
+    public static SceneObject ColumnHeads(params IEnumerable<string> captions) => Columns(captions.Select(caption => Caption(caption, 32)));
+
+    /// <summary>The lines of a log in a scrolling inset that takes the height left.</summary>
+    public static SceneObject LogList(string whenEmpty, out CellList<LogDisplay> lines)
+    {
+        var column = Column().Spaced(6);
+        lines = new(column, () =>
+        {
+            var line = Paragraph("", 34);
+            return Column(line, Divider()).Spaced(6).Add(new LogDisplay { contentText = line });
+        });
+        return Inset(Scroll(column, whenEmpty)).FillHeight();
+    }
+}

@@ -1,0 +1,119 @@
+using CangLuo.Game.Alliance;
+using CangLuo.Game.Alliance.Training;
+using CangLuo.Scenes.Alliance;
+using static CangLuo.Scenes.Alliance.SectPieces;
+
+namespace CangLuo.Scenes.City;
+
+/// <summary>The closed-door chamber: the running batches, the dialog that starts one, and its pill chooser.</summary>
+public static class TrainingDialogs
+{
+    private const int BatchesAtOnce = 4, SlotsInRow = 5, TrainableRealms = 3;
+
+    /// <returns>The list of batches, which leads to the rest.</returns>
+    public static XiuLianQueuePanelDisplay Build(AllianceScene scene)
+    {
+        XiuLianQueuePanelDisplay? queue = null;
+        var rows = Enumerable.Range(0, BatchesAtOnce).Select(_ => BatchRow()).ToList();
+        var dialog = Dialog("闭关室", () => queue!.xiuLianQueuePanel.SetActive(false),
+            Vista("biguan"),
+            Column([ColumnHeads("境界", "人数", "成功率", "剩余时间").Padded(12, 0), .. rows.Select(row => row.Object)]),
+            Buttons(Primary("新增闭关", () => queue!.OnClickAddQueue())));
+        var batch = BatchDialog(scene);
+        scene.Hub.xiuLianSetDisplay = batch;
+        return batch.xiuLianQueuePanelDisplay = queue =
+            dialog.Add(new XiuLianQueuePanelDisplay { xiuLianQueuePanel = dialog, xiuLianQueueDisplays = rows, xiuLianSetDisplay = batch });
+    }
+
+    private static XiuLianQueueDisplay BatchRow()
+    {
+        var (realm, count, rate, time) = (Label(color: Theme.Current.Accent), Label(), Label(), Label());
+        return Inset(Columns(realm, count, rate, time)).Padded(12, Margin)
+            .Add(new XiuLianQueueDisplay { JinJieText = realm, NumsText = count, SuccessRateText = rate, RemainingTimeText = time });
+    }
+
+    private static XiuLianSetDisplay BatchDialog(AllianceScene scene)
+    {
+        XiuLianSetDisplay? rules = null;
+        SelectFuZhuGoodsPanelDisplay? chooser = null;
+        var (idle, count, cap, price, purse) = (Label(), Label(), Label(), Label(color: Theme.Current.Accent), Label());
+        var (time, rate, offer, stepper) = (Label(), Heading(), Paragraph(), new FoldingStepper(count));
+        var realms = new TabBar(Enumerable.Range(0, TrainableRealms)
+            .Select(realm => (XiuLianQueueDisplay.Promotion(realm), (Action)(() => rules!.OnClickJinJie(realm)))));
+        var inputs = Enumerable.Range(0, SlotsInRow).Select(_ => GoodsViews.CostCell(size: 120)).ToList();
+        var pills = Enumerable.Range(1, SlotsInRow).Select(n => PillSlot(slot =>
+        {
+            chooser!.Panel.PopIn(0.1f);
+            chooser.Display(slot);
+        }).Named($"丹药位{n}")).ToList();
+
+        var dialog = Dialog("闭关修炼", () => rules!.Close(), Column(
+            Vista("biguan"),
+            realms,
+            CountHeader(idle, "闭关人数", Figure("上限", cap)),
+            stepper.Object,
+            Section("所需资源"),
+            SlotRow(inputs),
+            Row(Icon(52, QovGoodsDisplay.LingShiIcon), Figure("需要灵石", price), Spacer(), Figure("现有", purse)).Padded(Margin, 0),
+            Section("辅助丹药"),
+            SlotRow(pills),
+            Inset(Row(Column(Figure("成功率", rate), Figure("需时", time)).Spaced(0).FillWidth(),
+                Small("提高成功率", () => rules!.DisplayAddSuccessRatePanel()))),
+            Buttons(Primary("开始闭关", () => rules!.OnClickStart()))).Spaced(15));
+        stepper.Panel = rules = dialog.Add(new XiuLianSetDisplay
+        {
+            panel = dialog,
+            commonModule = scene.Hub,
+            zongMenLvNeedDataStore = scene.Table<ZongMenLvNeedDataStore>(),
+            fuZhuDanYaoDataStore = scene.Table<FuZhuDanYaoDataStore>(),
+            AddButtons = stepper.AddButtons,
+            MinusButtons = stepper.MinusButtons,
+            daiMingNumText = idle,
+            ThisBiGuanNumText = count,
+            MaxBiGuanNumText = cap,
+            NeedLingShiNumText = price,
+            StoreLingShiNumText = purse,
+            NeedTimeSecondsText = time,
+            SuccessRateText = rate,
+            NeedGoodsDisplays = inputs,
+            FuZhuGoodsDisplays = pills,
+            selectTopItemKuang = realms.Frame,
+            selectTopItem = realms.Cells[0],
+            AddSuccessRatePanel = Confirm("提高成功率", offer, "观看广告", () => rules!.OnClickAddSuccessRate()),
+            AddSuccessRatePanelText = offer,
+        });
+        chooser = PillChooser(scene, rules);
+        return rules;
+    }
+
+    private static SceneObject SlotRow(IEnumerable<QovGoodsDisplay> slots) =>
+        Row(slots.Select(slot => slot.Object)).Spaced(30).Justified(Align.Center);
+
+    private static QovGoodsDisplay PillSlot(Action<QovGoodsDisplay> choose)
+    {
+        var slot = GoodsViews.CostCell(choose, 120);
+        return slot.Holding(PlusWhile(() => slot.isEmptyMiJi));
+    }
+
+    private static SelectFuZhuGoodsPanelDisplay PillChooser(AllianceScene scene, XiuLianSetDisplay batch)
+    {
+        SelectFuZhuGoodsPanelDisplay? rules = null;
+        var parts = new GoodsChooserParts(scene);
+        return rules = parts.Serving(new SelectFuZhuGoodsPanelDisplay
+        {
+            Panel = parts.Dialog("辅助丹药", "没有适合此境界的丹药，可去炼丹室炼制或坊市购买",
+                Heading("使用数量", 38).Centered(),
+                parts.Stepper.Object,
+                parts.SlotButtons("放入", () => rules!.OnClickSelect(), () => rules!.OnClickXieXia())),
+            AddButtons = parts.Stepper.AddButtons,
+            MinusButtons = parts.Stepper.MinusButtons,
+            goodsDisplays = parts.List,
+            icon = parts.Detail,
+            DetailObj = parts.DetailArea,
+            playerDataStore = scene.Store,
+            resourceDataStore = scene.Table<ResourceDataStore>(),
+            fuZhuDanYaoDataStore = scene.Table<FuZhuDanYaoDataStore>(),
+            xiuLianSetDisplay = batch,
+        });
+    }
+}
