@@ -14,6 +14,10 @@ public static class CityScene
         var town = new Town(scene);
 
         var shop = AddMarket(scene, town);
+        AddSects(scene, town);
+        town.Bind(Landmark.Hall, AllianceDialog.Build(scene, upgrade: _ => { }).Onpen);
+        town.Bind(Landmark.Muster, FormationDialog.Build(scene).Onpen);
+        town.Bind(Landmark.Families, FamiliesDialog.Build(scene).Open);
         town.Bind(Landmark.Wheel, new ReincarnationDialog(scene).Rules.Open);
         town.Bind(Landmark.Gate, hub.ChangeSceneMap);
 
@@ -29,6 +33,14 @@ public static class CityScene
         var time = scene.Add(new TimeController { playerDataStore = scene.Store, commonModule = hub });
         scene.Add(new Daylight(town, time));
         Ambience.AddTo(town);
+    }
+
+    private static void AddSects(AllianceScene scene, Town town)
+    {
+        var (training, recruitment, healing) = (TrainingDialogs.Build(scene), PostingDialogs.Recruitment(scene), HealingDialog.Build(scene));
+        var dialog = SectDialog.Build(scene, buildings: Column());
+        foreach (var (id, landmark) in Landmark.Sects.Index())
+            town.Bind(landmark, () => dialog.Onpen(id));
     }
 
     /// <returns>The shop, which also lists the workshops' recipes.</returns>

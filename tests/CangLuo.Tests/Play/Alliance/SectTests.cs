@@ -1,0 +1,105 @@
+using CangLuo.Game.Alliance.Sects;
+using CangLuo.Scenes.City;
+
+namespace CangLuo.Tests.Play.Alliance;
+
+public class SectTests
+{
+    [Fact]
+    public void EverySectShowsItsPagesAndEverySkillItsEffect()
+    {
+        using var game = AllianceGame.Prepared();
+        foreach (var (id, sect) in Landmark.Sects.Index())
+        {
+            game.Enter(sect).Sees($"{sect.Name} 【230人】 上限320人").Look($"sect{id}-overview").Click("弟子").Sees("【120】");
+            game.Look($"sect{id}-disciples").Click("神通");
+            foreach (var cell in game.Find<ZongmenPanel>().miJiDisplays.Cells)
+            {
+                game.Click(cell).DoesNotSee("$").Sees(cell.miji!.effect.Split('$')[0]);
+                Assert.EndsWith($"/{cell.miji.miJiId}", cell.content.Sprite!.Path);
+            }
+            game.Look($"sect{id}-skills").Close();
+        }
+    }
+
+    [Fact]
+    public void TheChronicleKeepsTheNewestNineLinesOfTheLastTenYears()
+    {
+        using var game = AllianceGame.Prepared(record =>
+        {
+            record.timeDTO.recordAccumulateSeconds = 19 * Game.Alliance.Calendar.SecondsPerYear;
+            record.SetIdle("1", 0, 190);
+            foreach (var year in Enumerable.Range(9, 13))
+                record.zhongMen["1"].zhongMenLogs[$"{year}0100"] = $"<color='#BDFFFB'>{year}年1月</color> ：宗门新加入了5名弟子（凡人）";
+        });
+        game.Enter(Landmark.Sects[1]).Sees("焚相宗 【320人】 已满员").Look("sect-chronicle");
+
+        var years = game.Texts.Where(text => text.Contains("新加入")).Select(text => int.Parse(text[..2]));
+        Assert.Equal([20, 19, 18, 17, 16, 15, 14, 13, 12], years);
+        Assert.Equal(9, game.Close().QuitAndContinue().Record.zhongMen["1"].zhongMenLogs.Count);
+    }
+
+    [Fact]
+    public void ReopeningASectKeepsItsPageAndShowsWhatHasChanged()
+    {
+        using var game = AllianceGame.Prepared(record =>
+        {
+            record.Realm("0", 1).Assign(Duty.Recruiting, 50);
+            (record.zhongMen["0"].naXingJingJie, record.zhongMen["0"].naXingNum) = (1, 50);
+        });
+        game.Enter(Landmark.Sects[0]).Click("弟子").Click("凡人").Sees("【100】").Look("sect-mortals").Close();
+        game.Wait(minutes: 20).Enter(Landmark.Sects[0]).Sees("【105】").Click("概况").Sees("【235人】").Click("弟子").Sees("【120】");
+    }
+
+    [Fact]
+    public void SkillsLevelUpForStonesOrJadeAsFarAsTheLibraryAllows()
+    {
+        using var game = AllianceGame.Prepared(record => record.zhongMen["0"].cjgLv = 3);
+        game.Enter(Landmark.Sects[0]).Click("神通").Sees("术法110%", "法术【炼气】", "(升级需800灵石)").Look("skill-upgrade");
+        game.Click("升级").Sees("术法120%", "(升级需1400灵石)").Click("升级").Sees("(已达最高等级)");
+        Assert.False(game.CanClick("升级"));
+
+        game.Click("笔落惊风").Click("升级").Sees("所需资源不足");
+        game.Click("天禄真经").Sees("功法【筑基】", "(升级需10仙玉)").Click("升级").Close().QuitAndContinue();
+
+        var sect = game.Record.zhongMen["0"];
+        Assert.Equal((3, 1, 2), (sect.initiativeShenTongLevels["4"], sect.passivityShenTongLevels["4"], sect.gonFaLevels["2"]));
+        Assert.Equal((2800, 40), (game.LingShi, game.XianYu));
+    }
+
+    [Fact]
+    public void ARealmEquipsWhatItsRankAllowsAndItsStatsFollow()
+    {
+        using var game = AllianceGame.Prepared();
+        var health = game.Find<ZongmenPanel>().xiuShiPanelDisplay.statTexts[UnitStat.Combat[0]];
+        game.Enter(Landmark.Sects[0]).Click("弟子");
+        Assert.Equal("236", health.Plain);
+
+        game.Click("法术位").Click("天禄印").Look("skill-picker").Click("启用").Sees("境界低于使用的最低要求").Click("缄言诀").Click("启用");
+        game.Click("功法位").Click("卸下");
+        Assert.Equal("216", health.Plain);
+        Assert.False(game.CanClick("奇术位2"));
+
+        game.Click("筑基").Click("奇术位2");
+        Assert.False(game.CanClick("浩然气"));
+        game.Click("金石文").Click("启用").Click("奇术位1").Click("卸下");
+
+        var (first, second) = (game.Record.Realm("0", 1), game.Record.Realm("0", 2));
+        Assert.Equal(("14", "-1"), (first.initiativeShenTongId, first.gonFaId));
+        Assert.Equal(["-1", "3", "-2", "-2"], second.passivityShenTongIds.Values);
+        Assert.Equal("4", game.Record.buildGroup["0"].initiativeShenTongId);
+    }
+
+    [Fact]
+    public void ARealmNamesATreasureWithoutTakingItAndCanDropOneThatIsSoldOut()
+    {
+        using var game = AllianceGame.Prepared(record => (record.Realm("0", 2).faBaoIds["0"], record.goods["51"]) = ("50", 7));
+        game.Enter(Landmark.Sects[0]).Click("弟子").Click("筑基").Click("法宝位2");
+        Assert.False(game.CanClick("青锋剑"));
+        game.Click("配备").Look("sect-equipped").Click("法宝位1").Look("treasure-default").Click("卸下");
+        game.Click("法宝位1").Sees("没有可用的法宝").Look("treasure-none");
+
+        Assert.Equal(["-1", "51", "-2", "-2"], game.Record.Realm("0", 2).faBaoIds.Values);
+        Assert.Equal(7, game.Record.goods["51"]);
+    }
+}
