@@ -22,10 +22,12 @@ internal static class Program
         var host = new EngineHost { Games = SceneCatalog.All, DataFolder = dataFolder, Log = log.Write, CopyToClipboard = Window.Copy };
 
         using var window = new Window(host.ScreenSize, log.Write);
-        using var engine = new Engine(host, Games.Alliance, SceneCatalog.FirstScene);
+        using var audio = AudioDevice.Open();
+        using var engine = new Engine(host with { Audio = audio }, Games.Alliance, SceneCatalog.FirstScene);
         while (!window.IsClosing)
         {
             engine.Step(MathF.Min(window.FrameSeconds, LongestFrame), window.ReadInput());
+            audio?.Feed();
             window.Show(engine.Compose());
         }
         return 0;

@@ -38,10 +38,10 @@ public sealed class Collider : Component
     public bool IsTrigger { get; set; }
 
     /// <summary>The layers this collider is on, a bit each.</summary>
-    public int Layers { get; init; } = 1;
+    public int Layers { get; set; } = 1;
 
     /// <summary>The layers it neither blocks nor notices.</summary>
-    public int Ignores { get; init; }
+    public int Ignores { get; set; }
 
     public string Tag => Object.Tag;
 
