@@ -1,3 +1,4 @@
+using CangLuo.Scenes.CardBattle;
 using CangLuo.Scenes.City;
 using CangLuo.Scenes.Startup;
 using CangLuo.Scenes.World;
@@ -33,5 +34,7 @@ public static class SceneCatalog
     {
         [(int)ScenesEnum.Start] = TitleScene.Build,
         [Mirage] = Menus.AdvertScene.Build,
+        [(int)ScenesEnum.Battle] = CardBattleScene.Build,
+        [CardCollection] = CollectionScene.Build,
     };
 }

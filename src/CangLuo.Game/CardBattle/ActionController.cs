@@ -3,10 +3,11 @@ namespace CangLuo.Game.CardBattle;
 /// <summary>Sits on a fighter's figure and relays the events of its clips to the card queue.</summary>
 public sealed class ActionController : Component
 {
-    /// <summary>The animator flags: a strike, a cast, a strike with an effect, and flinching from a hit.</summary>
-    public const string Attack1 = "attack1", Attack2 = "attack2", Attack4 = "attack4", Hit = "hit";
+    /// <summary>The animator flags: a plain strike, a cast, and a strike with an effect.</summary>
+    public const string Attack1 = "attack1", Attack2 = "attack2", Attack4 = "attack4";
 
-    private const float FlinchSeconds = 0.35f;
+    /// <summary>Raised when a hit shakes this figure.</summary>
+    public event Action? Flinched;
 
     public required Animator animator { get; init; }
 
@@ -37,9 +38,5 @@ public sealed class ActionController : Component
     /// <summary>Raises the flag that starts a clip.</summary>
     public void Begin(string param) => animator.SetBool(param, true);
 
-    public void Flinch()
-    {
-        Begin(Hit);
-        this.After(FlinchSeconds, () => ToIdle(Hit));
-    }
+    public void Flinch() => Flinched?.Invoke();
 }

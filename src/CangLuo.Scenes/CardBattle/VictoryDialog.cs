@@ -1,0 +1,65 @@
+using CangLuo.Game.CardBattle;
+using CangLuo.Game.Cultivation.Items;
+using CangLuo.Scenes.World;
+
+namespace CangLuo.Scenes.CardBattle;
+
+/// <summary>The spoils of a won battle, and the way back to the world.</summary>
+internal static class VictoryDialog
+{
+    public const string LeaveCaption = "离开";
+
+    /// <summary>The last opponent's fall is seen before the dialog covers it.</summary>
+    private const float PauseSeconds = 0.9f;
+
+    private const int Columns = 4;
+    private const float CellHeight = 192;
+
+    public static LoadVictoryPanel Build(RolePlayingScene rpg, SceneObject endTurnButton, SceneObject deckButton)
+    {
+        var cells = Grid(Columns);
+        var panel = new LoadVictoryPanel
+        {
+            inventory = cells,
+            button1 = endTurnButton,
+            button2 = deckButton,
+            goodsPrefab = DropCell,
+            goodsPrefab2 = LevelCell,
+            goodsStore = rpg.Goods,
+            shentongStore = rpg.Cards,
+        };
+        var list = Scroll(cells);
+        var dialog = Dialog(
+            "战斗胜利",
+            onClose: null,
+            Picture("png/battle/victory").Wide(840).Holding(Label("胜", 112, Palette.PaleGold).Set(seal => seal.Bold = true)),
+            Section("此战所得"),
+            list,
+            Buttons(Primary(LeaveCaption, panel.LeaveBattleScene)));
+        return rpg.Scene.Add(panel.Hidden().With(new OnStart(() => panel.After(PauseSeconds, Show))));
+
+        void Show()
+        {
+            var rows = Math.Min(3, (cells.Children.Count + Columns - 1) / Columns);
+            list.High(rows * (CellHeight + 12));
+            Stage.Play("victory");
+            dialog.PopIn(0.2f);
+        }
+    }
+
+    private static VictoryGoodsDisplay DropCell() => Cell(Icon(108), Outlined(size: 32, color: Color.White));
+
+    private static VictoryGoodsDisplay LevelCell()
+    {
+        var cell = Cell(Icon(108, "png/battle/levelUp"), Outlined(size: 32).Hidden());
+        cell.content.Holding(Outlined("升级", SmallSize, Palette.PaleGold).Floating().Anchored(Side.Bottom, 0, -9));
+        return cell;
+    }
+
+    private static VictoryGoodsDisplay Cell(Image icon, Text count)
+    {
+        var name = Label(size: 32).Centered();
+        return Column(Slot(icon, count), name).Spaced(6).High(CellHeight)
+            .Add(new VictoryGoodsDisplay { content = icon, CountText = count, NameText = name });
+    }
+}

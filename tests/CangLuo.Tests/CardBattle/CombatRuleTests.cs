@@ -1,0 +1,133 @@
+using CangLuo.Game.CardBattle;
+using CangLuo.Game.CardBattle.Gear;
+using CangLuo.Tests.Play.CardBattle;
+using static CangLuo.Tests.CardBattle.Sparring;
+
+namespace CangLuo.Tests.CardBattle;
+
+public class CombatRuleTests
+{
+    private const int Physical = 7, Fire = 23, Water = 53, Thunder = 39, Area = 26, Heal = 25;
+    private const int Attack = CardTypeConstant.GONG_JI, Spell = CardTypeConstant.FA_SHU;
+
+    [Theory]
+    [InlineData(Physical, Spell, "", "HuZhao=10", "target.health-9 target.HuZhao-10")]
+    [InlineData(Physical, Spell, "", "HuZhao=30", "target.HuZhao-19")]
+    [InlineData(Physical, Spell, "XuRuo=25", "", "")]
+    [InlineData(Fire, Spell, "YuHuo=6 XuRuo=3", "YuHuo=1", "target.health-20 target.HuoSha+4")]
+    [InlineData(Water, Spell, "YuShui=1 YuHuo=9", "YuShui=6", "target.health-12")]
+    [InlineData(Physical, Attack, "HuZhao=2", "FanJia=6", "self.health-3 self.HuZhao-2 target.health-19")]
+    [InlineData(Physical, Attack, "", "FanJia=6 XuRuo=2", "self.health-3 target.health-19")]
+    [InlineData(Physical, Spell, "", "FanJia=6", "target.health-19")]
+    [InlineData(Physical, Spell, "FengJin=2 HuoSha=9", "", "self.FengJin-1")]
+    [InlineData(Physical, Spell, "HuoSha=5 YuHuo=1", "", "self.health-2 self.HuoSha-3 target.health-19")]
+    [InlineData(Physical, Spell, "HuoSha=1", "", "self.HuoSha-1 target.health-19")]
+    [InlineData(Physical, Spell, "HanQi=13", "", "self.mana-10 self.HanQi-7 target.health-19")]
+    public void BuffsShapeAHitAlikeForBothSides(int card, int type, string own, string targets, string changes)
+    {
+        foreach (var (self, target) in new[] { (Hero, First), (First, Hero) })
+        {
+            using var game = Start();
+            self.Give(own);
+            target.Give(targets);
+            Assert.Equal(changes, game.Changes(self, () => game.Resolve(CardOf(card, self, type))));
+        }
+    }
+
+    [Fact]
+    public void AnAreaHitMeetsEachOpponentsOwnDefencesAndNoThorns()
+    {
+        using var game = Start();
+        Hero.Give("YuLei=5");
+        First.Give("ShiFu=1 FanJia=9");
+        Second.Give("YuLei=2");
+        Assert.Equal("target.health-10 other.health-19", game.Changes(Hero, () => game.Resolve(CardOf(Thunder, Hero, Attack))));
+        Assert.Equal("target.health-19 other.health-19", game.Changes(Hero, () => game.Resolve(CardOf(Area, Hero, Attack))));
+    }
+
+    [Fact]
+    public void HealingStopsAtTheMaximumAndOnlyAnUnsealedCardGivesExperience()
+    {
+        using var game = Start();
+        Hero.Health.qixue = 195;
+        Hero.Give("FengJin=1");
+        game.Resolve(CardOf(Heal, Hero), CardOf(Heal, Hero));
+        Assert.Equal((200, 1), (Hero.Health.qixue, game.Battle.playerDataDTO.shentongLevel[$"{Heal}"].exp));
+    }
+
+    [Theory]
+    [InlineData("ZhongDu=25", "health-25 ZhongDu-2")]
+    [InlineData("ZhongDu=10 HuZhao=4", "health-6 HuZhao-4 ZhongDu-1")]
+    [InlineData("ZhongDu=1 XuRuo=7", "health-1 ZhongDu-1 XuRuo-7")]
+    public void ARoundTicksPoisonAndClearsWeaknessOnBothSides(string buffs, string changes)
+    {
+        using var game = Start();
+        Hero.Give(buffs);
+        First.Give(buffs);
+        Assert.Equal($"{Of("self", changes)} {Of("target", changes)}", game.Changes(Hero, () => game.EndTurn()));
+    }
+
+    [Theory]
+    [InlineData("18", "JianYi")]
+    [InlineData("21", "YuLei")]
+    [InlineData("22", "FanJia")]
+    [InlineData("58", "HuZhao")]
+    [InlineData("59", "YuHuo")]
+    [InlineData("60", "YuShui")]
+    public void AnOpenTreasureGivesItsBuffOnceAndTakesItBackWhenClosed(string id, string buff)
+    {
+        using var game = Start(record => (record.fabaoLevels[id], record.fabaoIsOpen[id], record.fabaoIsOpen["999"]) = (3, true, true));
+        var stacks = HandleStringUtils.GetValue(game.Battle.goodsStore.goodsMap[id].val1, 3);
+        Assert.Equal(stacks, Hero.Status[buff]);
+        Assert.Equal("", game.Changes(Hero, () => game.EndTurn()));
+
+        game.Battle.playerDataDTO.fabaoIsOpen[id] = false;
+        Assert.Equal($"self.{buff}-{stacks}", game.Changes(Hero, () => game.EndTurn()));
+    }
+
+    // The values are 40 and 90 at level 2; each case lasts four rounds.
+    [Theory]
+    [InlineData("0", "", 100, "")]
+    [InlineData("1", "", 100, "")]
+    [InlineData("1", "JianYi=1", 100, "JianYi+160")]
+    [InlineData("2", "", 20, "health+160")]
+    [InlineData("3", "HuZhao=5", 200, "health-120 HuZhao+200")]
+    [InlineData("3", "", 90, "health-80 HuZhao+180")]
+    [InlineData("4", "", 100, "health+100 mana+160")]
+    [InlineData("5", "", 100, "YuHuo+90")]
+    [InlineData("6", "", 100, "YuLei+90")]
+    [InlineData("7", "", 100, "YuShui+90")]
+    [InlineData("8", "", 100, "health+100 mana+160")]
+    public void AnOpenTechniqueFiresAtTheEndOfEachOfItsOwnersTurns(string id, string buffs, int health, string changes)
+    {
+        using var game = Start(record =>
+        {
+            (record.gongfaLevel["2"], record.gongfaIsOpen["2"]) = (1, false);
+            (record.gongfaLevel[id], record.gongfaIsOpen[id]) = (2, true);
+        });
+        var row = GongfaManager.Instance.gongfaStore.DomainMap[id];
+        (row.expression1, row.expression2) = ("20*LV", "90");
+        (First.Domain.EnemyGongfaId, First.Domain.EnemyGongfaLevel) = (id, 2);
+        foreach (var owner in new[] { Hero, First })
+        {
+            owner.Give(buffs);
+            owner.Health.qixue = health;
+        }
+        Assert.Equal(
+            $"{Of("self", changes)} {Of("target", changes)}".Trim(),
+            game.Changes(Hero, () => game.EndTurn().EndTurn().EndTurn().EndTurn()));
+    }
+
+    [Fact]
+    public void OpponentsOpenWithTheirRowsBuffsAndTheHeroWithHisDrugs()
+    {
+        using var game = Duel.Start("14/2", record => record.drugEeffectByBattle["5"] = 0);
+        var row = First.Npc;
+        Assert.Equal((row.ShiFu, row.HuZhao, row.FanJia), (First.Status.ShiFu, First.Status.HuZhao, First.Status.FanJia));
+        Assert.Equal(game.Battle.goodsStore.goodsMap["5"].val1, $"{Hero.Status.HuZhao}");
+        Assert.Empty(game.Battle.playerDataDTO.drugEeffectByBattle);
+    }
+
+    private static string Of(string role, string changes) =>
+        string.Join(' ', changes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(change => $"{role}.{change}"));
+}

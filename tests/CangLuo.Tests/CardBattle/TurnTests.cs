@@ -1,0 +1,129 @@
+using CangLuo.Game.CardBattle;
+using CangLuo.Tests.Play.CardBattle;
+using static CangLuo.Tests.CardBattle.Sparring;
+
+namespace CangLuo.Tests.CardBattle;
+
+public class TurnTests
+{
+    [Fact]
+    public void TheHandStopsAtTenAndADrawStopsWhenTheDeckIsUsedUp()
+    {
+        using var game = Start(record => record.used = new() { ["7"] = 12, ["3"] = 0 });
+        game.Battle.PlayerLicensing(13);
+        game.Frames(1).Sees("卡组抽完").AwaitMove();
+        Assert.Equal(10, game.Hand.DistinctBy(card => card.deckIndex).Count());
+        Assert.Equal(2, Hero.Domain.DrawableCount);
+    }
+
+    [Fact]
+    public void APlayedCardCannotBeDrawnUntilTheNextTurnWhichBringsMana()
+    {
+        using var game = Duel.Start("5/1", record => record.used = new() { ["21"] = 2 });
+        game.Play(game.Hand[0]);
+        Assert.Equal((1, 0), (Hero.Mana.fali, Hero.Domain.DrawableCount));
+
+        game.EndTurn().Sees("法力+2");
+        Assert.Equal((3, 2), (Hero.Mana.fali, game.Hand.Count));
+    }
+
+    [Fact]
+    public void OpponentsPlayInSlotOrderEachItsFirstAffordableCardUntilNoneIsLeft()
+    {
+        using var game = Start(opponents: "4/0 - 4/0");
+        List<(int User, int Cost)> played = [];
+        game.Combat.CardStarted += card => played.Add((card.user, card.left));
+        foreach (var opponent in Fighter.StandingOpponents)
+        {
+            opponent.Mana.fali = 3;
+            game.Battle.enemyHandCards[opponent.Slot].AddRange(new[] { 5, 2, 2, 1 }.Select(cost => new Card { id = "6", left = cost }));
+        }
+        game.EndTurn();
+        Assert.Equal([(1, 2), (1, 1), (3, 2), (3, 1)], played);
+    }
+
+    [Fact]
+    public void ACardTooDearGoesBackToTheHand()
+    {
+        using var game = Duel.Start("4/0", record => record.used = new() { ["4"] = 2 });
+        game.DragUp(game.Hand[0]).Run(0.5f).Sees("法力不足");
+        Assert.Equal((2, 2), (game.Hand.Count, Hero.Mana.fali));
+        Assert.Equal(Vector2.Zero, BattleManager.FaceOf(game.Battle.playerHandCards[0]).Object.Offset);
+    }
+
+    [Fact]
+    public void ManaLostBetweenLaunchAndPaymentDoesNotGoBelowZero()
+    {
+        using var game = Duel.Start("4/0", record => record.used = new() { ["2"] = 2 });
+        game.DragUp(game.Hand[0]);
+        Hero.Mana.fali = 1;
+        game.Run(0.3f);
+        Assert.Equal((1, 0), (game.Hand.Count, Hero.Mana.fali));
+    }
+
+    [Fact]
+    public void ACardLeftInTheQueueDoesNotLetTheHeroPlayInTheOpponentsTurn()
+    {
+        using var game = Duel.Start("5/1", record => record.used = new() { ["21"] = 2 });
+        game.Combat.Handle(CardOf(7, Hero));
+        game.Combat.Handle(CardOf(7, Hero));
+        game.Click("结束回合").Run(1).DragUp(game.Hand[0]).Run(0.3f);
+        Assert.Equal(2, game.Hand.Count);
+    }
+
+    [Fact]
+    public void TheDeckIsRebuiltOnlyWhenNoCardIsInHandOrOnItsWay()
+    {
+        using var game = Start(record => record.used = new() { ["7"] = 1 });
+        game.Battle.playerDataDTO.used = new() { ["21"] = 1 };
+        game.Battle.PlayerLicensing(1);
+        game.Battle.Turn();
+        game.AwaitMove();
+        Assert.Equal(["7"], Hero.Domain.deckArray);
+
+        game.Play(game.Hand.Single()).EndTurn();
+        Assert.Equal(["21"], Hero.Domain.deckArray);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AfterAFallTheNextCardGoesToTheFirstStandingOpponentOrTheOnePicked(bool pick, int hit)
+    {
+        using var game = Start(opponents: "4/0 4/0 4/0");
+        First.Health.qixue = 1;
+        game.Resolve(CardOf(7, Hero));
+        if (pick)
+            game.ClickAt(game.ChestOf(Fighter.Opponent(2)));
+        game.ClickAt(game.ChestOf(First)).Resolve(CardOf(6, First), CardOf(7, Hero));
+
+        Assert.Equal(100, Hero.Health.qixue);
+        Assert.Equal(hit, Fighter.StandingOpponents.Single(opponent => opponent.Health.qixue < 100).Slot);
+    }
+
+    [Theory]
+    [InlineData("FanJia=50", "", 81)]
+    [InlineData("", "HuoSha=50", 100)]
+    public void AnOpponentWhoDiesOfItsOwnCardStillPassesPlayOn(string herosBuffs, string ownBuffs, int heroHealth)
+    {
+        using var game = Start();
+        Hero.Give(herosBuffs);
+        First.Give(ownBuffs);
+        First.Health.qixue = 5;
+        game.Battle.enemyHandCards[0].Add(CardOf(6, First, CardTypeConstant.GONG_JI));
+        game.EndTurn();
+        Assert.Equal((false, heroHealth, 2), (First.IsStanding, Hero.Health.qixue, game.Battle.roundCount));
+    }
+
+    [Fact]
+    public void UnknownOpponentsAndCardsAreLeftOut()
+    {
+        using var game = TestGame.Start(Games.RolePlaying, (int)ScenesEnum.Battle, starting =>
+        {
+            starting.ExpectError("has no opponent 9").ExpectError("unknown card 36");
+            Duel.HandOver("1/9 1/0", record => record.used["36"] = 2);
+        });
+        Assert.Equal((Second, 10), (Fighter.Targeted, Hero.Domain.deckArray.Count));
+        Assert.True(game.FightDuel());
+    }
+}

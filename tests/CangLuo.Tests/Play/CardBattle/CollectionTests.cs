@@ -1,0 +1,55 @@
+using CangLuo.Game.CardBattle.Collection;
+using CangLuo.Scenes;
+
+namespace CangLuo.Tests.Play.CardBattle;
+
+public class CollectionTests
+{
+    private const string Stock = "#,卡牌ID,库存数量\n", Deck = "#,卡牌ID,卡组数量\n";
+
+    [Fact]
+    public void ANewCollectionGainsPacksThatSurviveASaveAndARestart()
+    {
+        using var game = TestGame.Start(Games.RolePlaying, (int)ScenesEnum.Start);
+        var owned = game.Click("卡牌收藏").Settle().Look("collection").Find<DeckManager>().BackpackCount;
+
+        game.Click("开启卡包").Run(1.5f).Look("collection-pack").Click("再开一包").Click("收下").Click("保存").Sees("保存完成");
+        game.Restart(Games.RolePlaying, SceneCatalog.CardCollection);
+        Assert.Equal(owned + 10, game.Find<DeckManager>().BackpackCount);
+
+        Assert.Equal((int)ScenesEnum.Start, game.Close().Settle().SceneIndex);
+    }
+
+    [Fact]
+    public void MovesReachTheFileOnlyWhenSaved()
+    {
+        using var game = WithFile($"{Stock}1,3,2\n{Deck}2,5,1\n\n2,7,1\n");
+        game.Click("剑影连环", near: "库存").Click("剑影连环", near: "共1张").Sees("库存已空").Look("collection-empty").Click("保存");
+        Assert.Equal($"{Stock}{Deck}2,5,1\n2,3,2\n", File.ReadAllText(PlayerData.FilePath));
+
+        game.Click("聚气诀").Click("开启卡包");
+        Assert.EndsWith($"{Deck}2,5,1\n2,3,2\n", File.ReadAllText(PlayerData.FilePath));
+    }
+
+    [Fact]
+    public void AnUnknownCardStopsTheLoadAndLeavesWhatCameBefore()
+    {
+        using var game = WithFile($"{Stock}1,3,2\n1,999,1\n1,5,1\n", error: "999");
+        game.Sees("剑影连环").DoesNotSee("聚气诀");
+    }
+
+    [Fact]
+    public void ASaveThatFailsSaysSo()
+    {
+        using var game = TestGame.Start(Games.RolePlaying, SceneCatalog.CardCollection, _ => Directory.CreateDirectory(PlayerData.FilePath));
+        game.Click("保存").Sees("保存失败").DoesNotSee("保存完成");
+    }
+
+    private static TestGame WithFile(string text, string? error = null) => TestGame.Start(Games.RolePlaying, SceneCatalog.CardCollection, game =>
+    {
+        if (error is not null)
+            game.ExpectError(error);
+        Directory.CreateDirectory(Path.GetDirectoryName(PlayerData.FilePath)!);
+        File.WriteAllText(PlayerData.FilePath, text);
+    });
+}

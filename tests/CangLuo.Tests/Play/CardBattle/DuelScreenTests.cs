@@ -1,0 +1,56 @@
+using CangLuo.Game.CardBattle;
+using CangLuo.Game.CardBattle.Buffs;
+using CangLuo.Tests.CardBattle;
+
+namespace CangLuo.Tests.Play.CardBattle;
+
+public class DuelScreenTests
+{
+    [Fact]
+    public void AFullHandFacesFiveOpponentsWhoCanBeInspectedAndPicked()
+    {
+        using var game = Duel.Start("18/0 3/2 14/2 23/2 4/2", record =>
+        {
+            record.position.secceIndex = (int)ScenesEnum.YaoZuDi3;
+            (record.attribute.drawCardNum, record.attribute.faLi) = (10, 3);
+            record.used = new(new[] { 1, 8, 30, 33, 54, 35, 57, 12, 32, 40 }.Select(id => KeyValuePair.Create($"{id}", 1)));
+        });
+        Fighter.Hero.Give("JianYi=3 HuZhao=120 FanJia=2 YuHuo=4 YuShui=4 YuLei=4 HuoSha=9 HanQi=2 ZhongDu=12 XuRuo=3 FengJin=1");
+        game.Run(1).Look("card-battle-full");
+
+        var golem = Fighter.Opponent(2);
+        game.ClickAt(game.ChestOf(golem)).MovePointer(game.ChestOf(golem)).Sees("镇墓石将【筑基后期】").Look("card-battle-info");
+        game.Hover(BuffManager.Instance.IconOf(BuffManager.idShiFu, golem)!).Sees("【石肤】:免疫50%雷属性伤害").DoesNotSee("物抗").Look("card-battle-buff");
+        game.MovePointer(game.ChestOf(Fighter.Hero)).Sees("dud【炼气七层】").DoesNotSee("【石肤】");
+
+        game.MovePointer(game.ChestOf(golem));
+        game.Combat.EnemyDisappear(golem.Slot);
+        game.Run(1.2f).DoesNotSee("物抗");
+    }
+
+    [Theory]
+    [InlineData(ScenesEnum.YeWai, 1, 2, 3, 4, 30, 21, 51, 20)]
+    [InlineData(ScenesEnum.LanxiCity3, 8, 12, 34, 35, 37, 49, 50, 7)]
+    [InlineData(ScenesEnum.FuZhouQunDao1, 13, 19, 24, 42, 43, 53, 45, 47)]
+    [InlineData(ScenesEnum.Dong, 39, 40, 41, 5, 25, 48, 26, 54)]
+    [InlineData(ScenesEnum.YiJi1, 11, 22, 27, 28, 31, 55, 56, 57)]
+    public void ACardsEffectShowsAndThenLeavesNothingBehind(ScenesEnum place, params int[] ids)
+    {
+        using var game = Sparring.Start(opponents: "22/1 1/1 21/0", prepare: record =>
+        {
+            record.position.secceIndex = (int)place;
+            record.goods = new(new[] { "19", "23", "24", "56", "57", "84" }.Select(id => KeyValuePair.Create(id, 1)));
+        });
+        game.FrameSeconds = Time.FixedDelta;
+        var things = Scene.Active.World.Children.Count;
+        foreach (var id in ids)
+        {
+            var card = BattleManager.convert(game.Battle.shentongStore.shentongMap[$"{id}"], 1, 2, 1);
+            Sparring.First.Health.qixue = 200;
+            game.Combat.Handle(card);
+            game.Run(card.type == CardTypeConstant.GONG_JI && id is not (2 or 3 or 4) ? 0.5f : id == 30 ? 1.2f : 0.68f).Look($"card-effect-{id:00}");
+            game.Run(0.25f).Look($"card-effect-{id:00}-late").AwaitMove().Run(2);
+            Assert.Equal(things, Scene.Active.World.Children.Count);
+        }
+    }
+}
