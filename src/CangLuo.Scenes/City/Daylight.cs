@@ -5,11 +5,11 @@ namespace CangLuo.Scenes.City;
 /// <summary>The town's day: sky, sun, moon and lamps, following the live calendar.</summary>
 public sealed class Daylight : Component
 {
-    private const float SunriseHour = 2, SunsetHour = 10, LampReach = 250;
+    private const float SunriseHour = 2, SunsetHour = 10, LampReach = 210;
 
     // The sun alone is too weak even at noon. With this it makes full day, and without the sun a blue night.
-    private static readonly Color Moonlight = new(0.36f, 0.45f, 0.66f), Noon = Color.Grey(0.44f), Twilight = new(0.68f, 0.56f, 0.44f);
-    private static readonly Color NightSky = new(0.3f, 0.36f, 0.6f), TwilightSky = new(1, 0.84f, 0.82f), Lamplight = new(1, 0.66f, 0.26f);
+    private static readonly Color Moonlight = new(0.3f, 0.46f, 0.72f), Noon = Color.Grey(0.44f), Twilight = new(0.68f, 0.56f, 0.44f);
+    private static readonly Color NightSky = new(0.36f, 0.38f, 0.56f), TwilightSky = new(1, 0.84f, 0.82f), Lamplight = new(1, 0.62f, 0.1f);
 
     private readonly SunController controller;
     private readonly Light ambient = new();
@@ -41,7 +41,7 @@ public sealed class Daylight : Component
         stars.Alpha = Math.Clamp(1 - 2.5f * day, 0, 1);
         lamps.Alpha = Math.Clamp(1.4f - 2 * day, 0, 1);
         foreach (var pool in pools)
-            pool.Intensity = 0.5f * lamps.Alpha;
+            pool.Intensity = 0.62f * lamps.Alpha;
 
         var journey = Math.Clamp((controller.timeControl.HoursIntoDay - SunriseHour) / (SunsetHour - SunriseHour), 0, 1);
         sun.Object.Offset = Town.Spot(float.Lerp(300, 1320, journey), 600 - 220 * MathF.Sqrt(MathF.Max(0, MathF.Sin(journey * MathF.PI))));
