@@ -33,6 +33,7 @@ public static class CityScene
         var time = scene.Add(new TimeController { playerDataStore = scene.Store, commonModule = hub });
         scene.Add(new Daylight(town, time));
         Ambience.AddTo(town);
+        hub.Npc = town.Painting.AddChild(Townsfolk.Build());
     }
 
     private static void AddSects(AllianceScene scene, Town town)

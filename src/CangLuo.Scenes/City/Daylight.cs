@@ -8,8 +8,8 @@ public sealed class Daylight : Component
     private const float SunriseHour = 2, SunsetHour = 10, LampReach = 210;
 
     // The sun alone is too weak even at noon. With this it makes full day, and without the sun a blue night.
-    private static readonly Color Moonlight = new(0.3f, 0.46f, 0.72f), Noon = Color.Grey(0.44f), Twilight = new(0.68f, 0.56f, 0.44f);
-    private static readonly Color NightSky = new(0.36f, 0.38f, 0.56f), TwilightSky = new(1, 0.84f, 0.82f), Lamplight = new(1, 0.62f, 0.1f);
+    private static readonly Color Moonlight = new(0.38f, 0.53f, 0.78f), Noon = Color.Grey(0.44f), Twilight = new(0.68f, 0.56f, 0.44f);
+    private static readonly Color NightSky = new(0.32f, 0.35f, 0.54f), TwilightSky = new(1, 0.84f, 0.82f), Lamplight = new(1, 0.62f, 0.1f);
 
     private readonly SunController controller;
     private readonly Light ambient = new();
