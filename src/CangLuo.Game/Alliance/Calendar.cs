@@ -14,7 +14,8 @@ public readonly record struct Calendar(int Year, int Month, int Hour, int Second
         seconds % SecondsPerMonth / SecondsPerHour + 1,
         seconds % SecondsPerHour);
 
-    public Calendar NextSecond() => Second + 1 < SecondsPerHour ? this with { Second = Second + 1 } : NextHour() with { Second = 0 };
+    public Calendar NextSecond() =>
+        Second + 1 < SecondsPerHour ? this with { Second = Second + 1 } : NextHour() with { Second = 0 };
 
     public Calendar NextHour() =>
         Hour < maxHour ? this with { Hour = Hour + 1 }

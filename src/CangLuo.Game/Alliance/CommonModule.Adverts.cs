@@ -28,7 +28,7 @@ public sealed partial class CommonModule
     private bool canShowRewardSuccess;
 
     public IAdvertRewardee? rewardPanel, xiuLianSetDisplay;
-    public SceneObject? AddDoubleHoursPanelgPanel, ShuaXingHuoLiangPanel, ShuaXingHuoLiangPanelButton;
+    public SceneObject? AddDoubleHoursPanelgPanel, ShuaXingHuoLiangPanel;
     public Text? AddDoubleHoursPanelText, ShuaXingHuoLiangText;
 
     public bool HasAdvertsLeft => AdvertsLeft > 0;
@@ -75,7 +75,6 @@ public sealed partial class CommonModule
         }
         ShuaXingHuoLiangPanel?.PopIn(DialogPopSeconds);
         ShuaXingHuoLiangText?.Value = $"观看广告立即刷新商品货量（包含特殊商品）？（今日剩余刷新次数{restocksLeft}）（{Allowance}）";
-        ShuaXingHuoLiangPanelButton?.SetActive(true);
     }
 
     public void OnClickShuaXingHuoLiang()

@@ -30,7 +30,8 @@ public sealed partial class CommonModule
 
         void Recruit(string sectId, int recruiters)
         {
-            var count = recruiters * jieSuanCounts / RecruitersPerRecruit + recruiters * 2 * jieSuanCounts2 / RecruitersPerRecruit;
+            var count = recruiters * jieSuanCounts / RecruitersPerRecruit
+                + recruiters * 2 * jieSuanCounts2 / RecruitersPerRecruit;
             if (count > 0 && FreeBeds(Record.zhongMen[sectId]) > 0)
                 recruits.Gain(sectId, count);
         }
@@ -63,7 +64,8 @@ public sealed partial class CommonModule
     private static bool IsStaffed(PaiQianDTO? posting) => posting?.paiQianType is PaiQianType.Sect or PaiQianType.Family;
 
     /// <summary>The efficiency (效率) of a posting, in percent.</summary>
-    private static int culXiaoLv(int aboutValue, int nums, int maxNums) => maxNums == 0 ? 0 : aboutValue * nums * 100 / maxNums / 10;
+    private static int culXiaoLv(int aboutValue, int nums, int maxNums) =>
+        maxNums == 0 ? 0 : aboutValue * nums * 100 / maxNums / 10;
 
     private IEnumerable<(string GoodsId, int PerUnit)> Harvests() =>
         from region in Record.resourcePoints

@@ -47,7 +47,8 @@ public sealed partial class CommonModule
         return true;
     }
 
-    private static void CompleteDue<T>(OrderedDictionary<string, T> queue, Func<T, string> endTime, DateTime now, Action<T> complete)
+    private static void CompleteDue<T>(
+        OrderedDictionary<string, T> queue, Func<T, string> endTime, DateTime now, Action<T> complete)
     {
         foreach (var (key, batch) in queue.Where(entry => DateText.Parse(endTime(entry.Value)) <= now).ToList())
         {

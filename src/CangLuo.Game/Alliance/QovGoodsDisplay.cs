@@ -48,7 +48,8 @@ public sealed class QovGoodsDisplay : Component
         ShowTexts(true);
         var (needed, held) = (CommonModule.getNumberStr(count), CommonModule.getNumberStr(store));
         CountText?.Value = needed;
-        CountAndStoreText?.Value = $"<color=#{(store < count ? "FF0000" : "0DFF00")}>{needed}</color>/<color=#FFE600>{held}</color>";
+        CountAndStoreText?.Value =
+            $"<color=#{(store < count ? "FF0000" : "0DFF00")}>{needed}</color>/<color=#FFE600>{held}</color>";
         GoodsNameText?.Value = resource.name;
     }
 

@@ -34,7 +34,8 @@ public static class GoodsViews
         var picture = new Image();
         var icon = Slot(picture, size: 180).Add(new QovGoodsDisplay { ContentImg = picture });
         var (name, count, effect) = (Heading(), Label(), Paragraph("", 34));
-        var box = Inset(Row(icon, Column(Row(name, Spacer(), countCaption, count), effect.High(138)).Spaced(6).FillWidth()).Spaced(Margin));
+        var box = Inset(
+            Row(icon, Column(Row(name, Spacer(), countCaption, count), effect.High(138)).Spaced(6).FillWidth()).Spaced(Margin));
         return box.Add(new GoodsDetail
         {
             fabaoAddStore = scene.Table<FabaoAddStore>(),
@@ -51,7 +52,8 @@ public static class GoodsViews
         QovGoodsDisplay cell, float size, SceneObject slot, Text?[] captions, Action<QovGoodsDisplay>? onClick)
     {
         var lines = captions.OfType<Text>().Select(caption => caption.High(NameHeight).Object).ToList();
-        var body = Column([slot, .. lines]).Spaced(0).Padded(0, 6).Sized(size + 24, size + 12 + lines.Count * NameHeight).With(cell);
+        var body = Column([slot, .. lines]).Spaced(0).Padded(0, 6)
+            .Sized(size + 24, size + 12 + lines.Count * NameHeight).With(cell);
         if (onClick is not null)
             Clickable(body, () => onClick(cell));
         return cell;

@@ -43,10 +43,11 @@ public static class IncomeViews
             .Select((name, i) => Inset(Row(Icon(60, $"img/ui/emblem/{i}"), Label(name), Spacer(), counts[i])).Padded(Margin, 9))
             .ToList();
         var noRecruits = Caption("没有新弟子。可在各宗招募处派人招募。").Centered();
+        var harvest = Inset(Scroll(goods.Object, whenEmpty: "没有物资。占领灵田灵矿并派人驻守，方有产出。")).Padded(6).Fill();
         return Column(
             Inset(Row(Icon(84, QovGoodsDisplay.LingShiIcon), Label("商行灵石"), Spacer(), stones)).Padded(Margin, 9),
             Section("新入弟子"), Grid(2, sects), noRecruits,
-            Section("物资"), Scroll(goods.Object, whenEmpty: "没有物资。占领灵田灵矿并派人驻守，方有产出。")).Fill().Add(new IncomeSheet
+            Section("物资"), harvest).Fill().Add(new IncomeSheet
             {
                 resourceDataStore = scene.Table<ResourceDataStore>(),
                 addLingShiText = stones,

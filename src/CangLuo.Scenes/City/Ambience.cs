@@ -11,20 +11,15 @@ public static class Ambience
         town.Streets.Holding(
             Cloud(1, y: 770, seconds: 110, head: 0.25f), Cloud(2, y: 1030, seconds: 130, head: 0.7f),
             Cloud(0, y: 1280, seconds: 160, head: 0.35f),
-            Waterfall(178, 945, drop: 340, width: 26), Waterfall(420, 655, drop: 210, width: 12), Waterfall(1500, 930, drop: 260, width: 12));
+            Waterfall(178, 945, drop: 340, width: 26), Waterfall(420, 655, drop: 210, width: 12),
+            Waterfall(1500, 930, drop: 260, width: 12));
         town.Painting.Holding(
             Smoke(1065, 1398, Soot), Smoke(562, 1478, Steam),
             Petals(366, 1450), Petals(668, 1415), Petals(955, 1415), Petals(620, 1880), Petals(423, 590));
     }
 
     /// <summary>Paper lanterns that rise from the town. They belong among the lamps.</summary>
-    public static IEnumerable<SceneObject> SkyLanterns() =>
-        Enumerable.Range(0, 9).Select(i => Looping(Picture("img/city/lantern").Wide(52 + i % 3 * 14), 46 + i % 4 * 7, i * 0.37f, (lantern, t) =>
-        {
-            lantern.Offset = Town.Spot(220 + i * 150 + 130 * t + 18 * MathF.Sin(14 * t + i), float.Lerp(1500, 160, t));
-            lantern.DrawScale = float.Lerp(1, 0.5f, t);
-            lantern.Alpha = InAndOut(t);
-        }));
+    public static IEnumerable<SceneObject> SkyLanterns() => Enumerable.Range(0, 9).Select(SkyLantern);
 
     /// <summary>Poses a node over and over, from 0 to 1, starting <paramref name="head"/> laps in.</summary>
     public static SceneObject Looping(SceneObject node, float seconds, float head, Action<SceneObject, float> pose)
@@ -39,8 +34,17 @@ public static class Ambience
         Looping(Picture($"img/city/cloud{shape}").Tinted(Color.White.WithAlpha(0.8f)), seconds, head,
             (cloud, t) => cloud.Offset = Town.Spot(float.Lerp(-260, Town.Width + 260, t), y));
 
+    private static SceneObject SkyLantern(int i) =>
+        Looping(Picture("img/city/lantern").Wide(52 + i % 3 * 14), seconds: 46 + i % 4 * 7, head: i * 0.37f, (lantern, t) =>
+        {
+            lantern.Offset = Town.Spot(220 + i * 150 + 130 * t + 18 * MathF.Sin(14 * t + i), float.Lerp(1500, 160, t));
+            lantern.DrawScale = float.Lerp(1, 0.5f, t);
+            lantern.Alpha = InAndOut(t);
+        });
+
     private static SceneObject Stream(int count, float seconds, Func<Image> mote, Action<SceneObject, float, int> pose) =>
-        Group("Stream", Enumerable.Range(0, count).Select(i => Looping(mote(), seconds, (float)i / count, (node, t) => pose(node, t, i))));
+        Group("Stream", Enumerable.Range(0, count)
+            .Select(i => Looping(mote(), seconds, (float)i / count, (node, t) => pose(node, t, i))));
 
     private static SceneObject Smoke(float x, float y, Color color) =>
         Stream(7, 5, () => Picture("img/city/puff").Tinted(color), (puff, t, i) =>

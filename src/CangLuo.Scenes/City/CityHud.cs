@@ -23,7 +23,8 @@ public static class CityHud
 
     private static SceneObject Readings(CommonModule hub, Action openSettings)
     {
-        var doubled = Plate(Icon(52, Icons + "hourglass"), Label("双倍", 32), hub.doubleTimeHoursText = Label("", 32, Palette.PaleGold));
+        var doubled = Plate(
+            Icon(52, Icons + "hourglass"), Label("双倍", 32), hub.doubleTimeHoursText = Label("", 32, Palette.PaleGold));
         return Column(
             Row(
                 Reading(QovGoodsDisplay.LingShiIcon, hub.lingShiText = Label()),
@@ -32,8 +33,10 @@ public static class CityHud
             Row(
                 Plate(hub.recordTimeText = Label("", 34, Palette.PaleGold)).Padded(6, 0, Margin, 0).High(ReadingHeight),
                 Spacer(),
-                Clickable(Stack(doubled.Padded(18, 0, Margin, 0).High(ReadingHeight)).High(TouchSize), hub.DisplayAddDoubleHoursPanel),
-                Clickable(Panel("img/kit/medallion", 0, Icon(60, Icons + "settings")).Sized(TouchSize, TouchSize), openSettings).Named("设置")))
+                Clickable(Stack(doubled.Padded(18, 0, Margin, 0).High(ReadingHeight)).High(TouchSize),
+                    hub.DisplayAddDoubleHoursPanel),
+                Clickable(Panel("img/kit/medallion", 0, Icon(60, Icons + "settings")).Sized(TouchSize, TouchSize), openSettings)
+                    .Named("设置")))
             .Spaced(3);
     }
 

@@ -8,13 +8,16 @@ public sealed class Daylight : Component
     private const float SunriseHour = 2, SunsetHour = 10, LampReach = 210;
 
     // The sun alone is too weak even at noon. With this it makes full day, and without the sun a blue night.
-    private static readonly Color Moonlight = new(0.38f, 0.53f, 0.78f), Noon = Color.Grey(0.44f), Twilight = new(0.68f, 0.56f, 0.44f);
-    private static readonly Color NightSky = new(0.32f, 0.35f, 0.54f), TwilightSky = new(1, 0.84f, 0.82f), Lamplight = new(1, 0.62f, 0.1f);
+    private static readonly Color Moonlight = new(0.38f, 0.53f, 0.78f),
+        Noon = Color.Grey(0.44f), Twilight = new(0.68f, 0.56f, 0.44f);
+    private static readonly Color NightSky = new(0.32f, 0.35f, 0.54f), TwilightSky = new(1, 0.84f, 0.82f),
+        Lamplight = new(1, 0.62f, 0.1f);
 
     private readonly SunController controller;
     private readonly Light ambient = new();
     private readonly Image sky = Town.Band("sky", top: 0), sun = Picture("img/city/sun");
-    private readonly SceneObject stars = Group("Stars", Town.Band("stars", top: 0), Picture("img/city/moon").At(Town.Spot(632, 420)).Wide(250));
+    private readonly SceneObject stars =
+        Group("Stars", Town.Band("stars", top: 0), Picture("img/city/moon").At(Town.Spot(632, 420)).Wide(250));
     private readonly SceneObject lamps = Group("Lamps", Town.Band("lamps", top: 940));
     private readonly List<Light> pools = [];
 
@@ -22,7 +25,8 @@ public sealed class Daylight : Component
     {
         foreach (var landmark in Landmark.All)
         {
-            pools.Add(new Light { Color = Lamplight, Range = LampReach * town.UnitsPerPixel }.At(Town.Spot(landmark.X, landmark.Y - 50)));
+            pools.Add(new Light { Color = Lamplight, Range = LampReach * town.UnitsPerPixel }
+                .At(Town.Spot(landmark.X, landmark.Y - 50)));
             lamps.Holding(Town.Standing(landmark, $"{landmark.Sprite}-lit"), pools[^1]);
         }
         town.Sky.Holding(sky, sun, stars.Sorted(SortingLayer.Overlay));
@@ -44,7 +48,8 @@ public sealed class Daylight : Component
             pool.Intensity = 0.62f * lamps.Alpha;
 
         var journey = Math.Clamp((controller.timeControl.HoursIntoDay - SunriseHour) / (SunsetHour - SunriseHour), 0, 1);
-        sun.Object.Offset = Town.Spot(float.Lerp(300, 1320, journey), 600 - 220 * MathF.Sqrt(MathF.Max(0, MathF.Sin(journey * MathF.PI))));
+        sun.Object.Offset = Town.Spot(
+            float.Lerp(300, 1320, journey), 600 - 220 * MathF.Sqrt(MathF.Max(0, MathF.Sin(journey * MathF.PI))));
         sun.Object.Alpha = MathF.Min(1, 3 * day);
     }
 

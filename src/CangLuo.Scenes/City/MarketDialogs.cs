@@ -10,7 +10,8 @@ public static class MarketDialogs
 {
     private static readonly (string Caption, int Type)[] HeldKinds =
     [
-        ("灵植", GoodsType.Plant), ("材料", GoodsType.Mineral), ("丹药", GoodsType.Pill), ("符箓", GoodsType.Talisman), ("法宝", GoodsType.Treasure),
+        ("灵植", GoodsType.Plant), ("材料", GoodsType.Mineral), ("丹药", GoodsType.Pill),
+        ("符箓", GoodsType.Talisman), ("法宝", GoodsType.Treasure),
     ];
 
     /// <summary>How the shop dialog looks, by panel type.</summary>
@@ -101,11 +102,14 @@ public static class MarketDialogs
             Stall("img/city/icons/shop", "出售物资", "把余货换成灵石", store.OpenSellPanel),
             Stall("img/city/icons/store", "刷新货量", "两家店铺即刻补货", hub.DisplayShuaXingHuoLiangPanel)).Spaced(Margin));
 
-        SceneObject Stall(string icon, string name, string wares, Action open) =>
-            Clickable(Inset(Icon(180, icon), Heading(name).Centered(), Caption(wares, SmallSize).Centered()).Padded(12, Margin), () =>
+        SceneObject Stall(string icon, string name, string wares, Action open)
+        {
+            var card = Inset(Icon(180, icon), Heading(name).Centered(), Caption(wares, SmallSize).Centered()).Padded(12, Margin);
+            return Clickable(card, () =>
             {
                 dialog!.SetActive(false);
                 open();
             });
+        }
     }
 }

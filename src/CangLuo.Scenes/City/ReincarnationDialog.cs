@@ -51,7 +51,8 @@ public sealed class ReincarnationDialog
 
     public LunHuiPanel Rules { get; } = null!;
 
-    private static SceneObject Points(string caption, Text points) => Inset(Caption(caption, 32).Centered(), points.Centered()).FillWidth();
+    private static SceneObject Points(string caption, Text points) =>
+        Inset(Caption(caption, 32).Centered(), points.Centered()).FillWidth();
 
     private SceneObject ConditionsPage() => Column(
         Caption($"每达成一项得{NextLife.PointsPerCondition}点轮回点，红色两项必须达成", 32).Centered(),

@@ -26,7 +26,8 @@ public static class RewardDialogs
 
     public static void AddOffers(CommonModule hub)
     {
-        hub.AddDoubleHoursPanelgPanel = Confirm("双倍收益", hub.AddDoubleHoursPanelText = Paragraph(), "观看广告", hub.OnClickAddDoubleHours);
+        hub.AddDoubleHoursPanelgPanel =
+            Confirm("双倍收益", hub.AddDoubleHoursPanelText = Paragraph(), "观看广告", hub.OnClickAddDoubleHours);
         hub.ShuaXingHuoLiangPanel = Confirm("刷新货量", hub.ShuaXingHuoLiangText = Paragraph(), "观看广告", hub.OnClickShuaXingHuoLiang);
     }
 
@@ -35,8 +36,8 @@ public static class RewardDialogs
         RewardPanelItemDisplay? cell = null;
         var (picture, name, amount, claim, cooldown) = (Icon(156), Label(), Heading(), Label("", 34), Caption("", 34));
         var button = Secondary(claim, () => gifts.GetReward(cell!)).Sized(240, TouchSize);
-        return cell = Inset(picture, Row(amount, name).Justified(Align.Center), Stack(button, cooldown).High(TouchSize)).Padded(12, 18)
-            .Add(new RewardPanelItemDisplay
+        return cell = Inset(picture, Row(amount, name).Justified(Align.Center), Stack(button, cooldown).High(TouchSize))
+            .Padded(12, 18).Add(new RewardPanelItemDisplay
             {
                 commonModule = hub,
                 ContentImg = picture,

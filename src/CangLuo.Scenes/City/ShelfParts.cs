@@ -8,12 +8,13 @@ namespace CangLuo.Scenes.City;
 internal sealed class ShelfParts
 {
     private readonly FoldingStepper stepper;
+    private ScrollView? scroll;
 
     public ShelfParts(AllianceScene scene, IEnumerable<(string Caption, int Type)> kinds, Func<GoodsShelf> shelf)
     {
         var count = Label();
         stepper = new FoldingStepper(count);
-        Tabs = new TabBar(kinds.Select(kind => (kind.Caption, (Action)(() => shelf().Display(kind.Type)))));
+        Tabs = new TabBar(kinds.Select(kind => (kind.Caption, (Action)(() => ShowTab(kind.Type)))));
         View = new ShelfView
         {
             goodsDisplays = GoodsViews.List(cell => cell.DisplayDetailBySelf()),
@@ -31,6 +32,12 @@ internal sealed class ShelfParts
             selectTopItem = Tabs.Cells[0],
         };
         stepper.Panel = View.counter;
+
+        void ShowTab(int type)
+        {
+            shelf().Display(type);
+            scroll?.Scrolled = 0;
+        }
     }
 
     public ShelfView View { get; }
@@ -47,12 +54,14 @@ internal sealed class ShelfParts
 
     public SceneObject Balance(Text note) => BalanceRow.Holding(CurrencyIcon, Currency, View.lingShiNum, Spacer(), note);
 
-    public SceneObject Shelves(string whenEmpty) => Inset(Scroll(View.goodsDisplays.Object, whenEmpty)).Padded(6).Fill();
+    public SceneObject Shelves(string whenEmpty) => Inset(scroll = Scroll(View.goodsDisplays.Object, whenEmpty)).Padded(6).Fill();
 
     /// <summary>The count, the prices and the button that makes the deal.</summary>
     public SceneObject Trade(Button deal) => Column(
         stepper.Object,
-        Row(Column(Row(Caption("单价"), View.counter.iconPrice), Row(Caption("总价"), View.counter.iconTotalPrice)).Spaced(0).FillWidth(), deal)
+        Row(
+            Column(Row(Caption("单价"), View.counter.iconPrice), Row(Caption("总价"), View.counter.iconTotalPrice)).Spaced(0).FillWidth(),
+            deal)
             .Padded(Margin, 0));
 
     public SceneObject DetailArea(params SceneObject[] acts) => View.DetailObj.Holding([View.detail, .. acts]);

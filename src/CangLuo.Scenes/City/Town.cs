@@ -61,7 +61,8 @@ public sealed class Town
     private static SceneObject Sign(Landmark landmark)
     {
         var sect = Landmark.Sects.IndexOf(landmark);
-        var sign = Panel("img/city/sign", 30, Label(landmark.Name, 34, Palette.PaleGold)).High(60).Padded(sect < 0 ? 36 : 60, 0, 36, 0);
+        var sign = Panel("img/city/sign", 30, Label(landmark.Name, 34, Palette.PaleGold))
+            .High(60).Padded(sect < 0 ? 36 : 60, 0, 36, 0);
         if (sect >= 0)
             sign.AddChild(Icon(68, $"img/ui/emblem/{sect}").Floating().Anchored(Side.Left, -14));
         return sign.Floating().Anchored(Side.Bottom, 0, -52).Sorted(SortingLayer.Overlay, 1).Blocking();

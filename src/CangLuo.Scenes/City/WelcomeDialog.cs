@@ -18,5 +18,7 @@ public static class WelcomeDialog
     }
 
     private static SceneObject Advice(string icon, string heading, string words) =>
-        Inset(Row(Icon(120, $"img/city/{icon}"), Column(Heading(heading, 38), Paragraph(words, 34)).Spaced(0).FillWidth()).Spaced(Margin));
+        Inset(Row(
+            Icon(120, $"img/city/{icon}"),
+            Column(Heading(heading, 38), Paragraph(words, 34)).Spaced(0).FillWidth()).Spaced(Margin));
 }

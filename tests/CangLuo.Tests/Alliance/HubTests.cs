@@ -13,7 +13,8 @@ public class HubTests
     [InlineData(11_000, "1.1万")]
     [InlineData(999_999, "99.9万")]
     [InlineData(1_234_567, "123万")]
-    public void LargeCountsAreWrittenInTenThousands(int count, string text) => Assert.Equal(text, CommonModule.getNumberStr(count));
+    public void LargeCountsAreWrittenInTenThousands(int count, string text) =>
+        Assert.Equal(text, CommonModule.getNumberStr(count));
 
     [Fact]
     public void TheTickingCalendarAgreesWithTheSettledOne()
@@ -86,7 +87,9 @@ public class HubTests
         slots[0].DisplaySlot(Slot.Unavailable, 999, table, goods);
         slots[1].DisplaySlot("3", ore, table, goods);
         slots[2].DisplaySlot("1", herbs, table, goods);
-        Assert.Equal($"<color=#{(ore > 60 ? "FF0000" : "0DFF00")}>{ore}</color>/<color=#FFE600>60</color>", slots[1].CountAndStoreText!.Value);
+        Assert.Equal(
+            $"<color=#{(ore > 60 ? "FF0000" : "0DFF00")}>{ore}</color>/<color=#FFE600>60</color>",
+            slots[1].CountAndStoreText!.Value);
 
         Assert.Equal(refusal is null, CostCheck.TryPay(game.Hub.safeUtils, slots, stones));
         Assert.Equal(refusal is null ? [0, 10, 0, 0] : [10, 10, 60, 5000], goods.Values.Append(game.LingShi));

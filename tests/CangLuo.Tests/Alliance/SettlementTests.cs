@@ -7,7 +7,8 @@ namespace CangLuo.Tests.Alliance;
 public class SettlementTests
 {
     /// <summary>Three 炼气 of 天禄书院, whose trade is 12: 18 spirit stones a unit.</summary>
-    private static PaiQianDTO Traders => new() { paiQianType = PaiQianType.Sect, paiQianId = "0", paiQianJingJie = 1, paiQianNum = 3 };
+    private static PaiQianDTO Traders =>
+        new() { paiQianType = PaiQianType.Sect, paiQianId = "0", paiQianJingJie = 1, paiQianNum = 3 };
 
     [Theory]
     [InlineData(1150, 60, 0, 1, 10, 0)]
@@ -21,10 +22,13 @@ public class SettlementTests
         int waiting, int elapsed, int doubleMinutes, int shares, int waitingAfter, int doubleMinutesAfter)
     {
         using var game = AllianceGame.Prepared(record =>
-            (record.yblPaiQian, record.timeDTO.commonAccumulateSeconds, record.timeDTO.doubleMinutes) = (Traders, waiting, doubleMinutes));
+            (record.yblPaiQian, record.timeDTO.commonAccumulateSeconds, record.timeDTO.doubleMinutes) =
+                (Traders, waiting, doubleMinutes));
         Settle(game, elapsed);
         var time = game.Record.timeDTO;
-        Assert.Equal((5000 + 18 * shares, waitingAfter, doubleMinutesAfter), (game.LingShi, time.commonAccumulateSeconds, time.doubleMinutes));
+        Assert.Equal(
+            (5000 + 18 * shares, waitingAfter, doubleMinutesAfter),
+            (game.LingShi, time.commonAccumulateSeconds, time.doubleMinutes));
         Assert.Equal(Math.Clamp(elapsed, 0, 28_800), time.recordAccumulateSeconds);
         Assert.Equal(SecondStamp.Of(game.Now), time.secondsWhenLastAdd);
     }
@@ -48,7 +52,8 @@ public class SettlementTests
         {
             record.zhongMen["0"].Welcome(0, 88);
             record.zhongMen["0"].naXingNum = 15;
-            record.citys["0"] = new() { nxsPaiQian = new() { paiQianType = PaiQianType.Sect, paiQianId = "1", paiQianNum = 25 }, yblPaiQian = new() };
+            var recruiters = new PaiQianDTO { paiQianType = PaiQianType.Sect, paiQianId = "1", paiQianNum = 25 };
+            record.citys["0"] = new() { nxsPaiQian = recruiters, yblPaiQian = new() };
         });
         Assert.Equal([new("0", 3), new("1", 5)], game.Hub.GetZhaoMuShouYi(0, 1));
 
@@ -136,7 +141,7 @@ public class SettlementTests
             for (var i = 0; i < batches; i++)
             {
                 record.zhongMen["2"].biGuanQueues[$"{i}"] =
-                    new() { zongMenId = "2", jinJieId = "1", num = trainees, successRate = rate, startTime = "", endTime = "unreadable" };
+                    new() { zongMenId = "2", jinJieId = "1", num = trainees, successRate = rate, startTime = "", endTime = "?" };
             }
         });
         Settle(game, 0);
@@ -163,7 +168,9 @@ public class SettlementTests
         Settle(game, elapsed);
         var healed = game.Record.zhongMen["2"];
         Assert.Equal((lowLeft, highLeft, points), (healed.Realm(1).yangShan, healed.Realm(2).yangShan, healed.zhiLiaoLiangCount));
-        Assert.Equal(lowLeft + highLeft > 0 ? elapsed % 60 : -1, game.Record.timeDTO.zhiLiaoAccumulateSeconds.GetValueOrDefault("2", -1));
+        Assert.Equal(
+            lowLeft + highLeft > 0 ? elapsed % 60 : -1,
+            game.Record.timeDTO.zhiLiaoAccumulateSeconds.GetValueOrDefault("2", -1));
         game.CountsAddUp();
     }
 

@@ -32,7 +32,8 @@ public static class NextLife
     {
         next.lunHuiNums = ended.lunHuiNums + 1;
         next.initLunHuiDian = next.remainLunHuiDian = ended.initLunHuiDian + earnedPoints;
-        next.timeDTO.recordAccumulateSecondsReal = ended.timeDTO.recordAccumulateSeconds + ended.timeDTO.recordAccumulateSecondsReal;
+        next.timeDTO.recordAccumulateSecondsReal =
+            ended.timeDTO.recordAccumulateSeconds + ended.timeDTO.recordAccumulateSecondsReal;
         next.lingShi = Keep(ended.lingShi, atLeast: next.lingShi);
         next.xianYu = Keep(ended.xianYu, atLeast: next.xianYu);
         foreach (var (id, count) in ended.goods.Where(stack => stack.Value >= GoodsKeptOneIn))

@@ -37,7 +37,8 @@ public sealed class BussinessPanelDisplay : GoodsShelf
 
     private int Balance => TakesJade ? safeUtils.GetXianYu() : safeUtils.GetLingShi();
 
-    private OrderedDictionary<string, BussinessDTO> Offers => TakesJade ? bussinessDataStore.dataMap2 : bussinessDataStore.dataMap;
+    private OrderedDictionary<string, BussinessDTO> Offers =>
+        TakesJade ? bussinessDataStore.dataMap2 : bussinessDataStore.dataMap;
 
     public void Open(int currentPanelType)
     {

@@ -11,7 +11,8 @@ public static class AllianceGame
         TestGame.Start(index: (int)QovScenesEnum.City, prepare: _ => Prefs.SetInt(QovPlayerPrefsKeysConst.IS_NEW_GAME, 1));
 
     /// <summary>Enters a scene from a save: a new game's, past the welcome, changed by <paramref name="prepare"/>.</summary>
-    public static TestGame Prepared(Action<QovPlayerDataDTO>? prepare = null, QovScenesEnum scene = QovScenesEnum.City, int seed = 1) =>
+    public static TestGame Prepared(
+        Action<QovPlayerDataDTO>? prepare = null, QovScenesEnum scene = QovScenesEnum.City, int seed = 1) =>
         TestGame.Start(index: (int)scene, seed: seed, prepare: _ =>
         {
             var record = new QovPlayerDataStore().GetFirstPlayerDataDTO();
@@ -50,14 +51,17 @@ public static class AllianceGame
             return game.Restart(index: (int)QovScenesEnum.Start).Click("继续").Settle();
         }
 
-        /// <summary>Asserts that every disciple and family member is counted exactly once, and that no count is negative.</summary>
+        /// <summary>Asserts that every disciple is counted exactly once, and that no count is negative.</summary>
         public TestGame CountsAddUp()
         {
             var record = game.Record;
             foreach (var realm in record.zhongMen.Values.SelectMany(sect => sect.xiuShiDatas.Values))
             {
                 int[] states =
-                    [realm.daiMing, realm.zhenZhan, realm.yangShan, realm.biGuan, realm.shenChan, realm.duCha, realm.zhaoMu, realm.lianZhi];
+                [
+                    realm.daiMing, realm.zhenZhan, realm.yangShan, realm.biGuan,
+                    realm.shenChan, realm.duCha, realm.zhaoMu, realm.lianZhi,
+                ];
                 Assert.Equal(realm.totalNums, states.Sum());
                 Assert.DoesNotContain(states, count => count < 0);
             }

@@ -42,7 +42,8 @@ public class CityTests
         using var game = AllianceGame.Prepared(record => (record.bg, record.se) = (9, 1));
         Assert.Equal(0.54f, Stage.Current.Music.Volume, 3);
 
-        game.Click("设置").Look("settings").Click("＋", near: "音乐").Click("＋", near: "音乐").Click("－", near: "音效").Click("－", near: "音效");
+        game.Click("设置").Look("settings").Click("＋", near: "音乐").Click("＋", near: "音乐");
+        game.Click("－", near: "音效").Click("－", near: "音效");
         Assert.Equal(0.8f, Stage.Current.Music.Volume, 3);
         Assert.Equal(0, Stage.Current.Effects.Volume);
 

@@ -16,7 +16,8 @@ public class MarketTests
         game.Click("购买").Click("购买").Sees("冰心莲").Click("灵植").DoesNotSee("冰心莲");
         Assert.Equal((2000, 30), (game.LingShi, game.Record.goods["9"]));
 
-        game.Click("法宝").Click("七星剑").Sees("术法+25%，暴击+10").Click("＋").Click("+100").Click("购买").Sees("灵石不足").Look("shop-treasures");
+        game.Click("法宝").Click("七星剑").Sees("术法+25%，暴击+10");
+        game.Click("＋").Click("+100").Click("购买").Sees("灵石不足").Look("shop-treasures");
         game.Close().Sees("2000 灵石").Wait(hours: 1).Enter(Landmark.Market).Click("灵石商铺").Sees("冰心莲");
         Assert.DoesNotContain("65", game.Record.goods.Keys);
     }
@@ -39,9 +40,11 @@ public class MarketTests
     public void RawGoodsSellAtHalfPriceAndMadeGoodsAtNineTenths()
     {
         using var game = AllianceGame.Prepared(record => (record.goods["3"], record.goods["46"]) = (15, 2));
-        game.Enter(Landmark.Store).Sees("聚灵草").DoesNotSee("总价").Look("store").Click("法宝").Sees("库中没有此类物资").Look("store-empty").Close();
+        game.Enter(Landmark.Store).Sees("聚灵草").DoesNotSee("总价").Look("store");
+        game.Click("法宝").Sees("库中没有此类物资").Look("store-empty").Close();
 
-        game.Enter(Landmark.Market).Click("出售物资").Click("材料").Click("＋").Click("+10").Look("sell").Click("出售").Sees("25灵石").Click("出售");
+        game.Enter(Landmark.Market).Click("出售物资").Click("材料").Click("＋").Click("+10").Look("sell");
+        game.Click("出售").Sees("25灵石").Click("出售");
         game.Click("丹药").Click("＋").Click("+100").Click("出售").Close().QuitAndContinue();
         Assert.Equal(5000 + 15 * 5 + 2 * 36, game.LingShi);
         Assert.Equal(["1", "2"], game.Record.goods.Keys);

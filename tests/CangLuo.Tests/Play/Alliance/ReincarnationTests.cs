@@ -12,7 +12,8 @@ public class ReincarnationTests
     public void ANewLifeKeepsItsLegacyAndSpendsItsPoints()
     {
         using var game = AllianceGame.Prepared(LongLife);
-        game.Enter(Landmark.Wheel).Sees("40点").Look("reincarnation").Click("踏入轮回").Run(0.3f).Look("reincarnation-confirm").Click("确定");
+        game.Enter(Landmark.Wheel).Sees("40点").Look("reincarnation");
+        game.Click("踏入轮回").Run(0.3f).Look("reincarnation-confirm").Click("确定");
         game.Settle().Sees("第1年第1月").Click("执掌沧珞").CountsAddUp();
 
         var life = game.Record;
@@ -26,7 +27,9 @@ public class ReincarnationTests
         game.Click("藏经阁").Click("兑换", near: "焚相宗藏经阁").Click("确定").Click("兑换", near: "太阴教弟子").Click("确定");
         game.Click("藏经阁").DoesNotSee("焚相宗藏经阁").Click("其他").Sees("没有可解锁的项目").Close().QuitAndContinue();
         var sects = game.Record.zhongMen;
-        Assert.Equal((6, 4, 5, 30), (sects["1"].cjgMaxLv, sects["1"].dzlsMaxLv, sects["5"].dzlsMaxLv, game.Record.remainLunHuiDian));
+        Assert.Equal(
+            (6, 4, 5, 30),
+            (sects["1"].cjgMaxLv, sects["1"].dzlsMaxLv, sects["5"].dzlsMaxLv, game.Record.remainLunHuiDian));
     }
 
     [Fact]
