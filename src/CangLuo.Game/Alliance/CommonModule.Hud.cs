@@ -59,7 +59,12 @@ public sealed partial class CommonModule
     {
         if (numberText is null || !Record.autoSaveTip)
             return;
-        var (fontSize, lift) = (numberText.FontSize, 1f);
+        var (fontSize, lift) = (cameraAdjust, (QovScenesEnum)Scene.Active.Index) switch
+        {
+            ({ } fit, QovScenesEnum.City) => (fit.CityFlyTextFontSize, fit.CityFlyTextOffsetY),
+            ({ } fit, QovScenesEnum.Map) => (fit.MapFlyTextFontSize, fit.MapFlyTextOffsetY),
+            _ => (numberText.FontSize, 1f),
+        };
         var note = new Text { Value = desc, FontSize = fontSize, Align = numberText.Align, Outline = numberText.Outline }
             .Named("FlyText").Wide(FlyTextWidth).Floating().Tinted(Color.Parse(colorStr).WithAlpha(FlyTextAlpha));
         note.Object.SetParent(numberText.Object.Parent);

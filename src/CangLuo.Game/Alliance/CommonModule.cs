@@ -1,3 +1,5 @@
+using CangLuo.Game.Foundation.Fitting;
+
 namespace CangLuo.Game.Alliance;
 
 /// <summary>The hub of the city, the map and the battle. It owns no state: it works on the scene's one record.</summary>
@@ -26,6 +28,8 @@ public sealed partial class CommonModule : Component, IOfflineSettlement
     public SceneObject? MoveCameraTarget;
 
     private static bool InCity => Scene.Active.Index == (int)QovScenesEnum.City;
+
+    private static CameraAdjust? cameraAdjust => Scene.Active.Camera.Object.TryGet<CameraAdjust>();
 
     private QovPlayerDataDTO Record => playerDataStore.playerDataDTO;
 
@@ -76,7 +80,7 @@ public sealed partial class CommonModule : Component, IOfflineSettlement
     {
         if (ShunYi is null)
             return;
-        var effect = Scene.Active.Add(ShunYi().Scaled(ShunYiScale));
+        var effect = Scene.Active.Add(ShunYi().Scaled((cameraAdjust?.skillObjLocalScale ?? 1) * ShunYiScale));
         effect.Position = obj.Position;
     }
 

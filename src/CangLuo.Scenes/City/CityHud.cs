@@ -1,4 +1,5 @@
 using CangLuo.Game.Alliance;
+using CangLuo.Game.Foundation.Fitting;
 using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.City;
@@ -9,17 +10,25 @@ public static class CityHud
     private const string Icons = "img/city/icons/";
     private const float ReadingHeight = 72;
 
-    public static void Build(AllianceScene scene, Town town, Action openSettings, Action openGifts) =>
-        scene.Stage.Hud.Holding(
-            Picture("img/city/shade").Anchored(Side.Bottom),
-            Readings(scene.Hub, openSettings).Padded(Margin, 18).FillWidth().Anchored(Side.Top),
-            Row(
-                Medallion(Icons + "seal", "联盟", () => town.Enter(Landmark.Hall)),
-                Medallion(Icons + "banners", "联军", () => town.Enter(Landmark.Muster)),
-                Spacer(),
-                Medallion(Icons + "gift", "福利", openGifts),
-                Medallion(Icons + "map", "出征", () => town.Enter(Landmark.Gate), 168))
-                .Spaced(Margin).Across(Align.End).Padded(Margin, 18).FillWidth().Anchored(Side.Bottom));
+    public static void Build(AllianceScene scene, Town town, Action openSettings, Action openGifts)
+    {
+        var fit = AdjustInfo.Reference;
+        var readings = Readings(scene.Hub, openSettings).Padded(Margin, 18).Wide(Screen.Width).Anchored(Side.Top);
+        var shortCuts = ShortCuts(town, openGifts).Padded(Margin, 18).Wide(Screen.Width).Anchored(Side.Bottom);
+        scene.Stage.Hud.AddChild(Picture("img/city/shade").Anchored(Side.Bottom));
+        scene.Scene.Camera.With(new CameraAdjust
+        {
+            CityTopBoardObj = Boards.Add(readings, fit.CityTopBoardScale, fit.CityTopBoardOffsetY),
+            CityBoardObj = Boards.Add(shortCuts, fit.CityBoardScale, fit.CityBoardOffsetY),
+        });
+    }
+
+    private static SceneObject ShortCuts(Town town, Action openGifts) => Row(
+        Medallion(Icons + "seal", "联盟", () => town.Enter(Landmark.Hall)),
+        Medallion(Icons + "banners", "联军", () => town.Enter(Landmark.Muster)),
+        Spacer(),
+        Medallion(Icons + "gift", "福利", openGifts),
+        Medallion(Icons + "map", "出征", () => town.Enter(Landmark.Gate), 168)).Spaced(Margin).Across(Align.End);
 
     private static SceneObject Readings(CommonModule hub, Action openSettings)
     {

@@ -60,7 +60,8 @@ internal sealed class ShelfParts
     public SceneObject Trade(Button deal) => Column(
         stepper.Object,
         Row(
-            Column(Row(Caption("单价"), View.counter.iconPrice), Row(Caption("总价"), View.counter.iconTotalPrice)).Spaced(0).FillWidth(),
+            Column(Row(Caption("单价"), View.counter.iconPrice), Row(Caption("总价"), View.counter.iconTotalPrice))
+                .Spaced(0).FillWidth(),
             deal)
             .Padded(Margin, 0));
 

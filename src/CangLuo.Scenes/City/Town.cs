@@ -1,3 +1,4 @@
+using CangLuo.Game.Foundation.Fitting;
 using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.City;
@@ -6,9 +7,6 @@ namespace CangLuo.Scenes.City;
 public sealed class Town
 {
     public const float Width = 1620, Height = 2240;
-
-    /// <summary>Half the height of the view, in world units.</summary>
-    private const float CameraSize = 28.28f;
 
     /// <summary>How much of the sky is above the screen at first.</summary>
     private const float FirstViewTop = 170;
@@ -21,7 +19,7 @@ public sealed class Town
     public Town(AllianceScene scene)
     {
         var camera = scene.Scene.Camera;
-        camera.OrthographicSize = CameraSize;
+        camera.OrthographicSize = CameraAdjust.getInfo(Screen.Width, Screen.Height).CityCameraOrthographicSize;
         UnitsPerPixel = 1 / camera.PixelsPerUnit;
         Painting = scene.Scene.Add(Group("Town").Scaled(UnitsPerPixel));
         Painting.Holding(Sky, Band("peaks", top: 200), Band("town", top: 1260), Streets);
