@@ -1,5 +1,6 @@
 using CangLuo.Scenes.CardBattle;
 using CangLuo.Scenes.City;
+using CangLuo.Scenes.FormationBattle;
 using CangLuo.Scenes.Startup;
 using CangLuo.Scenes.World;
 
@@ -28,6 +29,7 @@ public static class SceneCatalog
         [0] = LoginScreen.Build,
         [1] = StartMenuScene.Build,
         [2] = CityScene.Build,
+        [4] = BattleScene.Build,
     };
 
     private static SceneTable RolePlaying() => new()
