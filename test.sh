@@ -5,4 +5,4 @@ cd "$(dirname "$0")"
 source scripts/install.sh
 install_missing "${TEST_PACKAGES[@]}"
 dotnet build --configuration Release --verbosity quiet --disable-build-servers
-on_virtual_display dotnet test --configuration Release --no-build "$@"
+dotnet test --configuration Release --no-build "$@"

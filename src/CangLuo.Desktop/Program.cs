@@ -10,7 +10,8 @@ internal static class Program
 
     private static int Main()
     {
-        if (WhatIsMissing() is { } advice)
+        var display = OperatingSystem.IsLinux() ? XDisplay.Open() : null;
+        if (WhatIsMissing(display) is { } advice)
         {
             Console.Error.WriteLine(advice);
             return 1;
@@ -26,17 +27,19 @@ internal static class Program
         using var engine = new Engine(host with { Audio = audio }, Games.Alliance, SceneCatalog.FirstScene);
         while (!window.IsClosing)
         {
-            engine.Step(MathF.Min(window.FrameSeconds, LongestFrame), window.ReadInput());
+            engine.Step(MathF.Min(window.FrameSeconds, LongestFrame), window.ReadInput(tapped: display?.TakePress() == true));
             audio?.Feed();
             window.Show(engine.Compose());
         }
         return 0;
     }
 
-    private static string? WhatIsMissing()
+    private static string? WhatIsMissing(XDisplay? display)
     {
-        if (!Display.IsAvailable())
-            return "CangLuo needs a display: start it from a desktop session, or set DISPLAY to a running X server.";
-        return GameFont.IsInstalled ? null : "CangLuo needs a Chinese font: install LXGW WenKai (Debian: fonts-lxgw-wenkai).";
+        if (!GameFont.IsInstalled)
+            return "CangLuo needs a Chinese font: install LXGW WenKai (Debian: fonts-lxgw-wenkai).";
+        return OperatingSystem.IsLinux() && display is null
+            ? "CangLuo needs a display: start it from a desktop session, or set DISPLAY to a running X server."
+            : null;
     }
 }

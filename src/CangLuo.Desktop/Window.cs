@@ -38,9 +38,10 @@ public sealed class Window : IDisposable
 
     public static void Copy(string text) => Raylib.SetClipboardText(text);
 
-    public InputState ReadInput()
+    /// <param name="tapped">Whether the button went down since the last frame, even if it is up again by now.</param>
+    public InputState ReadInput(bool tapped)
     {
-        bool pressed = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var pressed = Raylib.IsMouseButtonDown(MouseButton.Left) || (tapped && Raylib.IsCursorOnScreen());
         var pointer = Viewport.ToScreen(Raylib.GetMousePosition());
         var axes = new Vector2(
             Held(KeyboardKey.D, KeyboardKey.Right) - Held(KeyboardKey.A, KeyboardKey.Left),

@@ -61,3 +61,22 @@ public sealed class ChangeSence : Component
 
     protected override void Start() => buttonText.Value = buttonString;
 }
+
+/// <summary>Marks a scrolling grid. The layout sizes a grid to its cells, so there is no height left to set.</summary>
+public sealed class GridLayout : Component
+{
+    public required ScrollView scrollRect { get; init; }
+
+    public void SetGridHeight() { }
+}
+
+/// <summary>Marks a text's object and remembers it from its start.</summary>
+public sealed class UITextControl : Component
+{
+    public SceneObject? UIText { get; private set; }
+
+    protected override void Start() => UIText = Object;
+}
+
+/// <summary>A position set aside.</summary>
+public sealed record TmpSaveData(Vector2 position);

@@ -13,7 +13,11 @@ public sealed partial class TestGame
     /// <summary>Clicks what has this caption or name, scrolling to it if need be.</summary>
     /// <param name="caption">The whole text; or, if nothing in reach has it, a part of one.</param>
     /// <param name="near">Of several, takes the one closest in the tree to this text: "升级" near "炼丹室".</param>
-    public TestGame Click(string caption, string? near = null) => Click(Target(caption, near) ?? throw Failure($"Nothing that says \"{caption}\" can be clicked."));
+    public TestGame Click(string caption, string? near = null) => ClickAt(PointOf(caption, near));
+
+    /// <summary>Where on the screen <see cref="Click(string, string?)"/> would click.</summary>
+    public Vector2 PointOf(string caption, string? near = null) =>
+        Reach<IClickHandler>(Target(caption, near) ?? throw Failure($"Nothing that says \"{caption}\" can be clicked."));
 
     public TestGame Click(SceneObject target) => ClickAt(Reach<IClickHandler>(target));
 
