@@ -10,6 +10,7 @@ public sealed class DialogueBox : DialogueView
     private readonly SceneObject portrait = Stack().Sized(360, 400).Floating().Anchored(Side.TopLeft, 12, 376);
     private readonly SceneObject answers = Column().Spaced(18);
     private readonly SceneObject more = Icon(40, "img/kit/more").Floating().Anchored(Side.BottomRight, -54, 42);
+    private readonly SceneObject veil = new Solid { Color = new Color(0.03f, 0.07f, 0.08f, 0.5f) }.Fill().Floating();
     private readonly SceneObject nameplate;
     private readonly SceneObject layer;
     private Speaker? speaker;
@@ -20,7 +21,7 @@ public sealed class DialogueBox : DialogueView
         var scroll = Panel(Theme.Paper.Art("panel"), 96, words.Fill(), nameplate, more).Padded(60, 66, 60, 60).Fill();
         scroll.Box.MinHeight = 336;
         var column = Column(answers, Stack(portrait, scroll)).Spaced(60).Wide(1044).Anchored(Side.Bottom, 0, 36);
-        layer = Stack(column).Fill().With(new ClickToGoOn(this)).Hidden();
+        layer = Stack(veil, column).Fill().With(new ClickToGoOn(this)).Hidden();
         Object.Fill().AddChild(layer);
         more.FadeTo(0.3f, 0.6f).Loop(thereAndBack: true);
     }
@@ -28,6 +29,8 @@ public sealed class DialogueBox : DialogueView
     protected override void Show(Prompt prompt)
     {
         layer.SetActive(true);
+        // Over a dialog, paper would lie on paper and choices on its buttons.
+        veil.SetActive(Stage.Current.Dialogs.Children.Any(dialog => dialog.ActiveSelf));
         words.Value = prompt.Text;
         words.Object.Alpha = 0;
         words.FadeTo(1, 0.15f);

@@ -72,8 +72,8 @@ public static partial class Pieces
     /// <summary>A bar whose <paramref name="fill"/> shows a share, with a reading over it if it has one.</summary>
     public static SceneObject Meter(Color color, out Image fill, SceneObject? reading = null, float height = 36)
     {
-        fill = new Image { Sprite = Art("img/kit/meter-fill"), Slice = 18, Color = color }.Fill().Floating();
-        var meter = Panel("img/kit/meter", 18, fill).High(height).FillWidth();
+        fill = new Image { Sprite = Art("img/kit/meter-fill"), Slice = 17, Color = color }.Fill().Floating();
+        var meter = Panel("img/kit/meter", 17, fill).High(height).FillWidth();
         return reading is null ? meter : meter.Holding(reading.Floating());
     }
 

@@ -48,15 +48,16 @@ internal static class AttributePage
             Section("元气"),
             Elements(sheet.Pools),
             Section("技艺"),
-            Column(sheet.Crafts.Select(craft => craft.Exp.Object.Holding(craft.Level.Wide(96).RightAligned()))),
+            Column(sheet.Crafts.Select(craft => craft.Exp.Object.Holding(craft.Level.Wide(96).RightAligned()))).Spaced(Margin),
             Spacer(),
+            Section("随身"),
             Column(Gear("功法", sheet.GongfaGrid, "未开启功法"), Gear("法宝", sheet.FabaoGrid, "未启用法宝")));
     }
 
     private static SceneObject Header(LoadAttributePanel sheet) => Row(
-        HeroFigure.Portrait(324),
+        HeroFigure.Portrait(372),
         Column(Field("境界", sheet.jingjie), sheet.qixueObj, sheet.xinjingObj, sheet.Pools.lingyunObj, sheet.Pools.zhenyuanObj)
-            .Spaced(18).FillWidth()).Spaced(Margin);
+            .Spaced(30).FillWidth()).Spaced(Margin);
 
     private static CraftGauge Craft(int recipeType, string name) => new(recipeType, Label(), Gauge(name, Color.Rgb(0xC2853A)));
 

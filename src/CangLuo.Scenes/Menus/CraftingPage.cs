@@ -46,7 +46,7 @@ internal static class CraftingPage
             startButton = Primary("开始炼制", () => Workshop.OnClickStart()),
             endButton = Primary("收火", () => Workshop.OnClickEnd()).Hidden(),
             NumChangeButton = Row(Caption("数量"), OneByOne(batch, [1], () => Workshop.OnClickLeftButton(), () => Workshop.OnClickRightButton())),
-            fengmu = Panel("img/kit/meter", 18, zone, start, end, pointer).Sized(BarWidth, BarHeight),
+            fengmu = Panel("img/kit/meter", 17, zone, start, end, pointer).Sized(BarWidth, BarHeight),
             fengzi = zone,
             point = pointer.Object.Add(new PointController
             {

@@ -9,7 +9,7 @@ namespace CangLuo.Scenes.Menus;
 /// <summary>The deck editor: the deck, the collection by type, and the chosen card.</summary>
 internal static class DeckPage
 {
-    private const float smallCardScale = 0.72f, bigCardScale = 1.35f;
+    private const float smallCardScale = 0.7f, bigCardScale = 1.35f;
 
     /// <summary>By card type; the first lets all through.</summary>
     private static readonly string[] TypeNames = ["全部", "攻击", "法术", "奇术", "符器", "召唤"];
@@ -39,9 +39,9 @@ internal static class DeckPage
         };
         var page = Page("神通", () => MenuController.Instance.closeShentongPanel(),
             Sums(editor),
-            Scroll(editor.usedPanel, whenEmpty: "卡组中还没有牌"),
+            Tray(editor.usedPanel, "出战卡组", "卡组中还没有牌"),
             TypeTabs(editor),
-            Scroll(editor.unusedPanel, whenEmpty: "没有未上阵的此类神通"),
+            Tray(editor.unusedPanel, "未上阵", "没有未上阵的此类神通"),
             Stack(Placeholder(editor.bigCard, "点选一张牌，激发或卸下"), Detail(editor)).High(492));
         // On the page itself, so that it starts, with its lesson, when it is first opened.
         return page.Named("神通面板").With(editor);
@@ -54,6 +54,10 @@ internal static class DeckPage
             editor.UsedCardNumVal.Color = editor.CardsInDeck == LoadShentongPanel.DeckSize ? Theme.Current.Text : Theme.Current.Warning;
             editor.ShenShiVal.Color = editor.IsTooCostly ? Theme.Current.Warning : Theme.Current.Text;
         }));
+
+    private static SceneObject Tray(SceneObject cards, string name, string whenEmpty) =>
+        Inset(Label(name, 60, Theme.Current.Muted.WithAlpha(0.22f)).Floating().Anchored(Side.BottomRight, -Margin, 12), Scroll(cards, whenEmpty))
+            .Padded(9).FillHeight();
 
     private static TabBar TypeTabs(LoadShentongPanel editor)
     {
