@@ -22,7 +22,7 @@ public sealed class RolePlayingMenus
         this.rpg = rpg;
         var adverts = rpg.Scene.Add(new AdSetHelper { playerDataStore = rpg.Store, commonFlowchart = rpg.Common, Player = hero });
         var badge = rpg.Store.letterNewNum = rpg.Talk.letterNewNum = Badge(Label("0", SmallSize, Palette.Paper)).Hidden();
-        Help = HelpBook.Build(rpg.Scene);
+        Help = HelpBook.Build(rpg);
         Controller = rpg.Scene.Add(BuildController(adverts, badge));
         MenuButton = Medallion(MenuIcons + "menu", "菜单", Controller.displayMenu);
         LetterButton = Medallion(MenuIcons + "letter", "信件", Controller.DisplayLetterPanel).Holding(badge);
@@ -108,7 +108,7 @@ public sealed class RolePlayingMenus
         .. CraftingPage.Crafts.Select((craft, index) => Entry(craft.Icon, craft.Name, () => Controller.DisplayLiandanPanel(index + 1))),
         Entry("cultivate", "修炼", Cultivate),
         Entry("task", "任务", () => Controller.DisplayTaskPanel()),
-        Entry("help", "指点", () => Help.Display(1, HelpBook.Pages.Length, displayNum: true, displayCloseWhenEnd: false)),
+        Entry("help", "指点", () => Help.Display(1, HelpPages.Count, displayNum: true, displayCloseWhenEnd: false)),
         Entry("system", "系统", () => Controller.displaySystemPanel()),
     ]));
 
