@@ -36,7 +36,7 @@ internal static class Callouts
     public static void Announce(Card card, SceneObject layer)
     {
         var banner = Plate(Label(card.name, BodySize, card.IsPlayers ? Palette.PaleGold : Color.Rgb(0xFFB4A0)));
-        layer.AddChild(banner.At(Arena.StanceOf(new Fighter(card.user)) + new Vector2(0, 330))).PopIn(0.12f);
+        layer.AddChild(banner.At(Arena.StanceOf(new Fighter(card.user)) + new Vector2(0, 372))).PopIn(0.12f);
         banner.FadeTo(0, 0.2f).Delay(BannerSeconds - 0.2f).OnComplete(banner.Destroy);
     }
 

@@ -17,7 +17,7 @@ public sealed class CardBattleScene
     private readonly BattleInfo info;
     private readonly HeroTray tray;
     private readonly List<EnemyController> opponents;
-    private readonly List<SceneObject> opponentBuffGrids = [.. Fighter.Opponents.Select(_ => Grid(6).Spaced(0))];
+    private readonly List<SceneObject> opponentBuffGrids = [.. Fighter.Opponents.Select(_ => Row().Spaced(0).Justified(Align.End))];
     private readonly List<SceneObject> opponentStatuses;
 
     private CardBattleScene(Scene scene)

@@ -15,20 +15,18 @@ internal static class Gauges
     /// <param name="status">The object that the rules look for the health on.</param>
     /// <param name="fighter">Over whom the texts float.</param>
     /// <param name="floatingTexts">A layer that stays, so that the last blow's number outlives the status object.</param>
-    /// <param name="height">Of the bar.</param>
     /// <returns>The bar.</returns>
-    public static SceneObject Health(SceneObject status, Fighter fighter, SceneObject floatingTexts, float height = 36)
+    public static SceneObject Health(SceneObject status, Fighter fighter, SceneObject floatingTexts)
     {
-        var size = MathF.Max(Text.SmallestSize, 0.72f * height);
-        var (now, most) = (Outlined(size: size), Outlined(size: size));
-        var meter = Meter(Blood, out var fill, Row(now, Outlined("/", size), most).Spaced(2), height);
+        var (now, most) = (Outlined(size: Text.SmallestSize), Outlined(size: Text.SmallestSize));
+        var meter = Meter(Blood, out var fill, Row(now, Outlined("/", Text.SmallestSize), most).Spaced(2));
         var texts = new FlyTextController
         {
-            flyTextPrefab = () => Floating(0xFFE2C8),
+            flyTextPrefab = () => Floating(0xFFF2A8),
             flyTextPrefab2 = () => Floating(0xB6F25A),
             flyTextPrefab3 = () => Floating(0xFFD978),
         };
-        floatingTexts.AddChild(texts.Scaled(TextZoom).At(Arena.StanceOf(fighter) + new Vector2(0, 170)));
+        floatingTexts.AddChild(texts.Scaled(TextZoom).At(Arena.StanceOf(fighter) + new Vector2(0, 215)));
         status.Add(new QixueController { bar = fill, qixueText2 = now, maxQixueText2 = most, flyTextController = texts });
         return meter;
     }
@@ -50,7 +48,7 @@ internal static class Gauges
         return status
             .Holding(
                 Column(bars, name).Spaced(0).Wide(228).Pivoted(Side.Top).At(feet - new Vector2(0, 18)),
-                targetPanel.Anchored(Side.TopRight, -Margin, -204))
+                targetPanel.Wide(Screen.Width - Margin).Anchored(Side.TopRight, -Margin, -204))
             .With(new EveryFrame(() =>
             {
                 name.Value = targetName.Value = BattleManager.Instance.enemyNpcDatas[opponent.Slot]?.name ?? "";
@@ -65,5 +63,5 @@ internal static class Gauges
         return Stack(button.With(new StatusController { obj = button, value = stack, content = picture }));
     }
 
-    private static Text Floating(uint rgb) => Outlined(size: 38, color: Color.Rgb(rgb)).Set(text => text.Bold = true);
+    private static Text Floating(uint rgb) => Outlined(size: 44, color: Color.Rgb(rgb)).Set(text => text.Bold = true);
 }

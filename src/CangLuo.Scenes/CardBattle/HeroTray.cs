@@ -16,15 +16,17 @@ internal sealed class HeroTray
         Status = Stack(ManaOrb(out var orb, out var mana).Anchored(Side.BottomLeft, 0, BarY - 90))
             .Fill()
             .With(new FaliController { bar = orb, faliText2 = mana, flyTextController = manaTexts });
-        var health = Gauges.Health(Status, Fighter.Hero, floatingTexts, height: 48);
-        Status.AddChild(Column(Label("气血", SmallSize, Palette.Mist), health).Spaced(0).Wide(420).Anchored(Side.BottomLeft, 210, BarY - 84));
+        var health = Gauges.Health(Status, Fighter.Hero, floatingTexts).Wide(300).Scaled(1.4f);
+        Status.Holding(
+            Label("气血", SmallSize, Palette.Mist).Anchored(Side.BottomLeft, 222, BarY - 30),
+            health.Anchored(Side.BottomLeft, 270, BarY - 78));
 
         hud.Holding(
             Picture("png/battle/tray").Anchored(Side.Bottom),
             Status,
             BuffGrid.Anchored(Side.BottomLeft, 12, BarY + 120),
             Pile().Anchored(Side.Bottom, PilePlace.X, BarY - 96),
-            Notice("对手行动中", () => !EndTurnButton.ActiveSelf).Anchored(Side.BottomRight, -72, BarY - 66),
+            Notice("对手行动中", () => CardEffectManager.Instance.currentUser != Card.PlayerUser).Anchored(Side.BottomRight, -72, BarY - 66),
             EndTurnButton.Anchored(Side.BottomRight, -24, BarY - 90),
             Notice("手牌已空", () => BattleManager.Instance.playerBattleDomain.handCardIndex.Count == 0).Anchored(Side.Bottom, 0, HandY),
             HandRow.At(0, HandY - Screen.Height / 2f - 18),

@@ -13,7 +13,7 @@ internal static class VictoryDialog
     private const float PauseSeconds = 0.9f;
 
     private const int Columns = 4;
-    private const float CellHeight = 192;
+    private const float CellHeight = 204;
 
     public static LoadVictoryPanel Build(RolePlayingScene rpg, SceneObject endTurnButton, SceneObject deckButton)
     {
@@ -32,7 +32,7 @@ internal static class VictoryDialog
         var dialog = Dialog(
             "战斗胜利",
             onClose: null,
-            Picture("png/battle/victory").Wide(840).Holding(Label("胜", 112, Palette.PaleGold).Set(seal => seal.Bold = true)),
+            Picture("png/battle/victory").Sized(840, 243).Holding(Label("胜", 104, Palette.PaleGold).Set(seal => seal.Bold = true)),
             Section("此战所得"),
             list,
             Buttons(Primary(LeaveCaption, panel.LeaveBattleScene)));
@@ -52,14 +52,13 @@ internal static class VictoryDialog
     private static VictoryGoodsDisplay LevelCell()
     {
         var cell = Cell(Icon(108, "png/battle/levelUp"), Outlined(size: 32).Hidden());
-        cell.content.Holding(Outlined("升级", SmallSize, Palette.PaleGold).Floating().Anchored(Side.Bottom, 0, -9));
-        return cell;
+        return cell.Holding(Plate(Label("升级", Text.SmallestSize, Palette.PaleGold)).Padded(18, 3).Floating().Anchored(Side.Top, 0, 0));
     }
 
     private static VictoryGoodsDisplay Cell(Image icon, Text count)
     {
         var name = Label(size: 32).Centered();
-        return Column(Slot(icon, count), name).Spaced(6).High(CellHeight)
+        return Column(Slot(icon, count), name).Spaced(6).Justified(Align.End).High(CellHeight)
             .Add(new VictoryGoodsDisplay { content = icon, CountText = count, NameText = name });
     }
 }

@@ -105,7 +105,7 @@ public abstract class BaseEffectCard<T>(string shentongId, Sides sides) : MonoSi
     protected static SceneObject TurnedAround(SceneObject effect) => effect.Set(it => it.Rotation = it.Rotation with { Y = 180 });
 
     /// <summary>Sends a sword flying, and removes it when it has flown.</summary>
-    protected static void Throw(SceneObject sword, Vector2 by, float delay = 0) =>
+    protected static Tween Throw(SceneObject sword, Vector2 by, float delay = 0) =>
         sword.MoveTo(sword.Position + by, SwordSeconds).Delay(delay).OnComplete(sword.Destroy);
 
     private static SceneObject PlaceBefore(Func<SceneObject> template, Vector2 spot, float shortBy, float dy)

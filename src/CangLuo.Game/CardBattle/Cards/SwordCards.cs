@@ -11,7 +11,8 @@ public sealed class EffectCard2(Func<SceneObject> jian) : CastCard<EffectCard2>(
         var sword = PlaceAtTarget(skill, 0.7f);
         if (Combat.Self.IsHero)
             sword.RotateTo(new Vector3(-360, 0, 0), SwordSeconds);
-        Throw(sword, by: new Vector2(2 * Combat.Self.Facing, 0));
+        // Gathering speed, it passes the target just as the hit lands.
+        Throw(sword, by: new Vector2(2 * Combat.Self.Facing, 0)).Eased(Ease.In);
     }
 }
 

@@ -1,5 +1,6 @@
 using CangLuo.Game.CardBattle;
 using CangLuo.Game.CardBattle.Buffs;
+using CangLuo.Scenes.CardBattle;
 using CangLuo.Tests.CardBattle;
 
 namespace CangLuo.Tests.Play.CardBattle;
@@ -26,6 +27,39 @@ public class DuelScreenTests
         game.MovePointer(game.ChestOf(golem));
         game.Combat.EnemyDisappear(golem.Slot);
         game.Run(1.2f).DoesNotSee("物抗");
+    }
+
+    [Fact]
+    public void EveryCardOfTheHeroHasItsPictureAndFitsItsFaceAtTheTopLevel()
+    {
+        using var game = Duel.Start("1/0");
+        foreach (var (id, row) in game.Battle.shentongStore.shentongMap)
+        {
+            if (!CardEffectManager.iEffectCardMap[id].Serves(Fighter.Hero))
+                continue;
+            var face = Stage.Current.Overlay.AddChild(CardView.Create().Showing(BattleManager.convert(row, 10, shuFa: 10, liLiang: 8)));
+            Assert.EndsWith(id.PadLeft(3, '0'), face.content.Sprite!.Path);
+            Assert.False(face.effect.Overflows || face.cardName.Overflows, row.name);
+        }
+    }
+
+    [Fact]
+    public void AHitFloatsWhatGotThroughTheShield()
+    {
+        using var game = Sparring.Start();
+        Sparring.First.Give("HuZhao=8");
+        game.Combat.EnemyMinusQixue(5, 0, null);
+        game.Combat.EnemyMinusQixue(15, 0, null);
+        game.Run(0.5f).Sees("-0", "-12", "88").Run(1.5f).DoesNotSee("-12");
+    }
+
+    [Fact]
+    public void TheDeckCanBeEditedOnlyWithAnEmptyHand()
+    {
+        using var game = Duel.Start("4/0", record => record.used = new() { ["21"] = 10 });
+        game.Look("card-battle").Click("卡组").Sees("需要手牌为0时才能重新编辑卡组").Run(3);
+        game.Play(game.Hand[0]).Play(game.Hand[0]).Click("卡组").Sees("神识").Close();
+        game.Click("结束回合").RunUntil(() => game.Combat.lockFlag).Run(0.45f).Look("card-battle-opponent");
     }
 
     [Theory]

@@ -1,0 +1,72 @@
+using CangLuo.Game.CardBattle;
+using CangLuo.Game.Cultivation.Character;
+
+namespace CangLuo.Tests.Play.CardBattle;
+
+public class OpponentTests
+{
+    [Theory]
+    [InlineData(0.016f)]
+    [InlineData(0.7f)]
+    public void RandomDecksNeverLockTheQueueAgainstAnyOpponent(float frameSeconds)
+    {
+        var (opponents, cards) = Shipped();
+        new Random(1).Shuffle(cards);
+        foreach (var (seed, group) in opponents.Chunk(Fighter.OpponentSlots).Index())
+        {
+            // Each battle takes the next ten, so that every card is in some deck.
+            var deck = Enumerable.Range(10 * seed, 10).Select(i => cards[i % cards.Length]);
+            using var game = Duel.Start(string.Join(' ', group.Select(opponent => opponent.Key)), seed: seed, prepare: record =>
+            {
+                record.used = new(deck.Select(id => KeyValuePair.Create(id, 1)));
+                record.goods = new() { ["19"] = 1, ["23"] = 1, ["57"] = 1, ["83"] = 1 };
+                var hero = record.attribute;
+                (hero.qixue, hero.qixueMax, hero.faLi, hero.juQi, hero.drawCardNum, hero.shuFa) = (9000, 9000, 9, 9, 4, 5);
+            });
+            game.FrameSeconds = frameSeconds;
+            Assert.True(game.FightDuel(mostRounds: 3) || game.Battle.roundCount == 4);
+        }
+    }
+
+    [Fact]
+    public void TheStartingDeckBeatsEachOpponentAtItsOwnRealm()
+    {
+        foreach (var (key, realm) in Shipped().Opponents)
+        {
+            using var game = Duel.Start(key, record => GrowTo(realm, record.attribute));
+            game.FrameSeconds = 0.25f;
+            Assert.True(game.FightDuel(mostRounds: 15), $"{key} is too strong for {realm}.");
+        }
+    }
+
+    [Fact]
+    public void OpponentsHoldOnlyCardsTheyCanPlayAndBetweenThemAllThatOnlyTheyCan()
+    {
+        using var game = Duel.Start("1/0");
+        var effects = CardEffectManager.iEffectCardMap;
+        var held = game.Battle.npcDataStore.npcDataMap.Values.SelectMany(rows => rows).SelectMany(npc => npc.deckArray).ToHashSet();
+
+        Assert.Equal(game.Battle.shentongStore.shentongMap.Keys.Order(), effects.Keys.Order());
+        Assert.All(held, id => Assert.True(id != "55" && effects[id].Serves(Fighter.Opponent(0))));
+        Assert.All(effects.Keys.Where(id => !effects[id].Serves(Fighter.Hero)), id => Assert.Contains(id, held));
+    }
+
+    /// <summary>Breaks through from the starting realm, as far as that realm or the highest that the hero can reach.</summary>
+    private static void GrowTo(string realm, Attribute hero)
+    {
+        for (var now = Realm.Of(hero); realm != "炼气五层" && $"{now}" != realm && now != Realm.LateFoundation;)
+        {
+            now = now.Next;
+            Breakthrough.To(now).ApplyTo(hero);
+            (hero.bigLevel, hero.smallLevel) = now;
+        }
+    }
+
+    private static (List<(string Key, string Realm)> Opponents, string[] PlayerCards) Shipped()
+    {
+        using var game = Duel.Start("1/0");
+        return (
+            [.. game.Battle.npcDataStore.npcDataMap.SelectMany(rows => rows.Value.Select((npc, i) => ($"{rows.Key}/{i}", npc.jingjie)))],
+            [.. CardEffectManager.iEffectCardMap.Where(card => card.Value.Serves(Fighter.Hero)).Select(card => card.Key)]);
+    }
+}
