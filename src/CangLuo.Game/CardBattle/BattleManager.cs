@@ -132,10 +132,13 @@ public sealed partial class BattleManager : MonoSingleton<BattleManager>, Initab
     /// <summary>聚气: the mana that a turn brings.</summary>
     private static void Juqi(FaliController controller, int juqi) => CardEffectManager.AddFaLi(juqi, controller, $"法力+{juqi}");
 
+    private static void Juqi(SceneObject downStatusObj, BattleStatus status) =>
+        Juqi(downStatusObj.Get<FaliController>(), status.juqi);
+
     private static void AllEnemyJuqi()
     {
         foreach (var opponent in Fighter.StandingOpponents)
-            Juqi(opponent.Mana, opponent.Status.juqi);
+            Juqi(opponent.StatusObj, opponent.Status);
     }
 
     private static void AllEnemyClearCemetery()

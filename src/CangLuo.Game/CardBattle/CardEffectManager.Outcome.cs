@@ -11,6 +11,9 @@ public sealed partial class CardEffectManager
     private const string TameableName = "狞狩", TamedCardId = "54";
     private const float TameableFromPercentLost = 50;
 
+    /// <summary>Raised once, when the hero falls.</summary>
+    public event Action? Lost;
+
     /// <summary>The hero has won; the queue takes nothing more.</summary>
     public bool battleEnd { get; private set; }
 
@@ -99,6 +102,7 @@ public sealed partial class CardEffectManager
         if (IsLost)
             return;
         IsLost = true;
+        Lost?.Invoke();
         // Thorns can fell the hero in the very blow that wins. The panel pays when it starts, later in the frame.
         victoryPanel.Object.SetActive(false);
         Prefs.DeleteKey(PlayerPrefsKeysConst.ENEMY_ACTIVE_FLAG_INDEX);

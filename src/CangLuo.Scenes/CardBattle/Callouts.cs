@@ -14,8 +14,10 @@ internal static class Callouts
         var info = new BattleInfo();
         var stats = Grid(
             4,
-            Stat("聚气", out info.juqi), Stat("法力", out info.faLi), Stat("术法", out info.shuFa), Stat("力量", out info.liliang),
-            Stat("物抗", out info.wukang), Stat("雷抗", out info.leikang), Stat("火抗", out info.huokang), Stat("水抗", out info.shuikang));
+            Stat("聚气", out info.juqi), Stat("法力", out info.faLi),
+            Stat("术法", out info.shuFa), Stat("力量", out info.liliang),
+            Stat("物抗", out info.wukang), Stat("雷抗", out info.leikang),
+            Stat("火抗", out info.huokang), Stat("水抗", out info.shuikang));
         PaperBox(info.roleName = Heading().Centered(), Divider(), stats).Add(info);
         return info;
     }
@@ -40,6 +42,12 @@ internal static class Callouts
         banner.FadeTo(0, 0.2f).Delay(BannerSeconds - 0.2f).OnComplete(banner.Destroy);
     }
 
+    public static void AnnounceDefeat(SceneObject layer)
+    {
+        Stage.Play("defeat");
+        layer.AddChild(Outlined("战斗失败", 144, Palette.Cinnabar).At(0, 360)).PopIn(0.15f);
+    }
+
     /// <summary>A ring on the ground under the opponent that the hero's next card will hit.</summary>
     public static SceneObject TargetRing()
     {
@@ -54,7 +62,8 @@ internal static class Callouts
         }
     }
 
-    private static SceneObject Stat(string caption, out Text value) => Row(Caption(caption), value = Label()).Justified(Align.Center);
+    private static SceneObject Stat(string caption, out Text value) =>
+        Row(Caption(caption), value = Label()).Justified(Align.Center);
 
     private static SceneObject PaperBox(params IEnumerable<SceneObject> content) =>
         Panel(Theme.Current.Art("panel"), 96, content).Flowing(Flow.Column).Spaced(6).Padded(48, 42).Wide(864)

@@ -17,7 +17,7 @@ public sealed class CardBattleScene
     private readonly BattleInfo info;
     private readonly HeroTray tray;
     private readonly List<EnemyController> opponents;
-    private readonly List<SceneObject> opponentBuffGrids = [.. Fighter.Opponents.Select(_ => Row().Spaced(0).Justified(Align.End))];
+    private readonly List<SceneObject> buffGrids = [.. Fighter.Opponents.Select(_ => Row().Spaced(0).Justified(Align.End))];
     private readonly List<SceneObject> opponentStatuses;
 
     private CardBattleScene(Scene scene)
@@ -27,7 +27,7 @@ public sealed class CardBattleScene
         Arena.Build(rpg);
         info = Callouts.InfoBox();
         opponents = [.. Fighter.Opponents.Select(opponent => FighterFigure.Opponent(opponent, info))];
-        opponentStatuses = [.. Fighter.Opponents.Select(it => Gauges.OpponentStatus(it, opponentBuffGrids[it.Slot], floatingTexts))];
+        opponentStatuses = [.. Fighter.Opponents.Select(it => Gauges.OpponentStatus(it, buffGrids[it.Slot], floatingTexts))];
         Hud.Holding(opponentStatuses);
         tray = new HeroTray(Hud, floatingTexts);
     }
@@ -43,11 +43,16 @@ public sealed class CardBattleScene
         Hud.Holding(floatingTexts, Callouts.MessageLine(), info, buffDescription);
 
         var battle = NewBattle(buffDescription);
+        var buffs = new BuffManager
+        {
+            StatusPrefab = Gauges.BuffIcon,
+            PlayerStatusGrid = tray.BuffGrid,
+            EnemyStatusGrids = buffGrids,
+        };
         var combat = NewCombat(VictoryDialog.Build(rpg, tray.EndTurnButton, deckButton));
         rpg.Scene.World
-            .Holding(battle, combat, combat.Player, Callouts.TargetRing())
+            .Holding(battle, combat, buffs, combat.Player, Callouts.TargetRing())
             .Holding(combat.Enemys)
-            .Holding(new BuffManager { StatusPrefab = Gauges.BuffIcon, PlayerStatusGrid = tray.BuffGrid, EnemyStatusGrids = opponentBuffGrids })
             .Holding(CardEffects.All(rpg.Scene.Add(new AudioSource())));
         AddGear(new Bootstrap { objList = [rpg.Goods, rpg.Techniques, rpg.Cards, rpg.Opponents, rpg.Store, battle] });
     }
@@ -81,17 +86,25 @@ public sealed class CardBattleScene
             soundEffect = AudioClip.Load("hit"),
         };
         combat.CardStarted += card => Callouts.Announce(card, floatingTexts);
+        combat.Lost += () => Callouts.AnnounceDefeat(floatingTexts);
         return combat;
     }
 
-    /// <summary>The treasures and techniques. The last treasure to register shows the bootstrap, which starts the battle.</summary>
+    /// <summary>Treasures and techniques. The last treasure to register shows the bootstrap, and the battle starts.</summary>
     private void AddGear(Bootstrap bootstrap)
     {
         SceneObject[] treasures = [new Fabao18(), new Fabao21(), new Fabao22(), new Fabao58(), new Fabao59(), new Fabao60()];
         rpg.Scene.World
             .Holding(new GongfaManager { gongfaStore = rpg.Techniques, playerDataStore = rpg.Store })
-            .Holding(new Gongfa1(), new Gongfa2(), new Gongfa3(), new Gongfa4(), new Gongfa5(), new Gongfa6(), new Gongfa7(), new Gongfa8())
-            .Holding(new FabaoManager { goodsStore = rpg.Goods, playerDataStore = rpg.Store, FabaTotal = treasures.Length, Bootstrap = bootstrap })
+            .Holding(new Gongfa1(), new Gongfa2(), new Gongfa3(), new Gongfa4())
+            .Holding(new Gongfa5(), new Gongfa6(), new Gongfa7(), new Gongfa8())
+            .Holding(new FabaoManager
+            {
+                goodsStore = rpg.Goods,
+                playerDataStore = rpg.Store,
+                FabaTotal = treasures.Length,
+                Bootstrap = bootstrap,
+            })
             .Holding(treasures)
             .Holding(bootstrap.Hidden());
     }
@@ -101,7 +114,9 @@ public sealed class CardBattleScene
     {
         var deck = Medallion("png/ui/menu/deck", "卡组", menus.Controller.DisplayShentongPanelWhenBattle);
         var help = Medallion("png/ui/menu/help", "指点", menus.Help.Display);
-        Hud.Holding(rpg.ClockFace().Anchored(Side.TopLeft, Margin, -Margin), Row(deck, help).Anchored(Side.TopRight, -Margin, -Margin));
+        Hud.Holding(
+            rpg.ClockFace().Anchored(Side.TopLeft, Margin, -Margin),
+            Row(deck, help).Anchored(Side.TopRight, -Margin, -Margin));
         return deck;
     }
 }

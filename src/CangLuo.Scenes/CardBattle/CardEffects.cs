@@ -14,7 +14,11 @@ internal static class CardEffects
     public static IEnumerable<SceneObject> All(AudioSource speaker) =>
     [
         new EffectCard1(Spells.Sword("swordJade", 1)),
-        new EffectCard2(Spells.Sword("sword", 1.4f, Arena.ChestHeight)) { soundEffect = AudioClip.Load("slash"), audioSource = speaker },
+        new EffectCard2(Spells.Sword("sword", 1.4f, Arena.ChestHeight))
+        {
+            soundEffect = AudioClip.Load("slash"),
+            audioSource = speaker,
+        },
         new EffectCard3(Flurry(Element.Sword)),
         new EffectCard4(Spells.Sword("sword", 0.85f)),
         new EffectCard5(Gathering(Water, "spark", 56)),

@@ -10,11 +10,13 @@ internal static class FighterClips
 {
     private const float CastSeconds = 1, StrikeSeconds = 0.75f;
 
-    private static readonly Clip Cast = Casting(CastSeconds, released: Motions.Impact, landed: Motions.Impact + Shots.Flight / CastSeconds)
-        .On<ActionController>(1, it => it.ToIdleAndUnLock(Attack2));
+    private static readonly Clip Cast =
+        Casting(CastSeconds, released: Motions.Impact, landed: Motions.Impact + Shots.Flight / CastSeconds)
+            .On<ActionController>(1, it => it.ToIdleAndUnLock(Attack2));
 
     // The seven swords fly for a second and release the queue themselves, after this clip has ended.
-    private static readonly Clip SwordCast = Casting(1.5f, released: 0.3f, landed: 0.9f).On<ActionController>(1, it => it.ToIdle(Attack2));
+    private static readonly Clip SwordCast =
+        Casting(1.5f, released: 0.3f, landed: 0.9f).On<ActionController>(1, it => it.ToIdle(Attack2));
 
     private static readonly Clip Strike = Striking(Attack1), StrikeWithEffect = Striking(Attack4);
 

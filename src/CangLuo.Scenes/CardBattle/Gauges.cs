@@ -59,8 +59,9 @@ internal static class Gauges
     public static SceneObject BuffIcon()
     {
         var (picture, stack) = (Icon(78), Outlined(size: 32, color: Color.White));
-        var button = Stack(picture, stack.Anchored(Side.BottomRight, 0, -2)).Named(BuffManager.IconButtonName).Sized(TouchSize, TouchSize);
-        return Stack(button.With(new StatusController { obj = button, value = stack, content = picture }));
+        var button = Stack(picture, stack.Anchored(Side.BottomRight, 0, -2)).Sized(TouchSize, TouchSize);
+        button.Add(new StatusController { obj = button, value = stack, content = picture });
+        return Stack(button.Named(BuffManager.IconButtonName));
     }
 
     private static Text Floating(uint rgb) => Outlined(size: 44, color: Color.Rgb(rgb)).Set(text => text.Bold = true);

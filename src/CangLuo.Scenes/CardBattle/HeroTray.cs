@@ -21,14 +21,15 @@ internal sealed class HeroTray
             Label("气血", SmallSize, Palette.Mist).Anchored(Side.BottomLeft, 222, BarY - 30),
             health.Anchored(Side.BottomLeft, 270, BarY - 78));
 
+        hud.AddChild(Picture("png/battle/tray").Anchored(Side.Bottom)).Object.SetSiblingIndex(0);
         hud.Holding(
-            Picture("png/battle/tray").Anchored(Side.Bottom),
             Status,
             BuffGrid.Anchored(Side.BottomLeft, 12, BarY + 120),
             Pile().Anchored(Side.Bottom, PilePlace.X, BarY - 96),
-            Notice("对手行动中", () => CardEffectManager.Instance.currentUser != Card.PlayerUser).Anchored(Side.BottomRight, -72, BarY - 66),
+            Notice("对手行动中", () => CardEffectManager.Instance.currentUser != Card.PlayerUser)
+                .Anchored(Side.BottomRight, -72, BarY - 66),
             EndTurnButton.Anchored(Side.BottomRight, -24, BarY - 90),
-            Notice("手牌已空", () => BattleManager.Instance.playerBattleDomain.handCardIndex.Count == 0).Anchored(Side.Bottom, 0, HandY),
+            Notice("手牌已空", () => Fighter.Hero.Domain.handCardIndex.Count == 0).Anchored(Side.Bottom, 0, HandY),
             HandRow.At(0, HandY - Screen.Height / 2f - 18),
             Flights.At(PilePlace.X, BarY - 44 - Screen.Height / 2f).With(new EveryFrame(GrowFlyingCards)));
     }
@@ -53,9 +54,10 @@ internal sealed class HeroTray
 
     private static SceneObject Pile()
     {
-        var count = Outlined(size: 44);
-        return Stack(CardView.Back().Wide(CardView.Width * PileScale), count)
-            .With(new EveryFrame(() => count.Value = $"{BattleManager.Instance.playerBattleDomain.DrawableCount}"));
+        var count = Outlined(size: 40).At(0, -15);
+        var caption = Outlined("牌库", Text.SmallestSize, Palette.Mist).Anchored(Side.Top, 0, 6);
+        return Stack(CardView.Back().Wide(CardView.Width * PileScale), count, caption)
+            .With(new EveryFrame(() => count.Value = $"{Fighter.Hero.Domain.DrawableCount}"));
     }
 
     private static SceneObject Notice(string text, Func<bool> applies)

@@ -29,5 +29,6 @@ internal sealed class Spell(string? sound, Func<Spell, IEnumerable<Mote>> paint)
         Object.AddChild(new Effect(paint(this)).Scaled(1 / Arena.PixelsPerUnit)).Ended += Object.Destroy;
     }
 
-    private Vector2 ChestOf(Fighter fighter) => Object.ToLocal(fighter.Home + new Vector2(0, Arena.ChestHeight)) * Arena.PixelsPerUnit;
+    private Vector2 ChestOf(Fighter fighter) =>
+        Object.ToLocal(fighter.Home + new Vector2(0, Arena.ChestHeight)) * Arena.PixelsPerUnit;
 }

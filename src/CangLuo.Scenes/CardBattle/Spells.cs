@@ -73,9 +73,11 @@ internal static class Spells
         [Circle(ColorOf(element)) with { From = at.Target + Ground }, .. Landing(element, at.Target, size)]);
 
     /// <summary>The same under the whole other side.</summary>
-    public static Func<SceneObject> Outbreak(Element element) => Spell.Of(SoundOf(element), at => Storms.Outbreak(element, at.Targets));
+    public static Func<SceneObject> Outbreak(Element element) =>
+        Spell.Of(SoundOf(element), at => Storms.Outbreak(element, at.Targets));
 
-    public static Func<SceneObject> Rain(Element element) => Spell.Of(SoundOf(element), at => Storms.Rain(element, Sky, at.Targets));
+    public static Func<SceneObject> Rain(Element element) =>
+        Spell.Of(SoundOf(element), at => Storms.Rain(element, Sky, at.Targets));
 
     public static Func<SceneObject> Tide() => Spell.Of("water", at => Storms.Tide(at.Targets));
 
@@ -154,7 +156,7 @@ internal static class Spells
         var blade = Picture($"png/battle/{sprite}").Wide(length);
         var sword = Group("sword", blade).Sorted(SortingLayer.Overlay);
         // Lifted in the world and not in the sword's own space, which rolls.
-        return raised == 0 ? sword : sword.With(new EveryFrame(() => blade.Object.Position = sword.Position + new Vector2(0, raised)));
+        return sword.With(new EveryFrame(() => blade.Object.Position = sword.Position + new Vector2(0, raised)));
     };
 
     /// <summary>The wedge of seven swords, between two marks that it leaves on the caster and the target.</summary>

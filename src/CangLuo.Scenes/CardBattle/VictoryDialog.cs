@@ -32,7 +32,7 @@ internal static class VictoryDialog
         var dialog = Dialog(
             "战斗胜利",
             onClose: null,
-            Picture("png/battle/victory").Sized(840, 243).Holding(Label("胜", 104, Palette.PaleGold).Set(seal => seal.Bold = true)),
+            Picture("png/battle/victory").Sized(840, 243).Holding(Heading("胜", 104).Set(seal => seal.Color = Palette.PaleGold)),
             Section("此战所得"),
             list,
             Buttons(Primary(LeaveCaption, panel.LeaveBattleScene)));
@@ -52,7 +52,8 @@ internal static class VictoryDialog
     private static VictoryGoodsDisplay LevelCell()
     {
         var cell = Cell(Icon(108, "png/battle/levelUp"), Outlined(size: 32).Hidden());
-        return cell.Holding(Plate(Label("升级", Text.SmallestSize, Palette.PaleGold)).Padded(18, 3).Floating().Anchored(Side.Top, 0, 0));
+        var ribbon = Plate(Label("升级", Text.SmallestSize, Palette.PaleGold)).Padded(18, 3);
+        return cell.Holding(ribbon.Floating().Anchored(Side.Top));
     }
 
     private static VictoryGoodsDisplay Cell(Image icon, Text count)

@@ -37,8 +37,10 @@ public class BattleEndTests
         var (record, hero) = (HandedBack, HandedBack.attribute);
         Assert.Equal((37, 100, 100, 1), (hero.qixue, hero.lingYun, hero.shaQi, hero.battleNum));
         Assert.Equal(new() { ["6"] = 1003, ["nameless"] = 1 }, record.goods.ToDictionary());
-        Assert.Equal([(1, 39), (2, 0), (10, 500)], new[] { "2", "3", "4" }.Select(id => record.shentongLevel[id]).Select(it => (it.level, it.exp)));
-        Assert.Equal((true, -1, false), (record.playerEvent.event5_battle_result, record.enemyActiveFlags[12], Prefs.HasKey(ENEMY_ACTIVE_FLAG_INDEX)));
+        var skills = new[] { "2", "3", "4" }.Select(id => record.shentongLevel[id]);
+        Assert.Equal([(1, 39), (2, 0), (10, 500)], skills.Select(skill => (skill.level, skill.exp)));
+        Assert.Equal((true, -1), (record.playerEvent.event5_battle_result, record.enemyActiveFlags[12]));
+        Assert.False(Prefs.HasKey(ENEMY_ACTIVE_FLAG_INDEX));
         Assert.Equal((44, 28), (Prefs.GetFloat(PLAYER_X), Prefs.GetFloat(PLAYER_Y)));
     }
 
@@ -72,6 +74,7 @@ public class BattleEndTests
         game.Combat.PlayerMinusQixue(500, null);
 
         Assert.Single(game.Logged, "离开战斗场景");
-        Assert.Equal((10, 0, false), (HandedBack.attribute.qixue, HandedBack.attribute.battleNum, HandedBack.playerEvent.event5_battle_result));
+        Assert.Equal((10, 0), (HandedBack.attribute.qixue, HandedBack.attribute.battleNum));
+        Assert.False(HandedBack.playerEvent.event5_battle_result);
     }
 }

@@ -55,7 +55,8 @@ public class CardEffectTests
     public void ACardChangesItsNumbersAndNoOthersForEachSideThatCanPlayIt(Sides sides, string changes, params int[] ids)
     {
         // An opponent has only the hero to hit, and draws for nobody.
-        var opponentsChanges = string.Join(' ', changes.Split(' ').Where(it => !it.StartsWith("other") && !it.StartsWith("hand")));
+        var opponentsChanges =
+            string.Join(' ', changes.Split(' ').Where(it => !it.StartsWith("other") && !it.StartsWith("hand")));
         foreach (var id in ids)
         {
             if (sides != Sides.Opponents)

@@ -76,7 +76,8 @@ public class CombatRuleTests
     [InlineData("60", "YuShui")]
     public void AnOpenTreasureGivesItsBuffOnceAndTakesItBackWhenClosed(string id, string buff)
     {
-        using var game = Start(record => (record.fabaoLevels[id], record.fabaoIsOpen[id], record.fabaoIsOpen["999"]) = (3, true, true));
+        using var game = Start(record =>
+            (record.fabaoLevels[id], record.fabaoIsOpen[id], record.fabaoIsOpen["999"]) = (3, true, true));
         var stacks = HandleStringUtils.GetValue(game.Battle.goodsStore.goodsMap[id].val1, 3);
         Assert.Equal(stacks, Hero.Status[buff]);
         Assert.Equal("", game.Changes(Hero, () => game.EndTurn()));

@@ -36,7 +36,8 @@ public class TurnTests
         foreach (var opponent in Fighter.StandingOpponents)
         {
             opponent.Mana.fali = 3;
-            game.Battle.enemyHandCards[opponent.Slot].AddRange(new[] { 5, 2, 2, 1 }.Select(cost => new Card { id = "6", left = cost }));
+            foreach (var cost in new[] { 5, 2, 2, 1 })
+                game.Battle.enemyHandCards[opponent.Slot].Add(new Card { id = "6", left = cost });
         }
         game.EndTurn();
         Assert.Equal([(1, 2), (1, 1), (3, 2), (3, 1)], played);

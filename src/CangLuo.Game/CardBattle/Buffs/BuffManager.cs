@@ -59,7 +59,8 @@ public sealed partial class BuffManager : MonoSingleton<BuffManager>
 
     public StatusController? GetPlayerBuffController(string buffId) => ControllerIn(playerBuffs, buffId);
 
-    public StatusController? GetEnemyBuffController(string buffId, int enemyIndex) => ControllerIn(enemyBuffs[enemyIndex], buffId);
+    public StatusController? GetEnemyBuffController(string buffId, int enemyIndex) =>
+        ControllerIn(enemyBuffs[enemyIndex], buffId);
 
     public void RandomBuffByPlayerAdd(int addBuffValue) => RandomBuffAdd(addBuffValue, playerBuffs, Fighter.Hero.Status);
 

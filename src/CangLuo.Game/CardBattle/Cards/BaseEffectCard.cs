@@ -59,6 +59,8 @@ public abstract class BaseEffectCard<T>(string shentongId, Sides sides) : MonoSi
 
     protected static void BeginClip(string flag) => Combat.Self.Figure.Get<ActionController>().Begin(flag);
 
+    protected static SceneObject GetPlayer() => Combat.Player;
+
     protected static Card? GetPreCard() => Combat.preCard;
 
     /// <summary>The hero draws. An opponent's card draws for nobody.</summary>

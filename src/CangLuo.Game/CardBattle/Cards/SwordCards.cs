@@ -43,7 +43,7 @@ public sealed class EffectCard4(Func<SceneObject> jian) : CastCard<EffectCard4>(
     protected override void SkillCallBack()
     {
         Combat.isGroupAttack = Combat.Self.IsHero;
-        Build4Jian(Combat.Self.IsHero ? Combat.GetFirstTargetInitPostion() : Combat.Player.Position, Combat.Self.Facing);
+        Build4Jian(Combat.Self.IsHero ? Combat.GetFirstTargetInitPostion() : GetPlayer().Position, Combat.Self.Facing);
     }
 
     private void Build4Jian(Vector2 over, int facing)

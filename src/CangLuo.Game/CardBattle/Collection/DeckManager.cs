@@ -5,7 +5,7 @@ namespace CangLuo.Game.CardBattle.Collection;
 /// <summary>The two areas of the collection screen.</summary>
 public enum CardState { Deck, Backpack }
 
-/// <summary>Shows the stock and the deck, one view for each card id. The views are the working copy until they are saved.</summary>
+/// <summary>Shows the stock and the deck, one view a card id. The views are the working copy until saved.</summary>
 public sealed class DeckManager : Component, Initable
 {
     private readonly OrderedDictionary<string, CardDisplay> backpackCards = [], deckCards = [];

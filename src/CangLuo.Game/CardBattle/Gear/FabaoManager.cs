@@ -39,7 +39,9 @@ public sealed class FabaoManager : MonoSingleton<FabaoManager>
         foreach (var (id, open) in record.fabaoIsOpen)
         {
             var changed = open ? playerLastStatus.Add(id) : playerLastStatus.Remove(id);
-            if (!changed || !goodsStore.goodsMap.TryGetValue(id, out var goods) || !record.fabaoLevels.TryGetValue(id, out var level))
+            if (!changed
+                || !goodsStore.goodsMap.TryGetValue(id, out var goods)
+                || !record.fabaoLevels.TryGetValue(id, out var level))
                 continue;
             var (val1, val2) = (HandleStringUtils.GetValue(goods.val1, level), HandleStringUtils.GetValue(goods.val2, level));
             if (open)

@@ -10,7 +10,7 @@ public interface IFabao
     void PlayerClose(Goods fabao, int fabaoLevel, int fabaoVal1, int fabaoVal2);
 }
 
-/// <summary>A treasure that holds one buff on the hero while it is open. It keeps no state, so it serves later battles too.</summary>
+/// <summary>Holds one buff on the hero while it is open. It keeps no state, so it serves later battles too.</summary>
 public abstract class BaseFabao<T>(string id, string buffId) : MonoSingleton<T>, IFabao where T : BaseFabao<T>
 {
     public string GetId() => id;

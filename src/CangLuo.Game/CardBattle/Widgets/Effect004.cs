@@ -1,6 +1,6 @@
 namespace CangLuo.Game.CardBattle.Widgets;
 
-/// <summary>Seven swords in a wedge, from the object named "player" to the one named "enemy". It releases the queue itself.</summary>
+/// <summary>Seven swords in a wedge, flying between two named objects. It releases the card queue itself.</summary>
 public sealed class Effect004 : Component
 {
     public const string SourceName = "player", DestinationName = "enemy";

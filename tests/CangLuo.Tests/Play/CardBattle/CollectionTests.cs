@@ -41,11 +41,14 @@ public class CollectionTests
     [Fact]
     public void ASaveThatFailsSaysSo()
     {
-        using var game = TestGame.Start(Games.RolePlaying, SceneCatalog.CardCollection, _ => Directory.CreateDirectory(PlayerData.FilePath));
+        using var game = Open(_ => Directory.CreateDirectory(PlayerData.FilePath));
         game.Click("保存").Sees("保存失败").DoesNotSee("保存完成");
     }
 
-    private static TestGame WithFile(string text, string? error = null) => TestGame.Start(Games.RolePlaying, SceneCatalog.CardCollection, game =>
+    private static TestGame Open(Action<TestGame> prepare) =>
+        TestGame.Start(Games.RolePlaying, SceneCatalog.CardCollection, prepare);
+
+    private static TestGame WithFile(string text, string? error = null) => Open(game =>
     {
         if (error is not null)
             game.ExpectError(error);

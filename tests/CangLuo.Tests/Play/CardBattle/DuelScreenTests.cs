@@ -21,7 +21,8 @@ public class DuelScreenTests
 
         var golem = Fighter.Opponent(2);
         game.ClickAt(game.ChestOf(golem)).MovePointer(game.ChestOf(golem)).Sees("镇墓石将【筑基后期】").Look("card-battle-info");
-        game.Hover(BuffManager.Instance.IconOf(BuffManager.idShiFu, golem)!).Sees("【石肤】:免疫50%雷属性伤害").DoesNotSee("物抗").Look("card-battle-buff");
+        game.Hover(BuffManager.Instance.IconOf(BuffManager.idShiFu, golem)!)
+            .Sees("【石肤】:免疫50%雷属性伤害").DoesNotSee("物抗").Look("card-battle-buff");
         game.MovePointer(game.ChestOf(Fighter.Hero)).Sees("dud【炼气七层】").DoesNotSee("【石肤】");
 
         game.MovePointer(game.ChestOf(golem));
@@ -37,7 +38,8 @@ public class DuelScreenTests
         {
             if (!CardEffectManager.iEffectCardMap[id].Serves(Fighter.Hero))
                 continue;
-            var face = Stage.Current.Overlay.AddChild(CardView.Create().Showing(BattleManager.convert(row, 10, shuFa: 10, liLiang: 8)));
+            var card = BattleManager.convert(row, cardLevel: 10, shuFa: 10, liLiang: 8);
+            var face = Stage.Current.Overlay.AddChild(CardView.Create().Showing(card));
             Assert.EndsWith(id.PadLeft(3, '0'), face.content.Sprite!.Path);
             Assert.False(face.effect.Overflows || face.cardName.Overflows, row.name);
         }
@@ -82,7 +84,7 @@ public class DuelScreenTests
             var card = BattleManager.convert(game.Battle.shentongStore.shentongMap[$"{id}"], 1, 2, 1);
             Sparring.First.Health.qixue = 200;
             game.Combat.Handle(card);
-            game.Run(card.type == CardTypeConstant.GONG_JI && id is not (2 or 3 or 4) ? 0.5f : id == 30 ? 1.2f : 0.68f).Look($"card-effect-{id:00}");
+            game.RunUntil(() => Scene.Active.World.Children.Count > things).Run(0.2f).Look($"card-effect-{id:00}");
             game.Run(0.25f).Look($"card-effect-{id:00}-late").AwaitMove().Run(2);
             Assert.Equal(things, Scene.Active.World.Children.Count);
         }

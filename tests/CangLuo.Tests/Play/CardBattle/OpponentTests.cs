@@ -44,7 +44,8 @@ public class OpponentTests
     {
         using var game = Duel.Start("1/0");
         var effects = CardEffectManager.iEffectCardMap;
-        var held = game.Battle.npcDataStore.npcDataMap.Values.SelectMany(rows => rows).SelectMany(npc => npc.deckArray).ToHashSet();
+        var held = game.Battle.npcDataStore.npcDataMap.Values.SelectMany(rows => rows.SelectMany(npc => npc.deckArray))
+            .ToHashSet();
 
         Assert.Equal(game.Battle.shentongStore.shentongMap.Keys.Order(), effects.Keys.Order());
         Assert.All(held, id => Assert.True(id != "55" && effects[id].Serves(Fighter.Opponent(0))));
@@ -65,8 +66,9 @@ public class OpponentTests
     private static (List<(string Key, string Realm)> Opponents, string[] PlayerCards) Shipped()
     {
         using var game = Duel.Start("1/0");
+        var figures = game.Battle.npcDataStore.npcDataMap;
         return (
-            [.. game.Battle.npcDataStore.npcDataMap.SelectMany(rows => rows.Value.Select((npc, i) => ($"{rows.Key}/{i}", npc.jingjie)))],
+            [.. figures.SelectMany(rows => rows.Value.Select((npc, i) => ($"{rows.Key}/{i}", npc.jingjie)))],
             [.. CardEffectManager.iEffectCardMap.Where(card => card.Value.Serves(Fighter.Hero)).Select(card => card.Key)]);
     }
 }
