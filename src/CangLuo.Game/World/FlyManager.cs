@@ -32,9 +32,6 @@ public sealed class FlyManager : MonoSingleton<FlyManager>
 
     public required Flowchart commonFlowchart { get; init; }
 
-    /// <summary>Raised when the hero has left the ground or is back on it.</summary>
-    public event Action? Changed;
-
     private SceneObject Player => playerController.Object;
 
     public void OnClickYuJIanButton()
@@ -106,7 +103,6 @@ public sealed class FlyManager : MonoSingleton<FlyManager>
         foreach (var obstacle in Ground?.FindAll<Collider>(includeHidden: true) ?? [])
             obstacle.IsTrigger = airborne;
         Sky?.SetActive(airborne);
-        Changed?.Invoke();
     }
 
     private void ShowControls(bool shown)

@@ -62,6 +62,8 @@ internal sealed class Composer
             node.SortingLayer ?? above.Layer,
             node.SortingOrder ?? above.Order);
 
+        if (node.Extent is { } extent && !extent.Transformed(here.ToScreen).Overlaps(here.Clip))
+            return;
         if (box is not null && (node.TakesPointer || IsInView(box, here)))
         {
             order.Add(new Place(here.Layer, here.Order, entries.Count));

@@ -88,6 +88,9 @@ public sealed partial class SceneObject
     /// <summary>Higher is drawn in front within a layer. Unset, the parent's order holds; equals go by tree order.</summary>
     public int? SortingOrder { get; set; }
 
+    /// <summary>A promise that all under this object lies within this rectangle of its own; out of view, it is passed over whole.</summary>
+    public Rect? Extent { get; set; }
+
     /// <summary>Whether the object's rectangle catches the pointer. A pointer handler sets this; a panel sets it to block.</summary>
     public bool TakesPointer { get; set; }
 

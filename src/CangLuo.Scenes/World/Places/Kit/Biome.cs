@@ -1,0 +1,52 @@
+using static CangLuo.Scenes.World.Places.Kit.Props;
+
+namespace CangLuo.Scenes.World.Places.Kit;
+
+/// <summary>What a place looks like wherever its layout says nothing.</summary>
+/// <param name="Ground">The tile under everything.</param>
+/// <param name="Tall">What fills the wilds. List a prop twice to see more of it.</param>
+/// <param name="Low">What lines their edges, and stands where anything tall would hide the way.</param>
+/// <param name="Litter">The flat sprites strewn over open ground.</param>
+public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litter)
+{
+    private static readonly string[] Meadow = ["tuft", "tuft", "tuft", "flowers1", "flowers2", "flowers3", "pebbles"];
+    private static readonly Color Gloom = new(0.1f, 0.12f, 0.2f);
+
+    public static readonly Biome Garden = new(
+        "grass", [Camphor, Elm, Peach, Bamboo, Bamboo, YoungBamboo, Willow], [Bush, PaleBush, Azalea, Azalea, Stone], Meadow);
+
+    public static readonly Biome Countryside = new(
+        "grass", [Camphor, Camphor, Elm, Elm, Bamboo, YoungPine, Peach, Ginkgo], [Bush, PaleBush, PaleBush, Azalea, Rocks], Meadow);
+
+    public static readonly Biome Mountain = new(
+        "upland", [Peak, Crag, Knoll, Pine, Pine, DarkPine, YoungPine, Maple], [Bush, PaleBush, Boulder, Rocks, Stone, DryBush],
+        ["tuft", "tuft", "tuft", "pebbles", "leaves", "flowers1"]);
+
+    public static readonly Biome Cavern = new(
+        "cave", [CavePeak, CaveWall, CaveWall, CaveKnoll], [Stalagmite, Boulder, Rocks, Rocks, Stone, Mushrooms], ["pebbles"])
+    {
+        TrailTint = new(0.72f, 0.76f, 0.95f, 0.6f),
+        BankColor = Color.Rgb(0x9A9698),
+        Ambient = Gloom,
+        HasClouds = false,
+    };
+
+    public static readonly Biome Badlands = new(
+        "redearth", [RedPeak, RedCrag, RedKnoll, GloomTree, DeadTree], [DryBush, Boulder, Rocks, Stone], ["pebbles", "pebbles", "leaves"]);
+
+    /// <summary>Open water, in which the layout raises its islands.</summary>
+    public static readonly Biome Sea = new("sea", [], [], Meadow);
+
+    /// <summary>Of the trails' sandy colour.</summary>
+    public Color TrailTint { get; init; } = Color.White;
+
+    public Color BankColor { get; init; } = Color.Rgb(0xD6C798);
+
+    /// <summary>The light that is there besides the sun's. Out of doors it is the moon's, which keeps the night blue.</summary>
+    public Color Ambient { get; init; } = new(0.3f, 0.37f, 0.56f);
+
+    public bool HasClouds { get; init; } = true;
+
+    /// <summary>The size of what grows; the map of the province shows it small.</summary>
+    public float Scale { get; init; } = 1;
+}

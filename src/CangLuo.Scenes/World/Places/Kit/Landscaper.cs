@@ -1,0 +1,141 @@
+namespace CangLuo.Scenes.World.Places.Kit;
+
+/// <summary>Paints a laid-out terrain: its ground, water and islands, and all that grows by itself.</summary>
+internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Random random)
+{
+    /// <summary>Outlines are traced with dabs of this radius, so no water or island can be narrower than two of them.</summary>
+    private const float DabRadius = 0.45f;
+
+    private static readonly Color Shallows = Color.Rgb(0x86BFBA), Depths = Color.Rgb(0x4C93A6), WaterLine = Color.Rgb(0x4A6E68);
+    private static readonly Color Foam = Color.Rgb(0xB4DAD2), Turf = Color.Rgb(0x93B178), Undergrowth = new(0.08f, 0.2f, 0.2f, 0.22f);
+
+    public void Paint(Rect area)
+    {
+        canvas.Tile(biome.Ground, area, Coat.Base);
+        PaintIslands(area);
+        PaintWater(area);
+        Strew(area);
+        if (biome.Tall.Length == 0)
+            return;
+        PlantTall(area);
+        PlantLow(area);
+    }
+
+    private void PaintIslands(Rect area)
+    {
+        Flood(terrain.Land, area, (0.3f, Foam, Coat.Rim), (0.08f, biome.BankColor, Coat.Shore));
+        Deepen(terrain.Land, area, Turf, Coat.Turf);
+    }
+
+    private void PaintWater(Rect area)
+    {
+        Flood(terrain.Water, area, (0.26f, biome.BankColor, Coat.Bank), (0.06f, WaterLine, Coat.WaterLine), (0.02f, Shallows, Coat.Water));
+        Deepen(terrain.Water, area, Depths.WithAlpha(0.55f), Coat.Depths);
+        foreach (var at in Scattered(area, 1.3f).Where(at => terrain.Water.DistanceTo(at) < -0.5f))
+        {
+            var ripple = canvas.Paint(Canvas.Flat("ground/ripple").Scaled(biome.Scale).At(at), Coat.Litter);
+            ripple.FadeTo(0.15f, Between(1.2f, 2.6f)).Eased(Ease.InOut).Loop(thereAndBack: true);
+        }
+    }
+
+    /// <summary>Traces a region's outline in each coat, and fills its inside with the last.</summary>
+    private void Flood(Region region, Rect area, params (float Beyond, Color Color, Coat Coat)[] coats)
+    {
+        const float Step = 0.3f;
+        if (region.Bounds?.Intersect(area) is not { } bounds)
+            return;
+        Rect? run = null;
+        foreach (var at in Terrain.Lattice(bounds, Step))
+        {
+            var depth = -region.DistanceTo(at);
+            if (MathF.Abs(depth - DabRadius) < Step / 2)
+            {
+                var (centre, turn) = (region.OntoContour(at, -DabRadius), Between(0, 360));
+                foreach (var (beyond, color, coat) in coats)
+                    canvas.Dab("blot", centre, DabRadius + beyond, color, coat, turn);
+            }
+            if (depth < DabRadius)
+                continue;
+            var cell = Rect.Around(at, new Vector2(Step * 1.2f));
+            if (run is { } open && (open.Min.Y != cell.Min.Y || !open.Overlaps(cell)))
+                EndRun();
+            run = run?.Union(cell) ?? cell;
+        }
+        EndRun();
+
+        void EndRun()
+        {
+            if (run is { } filled)
+                canvas.Fill(filled, coats[^1].Color, coats[^1].Coat);
+            run = null;
+        }
+    }
+
+    /// <summary>Shades the inside of a region toward another colour.</summary>
+    private void Deepen(Region region, Rect area, Color color, Coat coat)
+    {
+        const float Shallowest = 0.6f, Widest = 1.3f;
+        foreach (var at in Scattered(region.Bounds?.Intersect(area) ?? default, 0.9f))
+        {
+            if (-region.DistanceTo(at) is > Shallowest and var depth)
+                canvas.Dab("soft", at, MathF.Min(depth, Widest), color, coat);
+        }
+    }
+
+    private void Strew(Rect area)
+    {
+        foreach (var at in Scattered(area, 1.05f * biome.Scale))
+        {
+            if (terrain.Open.DistanceTo(at) < 0 && terrain.Water.DistanceTo(at) > 0.5f && terrain.Bare.DistanceTo(at) > 0.2f)
+                canvas.Paint(Varied(Canvas.Flat($"ground/{Any(biome.Litter)}")).At(at), Coat.Turf);
+        }
+    }
+
+    private void PlantTall(Rect area)
+    {
+        foreach (var at in Scattered(area, 1.3f * biome.Scale))
+        {
+            // Like stands with like, so that the wilds are groves and ridges and not an even mixture.
+            var grove = new Random((int)(at.X / 4) * 7919 + (int)(at.Y / 4) * 104729);
+            var prop = random.NextSingle() < 0.55f ? biome.Tall[grove.Next(biome.Tall.Length)] : Any(biome.Tall);
+            if (!HasRoom(prop, at) && !HasRoom(prop = Any(biome.Tall), at))
+                continue;
+            canvas.Stand(Varied(Canvas.Upright(prop.Path)).At(at));
+            canvas.Dab("soft", at, biome.Scale, Undergrowth, Coat.Shade);
+        }
+    }
+
+    private void PlantLow(Rect area)
+    {
+        var tallest = biome.Tall.MaxBy(prop => prop.Height)!;
+        foreach (var at in Scattered(area, 0.62f * biome.Scale))
+        {
+            var depth = terrain.Wildness(at) / biome.Scale;
+            var chance = depth < 0.28f ? 0 : depth < 0.85f ? 0.85f : HasRoom(tallest, at) ? 0.04f : 0.3f;
+            if (random.NextSingle() < chance)
+                canvas.Stand(Varied(Canvas.Upright(Any(biome.Low).Path)).At(at));
+        }
+    }
+
+    /// <summary>Whether a prop can stand here without its foot on the way or its crown hiding it.</summary>
+    private bool HasRoom(Prop prop, Vector2 at)
+    {
+        var (height, spread) = (prop.Height * biome.Scale, MathF.Max(0.45f, prop.Width / 2) * biome.Scale);
+        return terrain.Wildness(at) > spread * 0.8f
+            && terrain.Wildness(at + new Vector2(0, height * 0.4f)) > spread * 0.6f
+            && terrain.Wildness(at + new Vector2(0, height * 0.75f)) > 0;
+    }
+
+    private IEnumerable<Vector2> Scattered(Rect area, float step) =>
+        Terrain.Lattice(area, step).Select(at => at + new Vector2(Between(-0.4f, 0.4f), Between(-0.4f, 0.4f)) * step);
+
+    private Image Varied(Image picture)
+    {
+        picture.Scaled(biome.Scale * Between(0.86f, 1.1f));
+        return random.Next(2) == 0 ? picture : picture.Mirrored();
+    }
+
+    private T Any<T>(T[] choices) => choices[random.Next(choices.Length)];
+
+    private float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
+}
