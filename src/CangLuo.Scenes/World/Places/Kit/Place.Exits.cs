@@ -69,7 +69,7 @@ public sealed partial class Place
         {
             if (here.Kind == GateKind.Portal)
                 AddLamp(here.Exit, 3, Flame.Cold);
-            if (!here.IsSecret)
+            if (!here.IsSecret && PlaceCatalog.Plans.ContainsKey(there.Place))
                 Rpg.Scene.Add(NewExit(here, there));
         }
     }

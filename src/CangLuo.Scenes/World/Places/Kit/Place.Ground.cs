@@ -23,6 +23,13 @@ public sealed partial class Place
     /// <summary>Open ground within a radius of a point, or of a line.</summary>
     public void Clearing(double radius, params Spot[] line) => Terrain.Open.AddStroke(Terrain.Curve(line), (float)radius);
 
+    /// <summary>A small clearing at the end of a footpath, with room for a beast and what it guards.</summary>
+    public void Glade(Spot at, Spot from)
+    {
+        Trail(0.8, from, at);
+        Clearing(2.1, at);
+    }
+
     /// <summary>A rectangle of open ground.</summary>
     public void Lawn(Spot from, Spot to) => Terrain.Open.Add(new Rect(from, to));
 

@@ -1,0 +1,138 @@
+using CangLuo.Game.World;
+using CangLuo.Game.World.Npcs;
+using CangLuo.Game.World.Triggers;
+using CangLuo.Scenes.Figures;
+using CangLuo.Scenes.World.Places.Kit;
+using static CangLuo.Scenes.World.Places.Kit.Props;
+
+namespace CangLuo.Scenes.World.Places;
+
+/// <summary>岚汐城: an avenue crossed by the high street, with the inn, the shops, the canal and the 辛 family's yard.</summary>
+internal static class CityCentre
+{
+    public static readonly PlacePlan Plan = new("岚汐城", "town", Biome.Garden, place =>
+    {
+        LayStreets(place);
+        LayMarket(place);
+        LayShops(place);
+        LayHighStreet(place);
+        LayFamilyYard(place);
+        LayNorthQuarter(place);
+    });
+
+    private static void LayStreets(Place place)
+    {
+        place.Pave((33.3, -1), (36.7, 7.6));
+        place.Pave((33.3, 11), (36.7, 41));
+        place.Pave((16, 17.8), (54, 22.4));
+        place.Pave((18.5, 11.3), (51.5, 14.4), "flags");
+        place.Pave((24, 13.8), (26, 18.4), "flags");
+        place.Water(1.05, (14, 9.6), (24, 9.1), (35, 9.3), (45, 9.4), (56, 8.8));
+        place.Bridge((35, 9.3));
+        place.Put(Boat, (28.5, 8.9), (44, 9));
+        place.Lay("ground/lotus", (31.6, 9.2));
+        place.Lay("ground/lotus", (38.6, 9.5));
+        place.Put(Willow, (20, 11), (25, 11), (30.6, 11), (39, 11), (47, 11));
+        place.Put(LampPost, (33, 17.7), (37, 17.7), (33.1, 27), (33.1, 33), (36.9, 34), (33.1, 11.4), (36.9, 11.4), (23.6, 17.7), (47, 17.7));
+
+        place.Passersby((34.7, -2), (34.7, 41), Looks.Scholar, Cast.Matron, Cast.Swordsman);
+        place.Passersby((35.3, 41), (35.3, -2), Looks.Girl, Looks.Merchant, Cast.Taoist);
+        place.Passersby((17, 19.3), (53.5, 19.3), Looks.Farmer, Looks.Lady);
+        place.Passersby((53.5, 20.6), (17, 20.6), Looks.Monk, Cast.Swordsman);
+        place.Rpg.Scene.World.Holding(
+            Puppetry.Make(Looks.Guard).At(17, 18.7f).With(new GuestControl()),
+            Puppetry.Make(Looks.Elder, Gait.Hero).At(21.5f, 18.3f).With(new Npc1Control { player = place.Hero }));
+    }
+
+    private static void LayMarket(Place place)
+    {
+        place.Pave((25, 3.2), (45, 7.4));
+        place.Put(Archway, (35, 1.6), "岚汐城");
+        place.Line(Wall, (18.5, 1.6), (32.5, 1.6), 2);
+        place.Line(Wall, (37.5, 1.6), (51.5, 1.6), 2);
+        place.Put(FruitStall, (26.5, 6.6), (41, 6.6));
+        place.Put(PotStall, (28.8, 6.6), (43.4, 6.6));
+        place.Put(FishStall, (31.1, 6.6), (38.7, 6.6));
+        place.Put(Cart, (26.2, 3.8));
+        place.Put(Crates, (44.2, 3.7));
+        place.Put(StoneLamp, (33.1, 7.1), (36.9, 7.1));
+        place.Put(House, (22.4, 4));
+        place.Put(Cottage, (47.6, 4));
+        place.Bystander(Cast.Matron, (28.6, 5.9), Direction.Up);
+        place.Bystander(Cast.Fisher, (39.8, 6.2), Direction.Left);
+        place.Talker("城门守卫", Looks.Guard, (32.6, 4), "岚汐城内禁止私斗。", "过桥直走，十字街口往西是烟雨楼，往东是辛府与岚汐府。");
+        place.Talker("卖花姑娘", Looks.Girl, (42.2, 5.6), "今早新折的桃枝，仙长带一枝么？", "听说西北角的竹林后头，总有个戴斗笠的怪人在做买卖。");
+    }
+
+    private static void LayShops(Place place)
+    {
+        place.Put(RedShop, (21.6, 14.3), "杂货铺");
+        place.Put(GreenShop, (28.1, 14.3), "药铺");
+        place.Put(Cottage, (31.6, 14.3));
+        place.Put(Emporium, (40.5, 14.3), "珍宝阁");
+        place.Put(BlueShop, (45, 14.3), "符器铺");
+        place.Put(LongHouse, (49.2, 14.3));
+        place.Put(Lion, (39.2, 13.8), (41.8, 13.8));
+        place.Merchant("1", "钱掌柜", Looks.Merchant, (21.6, 13.9), "符纸朱砂、各色矿料，小店样样都有。");
+        place.Merchant("2", "孙药师", Looks.Elder, (28.1, 13.9), "出门在外，伤药与补心丹总要备上几份。");
+        place.Merchant("3", "铁娘子", Cast.Matron with { Robe = Color.Rgb(0x5E7C9A) }, (45, 13.9), "符是今早画的，器是昨夜淬的。挑吧。");
+    }
+
+    private static void LayHighStreet(Place place)
+    {
+        place.Put(Inn, (29.5, 22.3), "烟雨楼");
+        place.Put(BlueShop, (20.6, 22.3), "书肆");
+        place.Put(Cottage, (24.7, 22.3));
+        place.Put(Jars, (32.5, 22.2));
+        place.Merchant("4", "陆书生", Looks.Scholar, (20.6, 21.9), "神通秘笈，功法残卷。只卖不借，翻坏照赔。");
+        place.Talker("说书先生", Cast.Taoist, (26.4, 21.7),
+            "话说这岚汐城，明面上是岚汐府做主，底下却是辛、陆、贺、殷几家争着灵田矿脉。", "至于六大宗门么，都在城东设了驻地。替他们跑跑腿，好处少不了。");
+    }
+
+    private static void LayFamilyYard(Place place)
+    {
+        place.Lawn((37.6, 23.4), (50.6, 29.4));
+        place.Pave((42.8, 21.8), (45.2, 30.4), "flags");
+        place.Pave((38.6, 27.2), (49.4, 29.4), "flags");
+        place.Put(Archway, (44, 23.1), "辛府");
+        place.Line(Wall, (37.9, 23.1), (41.9, 23.1), 2);
+        place.Line(Wall, (46.1, 23.1), (52.1, 23.1), 2);
+        place.Line(SideWall, (37.1, 23.1), (37.1, 32.7), 1.2);
+        place.Line(SideWall, (51, 23.1), (51, 32.7), 1.2);
+        place.Put(Hall, (44, 30.3), "正厅");
+        place.Put(Annex, (40, 29.3), "静室");
+        place.Put(Annex, (48, 29.3), "丹器坊");
+        place.Water(0.7, (39.2, 25.4), (40.3, 25.6));
+        place.Lay("ground/lotus", (39.7, 25.5));
+        place.Put(GardenRock, (38.2, 26.1));
+        place.Put(Peach, (49.3, 24.9));
+        place.Put(Well, (47.4, 25.2));
+        place.Put(StoneLamp, (42.3, 26.8), (45.7, 26.8));
+        place.Put(Lion, (42.2, 22.5), (45.8, 22.5));
+        place.Saluters(Cast.Retainer, rearmAt: (35, 20), ((42.5, 25), Direction.Right), ((45.5, 25), Direction.Left));
+    }
+
+    private static void LayNorthQuarter(Place place)
+    {
+        place.Pave((19, 27.6), (33.9, 29.9), "flags");
+        place.Put(LongHouse, (21.2, 29.8));
+        place.Put(House, (30.8, 29.8));
+        place.Put(Well, (28.2, 29.2));
+        place.Put(Pagoda, (40.5, 34.6));
+        place.Put(Archway, (35, 36.8), "北街");
+        place.Trail(1, (25.5, 29.4), (25.5, 32), (27.5, 33.6), (31, 34), (34, 34));
+        place.Water(1.1, (28, 36.2), (30.4, 36.4));
+        place.Lay("ground/lotus", (28.6, 36));
+        place.Lay("ground/lotus", (30.2, 36.6));
+        place.Talker("打水的妇人", Cast.Matron, (27.2, 28.9), "往北是演武的擂台。几家争产业争急了眼，便去那里打上一场。");
+
+        place.Trail(0.7, (25.6, 32.4), (23.8, 34.2), (21.5, 35));
+        place.Clearing(1.6, (21, 35.4));
+        place.Put(Crates, (19.9, 36));
+        place.Put(StoneLamp, (22, 36.3));
+        place.Merchant("7", "斗笠客", Cast.Swordsman with { Robe = Color.Rgb(0x44384E) }, (20.9, 35.9), "货的来路莫问，价钱也莫还。");
+        // The way to the black market looks overgrown until the hero pushes into it.
+        var thicket = place.Rpg.Scene.Add(Canvas.Upright(Bamboo.Path).At(23.7f, 34).Sorted(SortingLayer.Npc, Depth.OrderAt(34)));
+        place.Trigger((23.7, 34.2), 0.7, new SetObjActiveFalse { objs = [thicket] });
+    }
+}

@@ -1,0 +1,154 @@
+using CangLuo.Game.Cultivation.Items;
+using CangLuo.Game.World;
+using CangLuo.Game.World.Npcs;
+using CangLuo.Game.World.Triggers;
+using CangLuo.Scenes.Figures;
+
+namespace CangLuo.Scenes.World.Places.Kit;
+
+// Those who live here, and the things that the hero can use.
+public sealed partial class Place
+{
+    private const float TalkRadius = 1, BodyRadius = 0.16f, NameHeight = 1.3f, SaluteSeconds = 1.4f;
+
+    /// <summary>Where the hero is saluted here. The story hides these while nobody knows him yet.</summary>
+    public List<SaluteArroundNpc> SaluteAreas { get; } = [];
+
+    /// <summary>Text that floats in the world and stays bright at night.</summary>
+    public static SceneObject NameTag(Text text) => Canvas.Lettering(text).Sorted(SortingLayer.Overlay);
+
+    /// <summary>A figure that can be staged: it stops nobody, and is sorted by height wherever it is moved.</summary>
+    public SceneObject Actor(Figure figure, Spot at, Direction facing = Direction.Down, float size = 1)
+    {
+        var idle = new IdleNpc { Dire = facing, changeChangeOrder = true };
+        return Rpg.Scene.Add(Puppetry.Make(figure, size: size).At(at).With(idle).With(new EveryFrame(idle.ChangeOrder)));
+    }
+
+    /// <summary>Someone who always stands here, and has to be walked around.</summary>
+    public SceneObject Bystander(Figure figure, Spot at, Direction facing = Direction.Down)
+    {
+        Terrain.Footprints.AddDisc(at, BodyRadius);
+        return Actor(figure, at, facing);
+    }
+
+    /// <summary>Gives a figure its name over its head, and a range in which the talk button runs a block.</summary>
+    public SceneObject OfferTalk(SceneObject figure, string name, Flowchart chart, string blockName, string? merchantId = null) =>
+        WithTalkRange(figure, name, new TalkNpc { button = Hud.TalkButton, flowchart = chart, blockName = blockName, businessmanId = merchantId });
+
+    /// <summary>Someone with a few things to say.</summary>
+    public SceneObject Talker(string name, Figure figure, Spot at, params string[] lines) =>
+        Resident(name, figure, at, async (say, speaker) =>
+        {
+            foreach (var line in lines)
+                await say.Line(speaker, line);
+            Rpg.Talk.TalkEnd();
+        });
+
+    /// <summary>Someone who buys, and sells the stock of a row of the merchant table.</summary>
+    public SceneObject Merchant(string merchantId, string name, Figure figure, Spot at, string greeting) =>
+        Resident(name, figure, at, (say, speaker) => Trade(say, speaker, greeting), merchantId);
+
+    /// <summary>The keeper of a rival power's shop, who sells only to its friends.</summary>
+    public SceneObject GuildMerchant(string powerId, string name, Figure figure, Spot at, string greeting, string refusal)
+    {
+        var shop = new PowerBussiessNpc
+        {
+            button = Hud.TalkButton,
+            flowchart = Chart,
+            blockName = name,
+            powerId = powerId,
+            playerDataStore = Rpg.Store,
+            powerStore = Rpg.Powers,
+        };
+        AddTalk(name, figure, async (say, speaker) =>
+        {
+            shop.SetCanBuy();
+            if (Chart.GetBool("canBuy"))
+            {
+                await Trade(say, speaker, greeting);
+                return;
+            }
+            await say.Line(speaker, refusal);
+            Rpg.Talk.TalkEnd();
+        });
+        return WithTalkRange(Bystander(figure, at), name, shop);
+    }
+
+    /// <summary>Someone whose talk is a script of its own, which must end the talk.</summary>
+    public SceneObject Resident(string name, Figure figure, Spot at, Func<Say, Speaker, Script> script, string? merchantId = null)
+    {
+        AddTalk(name, figure, script);
+        return OfferTalk(Bystander(figure, at), name, Chart, name, merchantId);
+    }
+
+    /// <summary>Buttons that show while the hero stands near something that he can use.</summary>
+    public void Station(Spot at, string icon, params (string Caption, Action Use)[] uses) => Trigger(at, TalkRadius,
+        new SetButtonActive { buttons = [.. uses.Select(use => Hud.AddAction($"png/world/{icon}", use.Caption, use.Use))] });
+
+    /// <summary>Attendants who salute the hero as he passes, and again after he has been to <paramref name="rearmAt"/>.</summary>
+    public void Saluters(Figure figure, Spot rearmAt, params (Spot At, Direction Facing)[] posts)
+    {
+        const float Radius = 1.5f;
+        var areas = posts.Select(post => new SaluteArroundNpc { SaluteNpc = Saluter(Bystander(figure, post.At, post.Facing)) }).ToList();
+        foreach (var (post, area) in posts.Zip(areas))
+            Trigger(post.At, Radius, area);
+        Trigger(rearmAt, Radius, new SaluteArroundNpc { refresh = true, SaluteArroundArray = areas });
+        SaluteAreas.AddRange(areas);
+    }
+
+    /// <summary>Passers-by, evenly spread, who walk a straight street from end to end over and over.</summary>
+    public void Passersby(Spot from, Spot to, params Figure[] figures)
+    {
+        const float LaneWidth = 0.2f;
+        var way = (Vector2)to - from;
+        var dir = way.X == 0 ? (way.Y > 0 ? Direction.Up : Direction.Down) : (way.X > 0 ? Direction.Right : Direction.Left);
+        var walkers = figures.Select((figure, index) =>
+        {
+            var tourist = new Tourist { changeChangeOrder = true };
+            return Puppetry.Make(figure).At(from + way * (index + random.NextSingle() / 2) / figures.Length).AsNpc()
+                .With(tourist).With(new Walker()).With(new EveryFrame(tourist.changeOrder));
+        });
+        // A road carries only the walkers that hang three levels under its route.
+        Rpg.Scene.Add(Group("Route",
+            new Road { Dir = dir }.At(from + way / 2).With(Contact.Box(Vector2.Abs(way) + new Vector2(LaneWidth), Contact.NpcLayer)),
+            new RoadCycle { cycleStart = from, isVertical = way.X == 0 }.At(to).With(Contact.Circle(LaneWidth, Contact.NpcLayer)),
+            Group("Walkers", Group("Lane", walkers))));
+    }
+
+    private static SceneObject WithTalkRange(SceneObject figure, string name, TalkOffer offer) =>
+        figure.With(Contact.Circle(TalkRadius)).With(offer).Holding(NameTag(Outlined(name, SmallSize)).At(0, NameHeight));
+
+    private static SaluteNpc Saluter(SceneObject figure)
+    {
+        var (npc, animator) = (figure.Add(new SaluteNpc()), figure.Get<Animator>());
+        animator.ParameterChanged += name =>
+        {
+            if (name == Gait.Salute && animator.GetBool(name))
+                figure.After(SaluteSeconds, npc.SaluteEnd);
+        };
+        return npc;
+    }
+
+    private void AddTalk(string name, Figure figure, Func<Say, Speaker, Script> script)
+    {
+        var speaker = Portraits.Speaker(name, figure);
+        Chart.Block(name, say => script(say, speaker));
+    }
+
+    // Closing the shop or the bag ends the talk.
+    private async Script Trade(Say say, Speaker merchant, string greeting)
+    {
+        switch (await say.ChooseFor(merchant, greeting, "购买", "出售", "告辞"))
+        {
+            case 0:
+                BusinessManager.Instance.OnClickBuyButton();
+                break;
+            case 1:
+                BusinessManager.Instance.OnClickSellButton();
+                break;
+            default:
+                Rpg.Talk.TalkEnd();
+                break;
+        }
+    }
+}

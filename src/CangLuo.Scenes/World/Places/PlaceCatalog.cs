@@ -1,0 +1,30 @@
+using CangLuo.Scenes.World.Places.Kit;
+
+namespace CangLuo.Scenes.World.Places;
+
+/// <summary>Every walkable place.</summary>
+public static class PlaceCatalog
+{
+    public static IReadOnlyDictionary<ScenesEnum, PlacePlan> Plans { get; } = new Dictionary<ScenesEnum, PlacePlan>
+    {
+        [ScenesEnum.LanxiCity] = CityCentre.Plan,
+        [ScenesEnum.YeWai] = Summit.Plan,
+        [ScenesEnum.BigMap] = Province.Plan,
+        [ScenesEnum.Lanxi] = Outskirts.Plan,
+        [ScenesEnum.FangFengShan] = Mountain.Plan,
+        [ScenesEnum.Dong] = Caves.Plan,
+        [ScenesEnum.MaoYuanZhen] = FishingTown.Plan,
+        [ScenesEnum.LanxiCity2] = CityEast.Plan,
+        [ScenesEnum.LanxiCity4] = Interiors.Plan,
+        [ScenesEnum.FangFengShan2] = MountainEast.Plan,
+    };
+
+    /// <summary>Builds the place whose index the scene has.</summary>
+    public static void Build(Scene scene)
+    {
+        var plan = Plans[(ScenesEnum)scene.Index];
+        var place = new Place(scene, plan);
+        plan.Lay(place);
+        place.Finish();
+    }
+}
