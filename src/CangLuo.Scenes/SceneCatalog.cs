@@ -3,6 +3,7 @@ using CangLuo.Scenes.City;
 using CangLuo.Scenes.FormationBattle;
 using CangLuo.Scenes.Startup;
 using CangLuo.Scenes.World;
+using CangLuo.Scenes.World.Places;
 
 namespace CangLuo.Scenes;
 
@@ -32,11 +33,17 @@ public static class SceneCatalog
         [4] = BattleScene.Build,
     };
 
-    private static SceneTable RolePlaying() => new()
+    private static SceneTable RolePlaying()
     {
-        [(int)ScenesEnum.Start] = TitleScene.Build,
-        [Mirage] = Menus.AdvertScene.Build,
-        [(int)ScenesEnum.Battle] = CardBattleScene.Build,
-        [CardCollection] = CollectionScene.Build,
-    };
+        var scenes = new SceneTable
+        {
+            [(int)ScenesEnum.Start] = TitleScene.Build,
+            [Mirage] = Menus.AdvertScene.Build,
+            [(int)ScenesEnum.Battle] = CardBattleScene.Build,
+            [CardCollection] = CollectionScene.Build,
+        };
+        foreach (var place in PlaceCatalog.Plans.Keys)
+            scenes[(int)place] = PlaceCatalog.Build;
+        return scenes;
+    }
 }

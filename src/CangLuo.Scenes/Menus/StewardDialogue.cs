@@ -1,14 +1,16 @@
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.Cultivation.Estates;
 using CangLuo.Game.Cultivation.Items;
+using CangLuo.Scenes.Figures;
 using CangLuo.Scenes.World;
+using CangLuo.Scenes.World.Places;
 
 namespace CangLuo.Scenes.Menus;
 
 /// <summary>What the steward says about the estates and the warehouse. Every way out of a block unlocks its panel.</summary>
 internal sealed class StewardDialogue(RolePlayingScene rpg)
 {
-    private static readonly Speaker Steward = EstateManager.StewardName;
+    private static readonly Speaker Steward = Portraits.Speaker(EstateManager.StewardName, Cast.Steward);
     private static readonly string[] OfferSizes = ["平价", "高价", "重金"], GiftSizes = ["薄礼", "厚礼", "重礼"];
 
     private static LoadEstatePanel Estates => LoadEstatePanel.Instance;

@@ -15,7 +15,7 @@ public sealed class Goods4() : BaseGoodsEffect<Goods4>("4")
     public SceneObject? Player { get; init; }
 
     /// <summary>The escort, hidden until called.</summary>
-    public IReadOnlyList<SceneObject> npcs { get; init; } = [];
+    public IReadOnlyList<SceneObject> npcs { get; set; } = [];
 
     public override void Use(Goods goods, PlayerDataDTO playerDataDTO)
     {

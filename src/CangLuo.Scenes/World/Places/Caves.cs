@@ -63,7 +63,7 @@ internal static class Caves
         place.Clearing(2, (199.4, 49), (200, 51.4));
         place.Water(1.6, (202.8, 49), (203.6, 50.4));
         place.Put(BlueCrystal, (198, 50.6), (201, 52.6), (201, 47.2));
-        place.Put(Bones, (198.6, 47.8));
+        place.Put(Ribcage, (198.6, 47.8));
         place.Treasure(44, (199.2, 52), Find.Ore, "42", 4);
         place.Treasure(39, (200.2, 52.3), Find.Chest, "104", 1);
         AddDragon(place);

@@ -1,3 +1,5 @@
+using CangLuo.Game.Cultivation;
+using CangLuo.Game.Cultivation.Estates;
 using CangLuo.Game.World;
 using CangLuo.Game.World.Npcs;
 using CangLuo.Scenes.Figures;
@@ -21,6 +23,7 @@ internal static class InnRooms
     {
         LayGroundFloor(place);
         LayUpstairs(place);
+        AddSteward(place);
         AddWaiter(place);
         AddGuests(place);
     }
@@ -43,6 +46,14 @@ internal static class InnRooms
         place.Talker("账房先生", Looks.Scholar with { Beard = Beard.Goatee }, (21.2, 42.75),
             "客官里边请。烟雨楼是辛家的产业，各处田庄矿上的盈余，每日都送到这里入库。", "楼上是雅间，从东边的楼梯上去便是。");
         place.Saluters(Cast.Retainer, rearmAt: (27.2, 42.3), ((22.5, 36.9), Direction.Right), ((24.5, 36.9), Direction.Left));
+    }
+
+    /// <summary>辛无晦 manages the estate from here, once the story has put it in the hero's hands.</summary>
+    private static void AddSteward(Place place)
+    {
+        var steward = place.Actor(Cast.Steward, (24.6, 42.5));
+        place.OfferTalk(steward, EstateManager.StewardName, place.Menus.EstateChart, MenuBlocks.Steward)
+            .With(new OnStart(() => steward.SetActive(place.Rpg.Save.playerEvent is { event4_get_fu: true } or { event4: true })));
     }
 
     private static void LayUpstairs(Place place)

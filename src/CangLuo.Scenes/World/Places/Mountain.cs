@@ -1,4 +1,5 @@
-using CangLuo.Scenes.Figures;
+using CangLuo.Game.Cultivation.Items;
+using CangLuo.Game.World;
 using CangLuo.Scenes.World.Places.Kit;
 using static CangLuo.Scenes.World.Places.Kit.Props;
 
@@ -29,6 +30,12 @@ internal static class Mountain
         place.Put(Crates, (141.6, 83));
         place.Put(Signpost, (150.4, 85), "东 珦云阁");
         place.Put(Signpost, (141.4, 74), "北 传送阵");
+        // These two see the hero back to the portal when he calls them with the family's talisman.
+        place.Rpg.Scene.World.FindAll<Goods4>().Single().npcs =
+        [
+            place.Actor(Cast.Retainer, (143.7, 84.1), Direction.Right).Hidden(),
+            place.Actor(Cast.Retainer, (143.5, 83.4), Direction.Right).Hidden(),
+        ];
         place.Talker("守阵弟子", Cast.Retainer, (142.9, 85.4),
             "踏上法阵便回岚汐府。", "南边多是野猪青狼，正好练手；北边的熊虎凶得很，两座山洞更是去不得。");
         place.Talker("猎户", Cast.Swordsman, (148, 83),
@@ -71,7 +78,7 @@ internal static class Mountain
 
         place.Put(CaveMouth, (136.5, 101.3), (163, 102.3));
         place.Put(Brazier, (135.3, 100.7), (137.7, 100.7), (161.8, 101.7), (164.2, 101.7));
-        place.Put(Bones, (163.9, 99.9));
+        place.Put(Ribcage, (163.9, 99.9));
         place.Glade((142.6, 91.6), (141.6, 94.4));
         place.Monster(17, (142.6, 91.4), (4, 1));
         place.Glade((133.4, 94.6), (137.2, 94.6));

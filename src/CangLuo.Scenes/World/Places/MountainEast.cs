@@ -31,7 +31,7 @@ internal static class MountainEast
         place.Put(GloomTree, (184.4, 105.4), (179.6, 105.6));
         place.Put(Totem, (180.6, 105.8), (183.4, 105.8));
         place.Put(GhostFire, (179.6, 99.8), (184.4, 99.8));
-        place.Put(Bones, (184, 103.2));
+        place.Put(Ribcage, (184, 103.2));
 
         place.Glade((188, 94.6), (180, 95));
         place.Monster(30, (188, 94.6), (17, 0));

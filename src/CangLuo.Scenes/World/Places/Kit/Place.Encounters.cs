@@ -1,5 +1,6 @@
 using CangLuo.Game.World;
 using CangLuo.Game.World.Encounters;
+using CangLuo.Scenes.CardBattle;
 
 namespace CangLuo.Scenes.World.Places.Kit;
 
@@ -64,7 +65,7 @@ public sealed partial class Place
     private List<SceneObject> Muster(Spot at, Foe[] foes)
     {
         var facing = random.Next(2) == 0 ? Direction.Left : Direction.Right;
-        return [.. foes.Zip(Ranks, (foe, rank) => Actor(FoeFigures.Of(foe), at, facing).At(rank))];
+        return [.. foes.Zip(Ranks, (foe, rank) => Actor(OpponentLooks.Of(int.Parse(foe.monsterFigure)), at, facing).At(rank))];
     }
 
     private string Describe(Foe foe)

@@ -2,6 +2,7 @@ using CangLuo.Game.World;
 using CangLuo.Game.World.Npcs;
 using CangLuo.Game.World.Scenery;
 using CangLuo.Scenes.Figures;
+using CangLuo.Scenes.Menus;
 
 namespace CangLuo.Scenes.World.Places.Kit;
 
@@ -55,14 +56,14 @@ public sealed partial class Place
 
         var fly = AddFlight();
         AddLight();
-        var (menuButton, letterButton) = AddMenus();
+        Menus = AddMenus();
         Rpg.Talk.Controls = Rpg.Story.Controls = new HeroControls
         {
             playerJoystick = Hud.Movement,
             playControl = Hero,
             cameraControl = follow,
-            menuButton = menuButton,
-            letterButton = letterButton,
+            menuButton = Menus.MenuButton,
+            letterButton = Menus.LetterButton,
             flyButton = fly.YuJIanButton,
         };
         Rpg.Talk.talkButton = Hud.TalkButton;
@@ -75,6 +76,8 @@ public sealed partial class Place
     public RolePlayingScene Rpg { get; }
 
     public PlaceHud Hud { get; }
+
+    public RolePlayingMenus Menus { get; }
 
     public PlayControl Hero { get; }
 
@@ -139,7 +142,7 @@ public sealed partial class Place
             playerDataStore = Rpg.Store,
             YuJIanButton = button,
             Ground = ground,
-            Sky = biome.HasClouds ? Rpg.Scene.Add(sky) : null,
+            Sky = biome.HasClouds ? Rpg.Scene.Add(sky).Object : null,
             ShunyiPrefab = WorldEffects.FlashStep,
             commonFlowchart = Rpg.Common,
         });
@@ -160,7 +163,14 @@ public sealed partial class Place
             new LampController { target = Hero }.With(new Body()).With(Contact.Circle(LampRadius, Contact.LampLayer)));
     }
 
-    private (SceneObject? MenuButton, SceneObject? LetterButton) AddMenus() => (null, null);
+    private RolePlayingMenus AddMenus()
+    {
+        var menus = new RolePlayingMenus(Rpg, Hero);
+        var menu = menus.Controller;
+        (menu.yaoGanBeiJin, menu.yaoGanCenter, menu.siJian) = (Hud.JoystickBase, Hud.JoystickKnob, Hud.DirectionKeys);
+        Rpg.Stage.Hud.AddChild(Row(menus.LetterButton, menus.MenuButton).Spaced(Margin).Anchored(Side.TopRight, -36, -Margin));
+        return menus;
+    }
 
     private void AddWalls(Rect bounds)
     {

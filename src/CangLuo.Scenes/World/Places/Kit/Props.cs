@@ -45,7 +45,7 @@ public static class Props
 
     public static readonly Prop CavePeak = Cliff("cave/wall1"), CaveWall = Cliff("cave/wall2"), CaveKnoll = Cliff("cave/wall3");
     public static readonly Prop CaveMouth = new("cave/mouth", 3.7f, 2), CavePassage = new("cave/passage", 3.7f, 2);
-    public static readonly Prop Stalagmite = new("cave/stalagmite", 0.8f), Bones = new("cave/bones", 0);
+    public static readonly Prop Stalagmite = new("cave/stalagmite", 0.8f), Ribcage = new("cave/bones", 0);
     public static readonly Prop BlueCrystal = new("cave/crystal1", 0.6f) { Flame = new(0.3f, 2.4f, Flame.Cold) };
     public static readonly Prop VioletCrystal = new("cave/crystal2", 0.6f) { Flame = new(0.3f, 2.4f, Flame.Violet) };
     public static readonly Prop FireCrystal = new("cave/crystal3", 0.6f) { Flame = new(0.3f, 2.4f, Flame.Warm) };
