@@ -83,6 +83,7 @@ public sealed class Engine : IDisposable
         Clips.Advance(seconds);
         Blocks.Advance(seconds);
         Lifecycle.StartPending();
+        Lifecycle.LateUpdate();
         Loader.Prefs.Flush();
         composed = false;
     }

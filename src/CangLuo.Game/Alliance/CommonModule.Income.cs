@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Postings;
 using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance;
@@ -57,6 +58,21 @@ public sealed partial class CommonModule
         return goods;
     }
 
+    /// <summary>How well a resource point is worked, in percent, and what it then yields in one unit.</summary>
+    public (int Efficiency, int PerUnit) Harvest(ResourcePoint point, PaiQianDTO posting)
+    {
+        var efficiency = culXiaoLv(getAbaoutValue(point.type, posting), posting.paiQianNum, point.maxNums);
+        return (efficiency, (int)(point.standardPerHours * efficiency / 100 * YieldPerUnit));
+    }
+
+    /// <summary>The skills of those posted; all 0 where nobody is.</summary>
+    public Aptitudes AptitudesOf(PaiQianDTO posting) => posting switch
+    {
+        { paiQianType: PaiQianType.Family, paiQianId: { } family } => Aptitudes.Of(jiaZhuDataStore.dataMap[family]),
+        { paiQianType: PaiQianType.Sect, paiQianId: { } sect } => Aptitudes.Of(zongMenDataStore.Row(sect, posting.paiQianJingJie)),
+        _ => default,
+    };
+
     private static int getZhongMenDzNums(ZhongMenData sect) => sect.xiuShiDatas.Values.Sum(realm => realm.totalNums);
 
     private static int FreeBeds(ZhongMenData sect) => getZhongMenDzMaxNums(sect) - getZhongMenDzNums(sect);
@@ -72,8 +88,7 @@ public sealed partial class CommonModule
         from point in region.Value
         where IsStaffed(point.Value)
         let row = resourcePointDataStore.dataMap[region.Key][point.Key]
-        let efficiency = culXiaoLv(getAbaoutValue(row.type, point.Value), point.Value.paiQianNum, row.maxNums)
-        select (row.resourceId, (int)(row.standardPerHours * efficiency / 100 * YieldPerUnit));
+        select (row.resourceId, Harvest(row, point.Value).PerUnit);
 
     private IEnumerable<(string GoodsId, int PerUnit)> SweepRewards() =>
         isSaoDanging() && Record.saoDang is { goodsId: { } ids, goodsNum: { } counts }
@@ -83,16 +98,8 @@ public sealed partial class CommonModule
     /// <summary>How good those posted are at a kind of work.</summary>
     private int getAbaoutValue(int resourceType, PaiQianDTO posting)
     {
-        if (posting.paiQianType == PaiQianType.Family)
-        {
-            var family = jiaZhuDataStore.dataMap[posting.paiQianId!];
-            return Pick(family.zhongZhi, family.caiKuan, family.maoYi);
-        }
-        var disciple = zongMenDataStore.Row(posting.paiQianId!, posting.paiQianJingJie);
-        return Pick(disciple.zhongZhi, disciple.caiKuan, disciple.maoYi);
-
-        int Pick(int planting, int mining, int trade) =>
-            resourceType switch { FieldWork => planting, MineWork => mining, TradeWork => trade, _ => 0 };
+        var skills = AptitudesOf(posting);
+        return resourceType switch { FieldWork => skills.zhongZhi, MineWork => skills.caiKuan, TradeWork => skills.maoYi, _ => 0 };
     }
 
     /// <returns>Those who came, including any for whom there was no bed.</returns>

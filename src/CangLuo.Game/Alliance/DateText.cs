@@ -22,6 +22,10 @@ public static class DateText
         return then.Day < today.Day || then.Month < today.Month || then.Year < today.Year;
     }
 
+    /// <summary>The hours and minutes until a batch ends; none once it has.</summary>
+    public static string? TimeLeft(string endTime) =>
+        Parse(endTime) - Clock.Now is var left && left > TimeSpan.Zero ? $"{(int)left.TotalHours}时{left.Minutes}分钟" : null;
+
     /// <summary>Queues a batch under its start time. Batches of the same second get a number after it, so all are kept.</summary>
     public static void AddUnique<TBatch>(this OrderedDictionary<string, TBatch> queue, string startTime, TBatch batch)
     {

@@ -47,6 +47,9 @@ public abstract class Component : INode
 
     protected virtual void Update() { }
 
+    /// <summary>Every frame, once updates, tweens, clips and blocks have moved things.</summary>
+    protected virtual void LateUpdate() { }
+
     protected virtual void OnDisable() { }
 
     internal void AttachTo(SceneObject target)
@@ -92,6 +95,8 @@ public abstract class Component : INode
     }
 
     internal void RunUpdate() => Update();
+
+    internal void RunLateUpdate() => LateUpdate();
 
     internal void RunFixedUpdate() => FixedUpdate();
 }

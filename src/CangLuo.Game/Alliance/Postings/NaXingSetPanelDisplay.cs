@@ -109,14 +109,7 @@ public sealed class NaXingSetPanelDisplay : Component
             ShowPosting(getPaiQianText(record.yblPaiQian), getYiBaoLouMaxPaiQianNum(record.yblLv));
     }
 
-    public string getPaiQianText(PaiQianDTO posting) => posting switch
-    {
-        { paiQianType: PaiQianType.None } => "0人",
-        { paiQianType: PaiQianType.Sect, paiQianId: { } sect } =>
-            $"{Disciples.SectName(sect)}·{Disciples.RealmName(posting.paiQianJingJie)}{posting.paiQianNum}人",
-        { paiQianType: PaiQianType.Family, paiQianId: { } family } => $"{jiaZhuDataStore.dataMap[family].jiaZuname}{posting.paiQianNum}人",
-        _ => "",
-    };
+    public string getPaiQianText(PaiQianDTO posting) => posting.Describe(jiaZhuDataStore);
 
     public string getRemark() => panelType switch
     {

@@ -16,6 +16,16 @@ public static class Posting
 
     public static int TradeCap(int level) => Math.Max(1, level) * 20 + 80;
 
+    /// <summary>Who is posted and how many.</summary>
+    public static string Describe(this PaiQianDTO posting, JiaZhuDataStore families) => posting switch
+    {
+        { paiQianType: PaiQianType.None } => "0人",
+        { paiQianType: PaiQianType.Sect, paiQianId: { } sect } =>
+            $"{Disciples.SectName(sect)}·{Disciples.RealmName(posting.paiQianJingJie)}{posting.paiQianNum}人",
+        { paiQianType: PaiQianType.Family, paiQianId: { } family } => $"{families.dataMap[family].jiaZuname}{posting.paiQianNum}人",
+        _ => "",
+    };
+
     /// <summary>Sends the posted workers home and posts others. Posting nobody clears the posting's type.</summary>
     public static void Reassign(this PaiQianDTO posting, QovPlayerDataDTO record, Duty duty, int type, int realm, string id, int count)
     {
@@ -26,7 +36,8 @@ public static class Posting
             posting.paiQianType = PaiQianType.None;
     }
 
-    private static void Draw(PaiQianDTO source, QovPlayerDataDTO record, Duty duty, int count)
+    /// <summary>Calls so many of the source's idle to a duty; a negative count sends them back.</summary>
+    public static void Draw(this PaiQianDTO source, QovPlayerDataDTO record, Duty duty, int count)
     {
         if (source is { paiQianType: PaiQianType.Family, paiQianId: { } familyId })
             record.jiaZhu[familyId].daiMing -= count;

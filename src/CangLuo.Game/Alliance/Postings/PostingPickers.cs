@@ -50,17 +50,10 @@ public abstract class PostingPicker : PostingEditor
     }
 
     /// <summary>Shows a source with its skill at this kind of work.</summary>
-    protected void ShowAptitude(PaiQianSelectItemDisplay cell, string name, int idle, int planting, int mining, int trade)
+    protected void ShowAptitude(PaiQianSelectItemDisplay cell, string name, int idle, Aptitudes aptitudes)
     {
-        var aptitude = currentPanelType switch
-        {
-            ZZ_PANEL => $"种植术：{planting}",
-            CK_PANEL => $"采矿术：{mining}",
-            JB_PANEL => $"鉴宝术：{trade}",
-            _ => null,
-        };
-        if (aptitude is not null)
-            cell.Display($"{name}·{idle}人", aptitude, idle);
+        if (aptitudes.For(currentPanelType) is var (skill, value))
+            cell.Display($"{name}·{idle}人", $"{skill}：{value}", idle);
     }
 }
 
@@ -97,7 +90,7 @@ public sealed class SelectZhongMenPanelDisplay : PostingPicker
             if (currentPanelType == ZM_PANEL)
                 cell.Display(name, $"{idle}人", idle);
             else
-                ShowAptitude(cell, name, idle, unit.zhongZhi, unit.caiKuan, unit.maoYi);
+                ShowAptitude(cell, name, idle, Aptitudes.Of(unit));
         }
         ShowCounts();
     }
@@ -144,7 +137,7 @@ public sealed class SelectJiaZuPanelDisplay : PostingPicker
         paiQianSelectItemDisplaysWhenJiaZu.Show(Record.jiaZhu.OrderBy(family => family.Key != FoundingFamily), (cell, family) =>
         {
             var row = cell.jiaZhuBaseDataDTO = jiaZhuDataStore.dataMap[family.Key];
-            ShowAptitude(cell, row.jiaZuname, family.Value.daiMing, row.zhongZhi, row.caiKuan, row.maoYi);
+            ShowAptitude(cell, row.jiaZuname, family.Value.daiMing, Aptitudes.Of(row));
         });
         SelectJiaZu(paiQianSelectItemDisplaysWhenJiaZu.Cells[0]);
     }

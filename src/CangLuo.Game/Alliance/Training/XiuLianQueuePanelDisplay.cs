@@ -63,9 +63,7 @@ public sealed class XiuLianQueueDisplay : Component
             DisplayEmpty();
             return;
         }
-        var left = DateText.Parse(batch.endTime) - Clock.Now;
-        Show(Promotion(int.Parse(batch.jinJieId)), batch.num, $"{batch.successRate}%",
-            left <= TimeSpan.Zero ? "已完成" : $"{(int)left.TotalHours}时{left.Minutes}分钟");
+        Show(Promotion(int.Parse(batch.jinJieId)), batch.num, $"{batch.successRate}%", DateText.TimeLeft(batch.endTime) ?? "已完成");
     }
 
     public void DisplayEmpty() => Show("空", 0, "/", "/");

@@ -8,6 +8,10 @@ public sealed class LianZhiNeed
     public int needTimeMinutes;
     public string needGoodsId1 = "", needGoodsId2 = "", needGoodsId3 = "", needGoodsId4 = "";
     public int needGoodsNum1, needGoodsNum2, needGoodsNum3, needGoodsNum4;
+
+    /// <summary>The goods that one product takes.</summary>
+    public (string Id, int Count)[] Inputs =>
+        [(needGoodsId1, needGoodsNum1), (needGoodsId2, needGoodsNum2), (needGoodsId3, needGoodsNum3), (needGoodsId4, needGoodsNum4)];
 }
 
 /// <summary>Recipes by the product's goods id.</summary>

@@ -1,0 +1,102 @@
+using System.Collections.Immutable;
+using CangLuo.Game.FormationBattle;
+
+namespace CangLuo.Game.Alliance.Map;
+
+/// <summary>秘境: a secret realm, with the choice of the stage (关卡) to start from and that stage's rewards.</summary>
+public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm)
+{
+    /// <summary>The ids of 房风山 and 福舟群岛.</summary>
+    public const string FFS = "0", FZQD = "1";
+
+    public static readonly ImmutableArray<string> miJingNames = ["房风山", "福舟群岛"];
+
+    public string newMiJingId = "";
+
+    public required FfsCheckpointDataStore ffsCheckpointDataStore { get; init; }
+    public required FzqdCheckpointDataStore fzqdCheckpointDataStore { get; init; }
+    public required Image BgImage { get; init; }
+    public required Text MiJingNameText { get; init; }
+    public required Text MaxGuangKaText { get; init; }
+    public required Text CurrentGuangKaText { get; init; }
+    public required SceneObject AddButtons { get; init; }
+    public required SceneObject MinusButtons { get; init; }
+    public required IReadOnlyList<QovGoodsDisplay> GoodsDisplays { get; init; }
+
+    /// <summary>扫荡: the note that the army is sweeping this realm.</summary>
+    public required SceneObject SaoDangImg { get; init; }
+
+    public required Text SaoDangText { get; init; }
+
+    public string miJingId { get; private set; } = FFS;
+
+    private MiJingAboutDTO Progress => Record.miJings[miJingId];
+
+    public void Onpen(string miJingId)
+    {
+        this.miJingId = miJingId;
+        Show(PopSeconds);
+        Display();
+    }
+
+    public void Display()
+    {
+        setMiJingName();
+        Record.miJings.TryAdd(miJingId, new MiJingAboutDTO());
+        MaxGuangKaText.Value = $"{Progress.maxGuangKa}";
+        var sweeping = Record.saoDang.miJingId == miJingId;
+        SaoDangImg.SetActive(sweeping);
+        if (sweeping)
+            SaoDangText.Value = $"远征队扫荡中-关卡{Record.saoDang.guangKa}";
+        Choose(sweeping ? Record.saoDang.guangKa : Progress.maxGuangKa);
+        BgImage.Sprite = Sprite.Load($"img/ui/miJingPoint/{miJingId}");
+    }
+
+    public override void Close()
+    {
+        AddButtons.SetActive(false);
+        MinusButtons.SetActive(false);
+        base.Close();
+    }
+
+    public void setMiJingName() => MiJingNameText.Value = miJingNames[int.Parse(miJingId)];
+
+    public void NewMiJingCallBack() => Record.miJingPointsFirst[int.Parse(newMiJingId)] = 1;
+
+    public void OnClickAddNumButton() => AddButtons.SetActive(!AddButtons.ActiveSelf);
+
+    public void OnClickMinusNumButton() => MinusButtons.SetActive(!MinusButtons.ActiveSelf);
+
+    public void OnClickAddNumButton(int num) => Choose(Math.Min(Progress.maxGuangKa, Progress.currentGuangKa + num));
+
+    public void OnClickMinusNumButton(int num) => Choose(Math.Max(1, Progress.currentGuangKa - num));
+
+    public void OnClickAttack()
+    {
+        if (!IsAttackRefused())
+            SetOut(tokens: 1, () => checkpointManager.OnClickBattleByMiJing(miJingId, Progress.currentGuangKa));
+    }
+
+    public void DisplayVictoryGoods(int currentGuangKa) => GoodsDisplays.DisplaySlots(
+        getVictoryGoodsIdArray(currentGuangKa).Zip(getVictoryGoodsNumArray(currentGuangKa).Select(int.Parse)),
+        commonModule.resourceDataStore);
+
+    public string[] getVictoryGoodsIdArray(int guanKa) => RowOf(guanKa)?.goodsId ?? ["3", "4"];
+
+    public string[] getVictoryGoodsNumArray(int guanKa) => RowOf(guanKa) is { } row
+        ? [.. row.goodsNum.Select(count => $"{int.Parse(count) * QovBattleManager.SecretRealmFactor(guanKa)}")]
+        : ["1", "1"];
+
+    private void Choose(int stage)
+    {
+        Progress.currentGuangKa = stage;
+        CurrentGuangKaText.Value = $"{stage}";
+        DisplayVictoryGoods(stage);
+    }
+
+    private SingleCheckpointData? RowOf(int stage)
+    {
+        SecretRealmStore stages = miJingId == FFS ? ffsCheckpointDataStore : fzqdCheckpointDataStore;
+        return stages.dataMap.GetValueOrDefault($"{QovBattleManager.getIndexByNumber(stage, QovBattleManager.miJingBeiShu)}");
+    }
+}
