@@ -1,6 +1,7 @@
 using CangLuo.Scenes.CardBattle;
 using CangLuo.Scenes.City;
 using CangLuo.Scenes.FormationBattle;
+using CangLuo.Scenes.Map;
 using CangLuo.Scenes.Startup;
 using CangLuo.Scenes.World;
 using CangLuo.Scenes.World.Places;
@@ -30,6 +31,7 @@ public static class SceneCatalog
         [0] = LoginScreen.Build,
         [1] = StartMenuScene.Build,
         [2] = CityScene.Build,
+        [3] = MapScene.Build,
         [4] = BattleScene.Build,
     };
 

@@ -42,7 +42,19 @@ public sealed class Tally(Text chosenText, Text? leftText = null)
 }
 
 /// <summary>A dialog with a plus and a minus button, each of which unfolds its own row of step buttons.</summary>
-public abstract class CountingPanel : Component
+public interface ICounter
+{
+    void OnClickAddNumButton();
+
+    void OnClickMinusNumButton();
+
+    void OnClickAddNumButton(int num);
+
+    void OnClickMinusNumButton(int num);
+}
+
+/// <inheritdoc cref="ICounter"/>
+public abstract class CountingPanel : Component, ICounter
 {
     public required SceneObject AddButtons { get; init; }
 

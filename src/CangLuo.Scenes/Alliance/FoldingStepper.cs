@@ -27,7 +27,7 @@ public sealed class FoldingStepper : INode
 
     public SceneObject MinusButtons { get; }
 
-    public CountingPanel? Panel { get; set; }
+    public ICounter? Panel { get; set; }
 
     private static SceneObject StepButtons(IEnumerable<int> steps, string sign, Action<int> onStep) =>
         Row(steps.Select(step => Step($"{sign}{step}", () => onStep(step)))).Spaced(1).Hidden();

@@ -1,8 +1,10 @@
 using CangLuo.Game.Alliance;
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Council;
 using CangLuo.Game.Alliance.Postings;
 using CangLuo.Game.Alliance.Sects;
 using CangLuo.Scenes.Alliance;
+using static CangLuo.Game.Alliance.Buildings.LianMengUpLvJianZhuPanelDisplay;
 using static CangLuo.Scenes.Alliance.SectPieces;
 
 namespace CangLuo.Scenes.City;
@@ -12,9 +14,7 @@ public static class AllianceDialog
 {
     private const float NameColumn = 264;
 
-    /// <param name="scene">The city.</param>
-    /// <param name="upgrade">Opens the upgrade dialog for a building id.</param>
-    public static LianMengPanel Build(AllianceScene scene, Action<int> upgrade)
+    public static LianMengPanel Build(AllianceScene scene)
     {
         LianMengPanel? rules = null;
         var tabs = new TabBar(new[] { "概况", "建筑", "收益", "弟子" }.Select((name, page) => (name, (Action)(() => rules!.OnClickTopItem(page)))));
@@ -23,7 +23,7 @@ public static class AllianceDialog
             Paragraph("六宗歃血于沧水之滨，世家相继来附，号为沧珞盟。盟中灵石、物资一体调度，联军同进同退。").Padded(Margin, 0),
             Section("联盟纪事"),
             LogList("近十年无事可记", out var log)).Spaced(Margin);
-        var (buildings, forecast, roll) = (Buildings(scene, upgrade), IncomeViews.Forecast(scene), Roll(scene));
+        var (buildings, forecast, roll) = (Buildings(scene), IncomeViews.Forecast(scene), Roll(scene));
         SceneObject[] pages = [overview, buildings, forecast, roll];
         var dialog = Page("沧珞盟", () => rules!.Close(), [tabs, .. pages.Select(page => page.FillHeight().Hidden())]);
         return rules = dialog.Add(new LianMengPanel
@@ -41,32 +41,35 @@ public static class AllianceDialog
         });
     }
 
-    private static LianMengJiaZhuDisplay Buildings(AllianceScene scene, Action<int> upgrade)
+    private static LianMengJiaZhuDisplay Buildings(AllianceScene scene)
     {
         LianMengJiaZhuDisplay? rules = null;
+        LianMengUpLvJianZhuPanelDisplay? upgrade = null;
         var (list, posting) = (Column().Spaced(18), PostingDialogs.Summary(scene, () => rules!.OnClickPaiQian()));
-        return rules = list.Add(new LianMengJiaZhuDisplay
+        rules = list.Add(new LianMengJiaZhuDisplay
         {
-            yblLvText = Building(10, "ybl", "商行", "派人坐镇，便有灵石进账。升级可容纳更多人手。",
+            yblLvText = Card(YBL, "派人坐镇，便有灵石进账。升级可容纳更多人手。",
                 Small("任职", () => posting.OpenByLm(NaXingSetPanelDisplay.TradingHouse))),
-            ldsLvText = Building(3, "lds", "炼丹室", "炉火不熄，丹香满城。升级可提高炼丹成功率。"),
-            lqsLvText = Building(5, "lqs", "炼器室", "千锤百炼，法宝乃成。升级可提高炼器成功率。"),
-            lfsLvText = Building(4, "lfs", "炼符室", "朱砂黄纸，一笔通灵。升级可提高炼符成功率。"),
+            ldsLvText = Card(LDS, "炉火不熄，丹香满城。升级可提高炼丹成功率。"),
+            lqsLvText = Card(LQS, "千锤百炼，法宝乃成。升级可提高炼器成功率。"),
+            lfsLvText = Card(LFS, "朱砂黄纸，一笔通灵。升级可提高炼符成功率。"),
             playerDataStore = scene.Store,
             naXingSetPanelDisplay = posting,
             selectPaiQianPanel = PostingDialogs.SourceChoice(() => rules!.OnClickSelectZhongMen(), () => rules!.OnClickSelectJiaZu()),
             selectZhongMenPanelDisplay = PostingDialogs.SectPicker(scene),
             selectJiaZuPanelDisplay = PostingDialogs.FamilyPicker(scene),
         });
+        upgrade = UpgradeDialog.ForAlliance(scene, rules);
+        return rules;
 
-        Text Building(int id, string art, string name, string use, params IEnumerable<SceneObject> acts)
+        Text Card(int id, string use, params IEnumerable<SceneObject> acts)
         {
-            var level = Label();
+            var (building, level) = (Building.Of(id), Label());
             var about = Column(
-                Row(Heading(name), level).Spaced(Margin),
+                Row(Heading(building.Name), level).Spaced(Margin),
                 Paragraph(use, 34, Theme.Current.Muted),
-                Row([.. acts, Small("升级", () => upgrade(id))]).Spaced(Margin).Justified(Align.End));
-            list.AddChild(Inset(Picture($"img/ui/building/{art}").Wide(360), about.FillWidth()).Flowing(Flow.Row).Spaced(Margin).FillHeight());
+                Row([.. acts, Small("升级", () => upgrade!.Open(id))]).Spaced(Margin).Justified(Align.End));
+            list.AddChild(Inset(Picture(building.Sprite).Wide(360), about.FillWidth()).Flowing(Flow.Row).Spaced(Margin).FillHeight());
             return level;
         }
     }

@@ -13,9 +13,9 @@ public static class CityScene
         var hub = scene.Hub;
         var town = new Town(scene);
 
-        var shop = AddMarket(scene, town);
+        WorkshopDialogs.Add(scene, town, recipes: AddMarket(scene, town));
         AddSects(scene, town);
-        town.Bind(Landmark.Hall, AllianceDialog.Build(scene, upgrade: _ => { }).Onpen);
+        town.Bind(Landmark.Hall, AllianceDialog.Build(scene).Onpen);
         town.Bind(Landmark.Muster, FormationDialog.Build(scene).Onpen);
         town.Bind(Landmark.Families, FamiliesDialog.Build(scene).Open);
         town.Bind(Landmark.Wheel, new ReincarnationDialog(scene).Rules.Open);
@@ -38,8 +38,9 @@ public static class CityScene
 
     private static void AddSects(AllianceScene scene, Town town)
     {
-        var (training, recruitment, healing) = (TrainingDialogs.Build(scene), PostingDialogs.Recruitment(scene), HealingDialog.Build(scene));
-        var dialog = SectDialog.Build(scene, buildings: Column());
+        var buildings = SectBuildingsPage.Build(scene);
+        var dialog = SectDialog.Build(scene, buildings);
+        dialog.BuildingsShown += buildings.Display;
         foreach (var (id, landmark) in Landmark.Sects.Index())
             town.Bind(landmark, () => dialog.Onpen(id));
     }

@@ -1,5 +1,6 @@
 using CangLuo.Game.Alliance.Healing;
 using CangLuo.Game.Alliance.Postings;
+using CangLuo.Game.Alliance.Sects;
 using CangLuo.Game.Alliance.Training;
 
 namespace CangLuo.Game.Alliance.Buildings;
@@ -15,7 +16,7 @@ public sealed class JianZhuDisplay : Component
     public required NaXingSetPanelDisplay naXingSetPanelDisplay { get; init; }
     public required LiaoYangSetPanelDisplay liaoYangSetPanel { get; init; }
 
-    public ZhongMenData zhongMenData { get; private set; } = new();
+    public ZhongMenData zhongMenData { get; private set; } = new() { zongMenId = Disciples.FirstSect };
 
     public void Display(ZhongMenData zhongMenData)
     {

@@ -14,6 +14,8 @@ public abstract class UpgradePanel : Component
     /// <summary>Raised with the building's id and its level whenever the dialog is drawn.</summary>
     public event Action<int, int>? Displayed;
 
+    public event Action? Paid;
+
     protected int currentJianZhuId { get; private set; }
 
     protected QovPlayerDataDTO Record => commonModule.playerDataStore.playerDataDTO;
@@ -40,10 +42,11 @@ public abstract class UpgradePanel : Component
     /// <summary>Takes the price and closes the dialog, or tells the player what falls short.</summary>
     protected bool TryPay()
     {
-        var paid = CostCheck.TryPay(commonModule.safeUtils, Parts.NeedGoodsDisplays, NeedLingShiNumTextValue);
-        if (paid)
-            Close();
-        return paid;
+        if (!CostCheck.TryPay(commonModule.safeUtils, Parts.NeedGoodsDisplays, NeedLingShiNumTextValue))
+            return false;
+        Close();
+        Paid?.Invoke();
+        return true;
     }
 }
 

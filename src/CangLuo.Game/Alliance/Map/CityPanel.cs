@@ -29,8 +29,8 @@ public sealed class CityPanel() : AnnouncingPanel(MapBlocks.NewCity), IPostingOw
     public required SelectZhongMenPanelDisplay selectZhongMenPanelDisplay { get; init; }
     public required SelectJiaZuPanelDisplay selectJiaZuPanelDisplay { get; init; }
 
-    /// <summary>Raised when the dialog has been drawn for <see cref="cityData"/>.</summary>
-    public event Action? Refreshed;
+    /// <summary>Raised when the dialog has been drawn for a city.</summary>
+    public event Action<CityDTO>? Refreshed;
 
     public string currentCityId { get; private set; } = "";
 
@@ -66,7 +66,7 @@ public sealed class CityPanel() : AnnouncingPanel(MapBlocks.NewCity), IPostingOw
             nxsLvText.Value = $"{city.nxsLv}级";
             AdmitFamily(cityData.jiaZuId);
         }
-        Refreshed?.Invoke();
+        Refreshed?.Invoke(cityData);
     }
 
     public void NewCityCallBack() => Record.cityPointsFirst[int.Parse(newCityId)] = 1;

@@ -8,6 +8,9 @@ public abstract class MapMarker : Component
 {
     public required QovPlayerDataStore playerDataStore { get; init; }
 
+    /// <summary>Raised once the marker has read its state.</summary>
+    public event Action? Surveyed;
+
     /// <summary>Whether it shows and is no longer news: a root, or one that has been announced.</summary>
     public bool IsCharted { get; private set; }
 
@@ -35,6 +38,7 @@ public abstract class MapMarker : Component
             var panel = EnlistForAnnouncement();
             (panel.hasNewPoint, panel.targetNewPoint) = (true, landmark);
         }
+        Surveyed?.Invoke();
         handleChildern();
     }
 

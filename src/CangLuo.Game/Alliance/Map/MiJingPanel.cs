@@ -4,7 +4,7 @@ using CangLuo.Game.FormationBattle;
 namespace CangLuo.Game.Alliance.Map;
 
 /// <summary>秘境: a secret realm, with the choice of the stage (关卡) to start from and that stage's rewards.</summary>
-public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm)
+public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm), ICounter
 {
     /// <summary>The ids of 房风山 and 福舟群岛.</summary>
     public const string FFS = "0", FZQD = "1";
@@ -28,6 +28,9 @@ public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm)
 
     public required Text SaoDangText { get; init; }
 
+    /// <summary>Raised with the realm that the dialog has been drawn for.</summary>
+    public event Action<string>? Displayed;
+
     public string miJingId { get; private set; } = FFS;
 
     private MiJingAboutDTO Progress => Record.miJings[miJingId];
@@ -50,6 +53,7 @@ public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm)
             SaoDangText.Value = $"远征队扫荡中-关卡{Record.saoDang.guangKa}";
         Choose(sweeping ? Record.saoDang.guangKa : Progress.maxGuangKa);
         BgImage.Sprite = Sprite.Load($"img/ui/miJingPoint/{miJingId}");
+        Displayed?.Invoke(miJingId);
     }
 
     public override void Close()

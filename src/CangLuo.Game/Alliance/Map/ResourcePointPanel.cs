@@ -24,6 +24,9 @@ public sealed class ResourcePointPanel() : AnnouncingPanel(MapBlocks.NewResource
     public required SelectZhongMenPanelDisplay selectZhongMenPanelDisplay { get; init; }
     public required SelectJiaZuPanelDisplay selectJiaZuPanelDisplay { get; init; }
 
+    /// <summary>Raised with the region that the dialog has been drawn for.</summary>
+    public event Action<string>? Refreshed;
+
     public string? currentResourcePointId { get; private set; }
 
     public void Onpen(string resourcePointId)
@@ -52,6 +55,7 @@ public sealed class ResourcePointPanel() : AnnouncingPanel(MapBlocks.NewResource
         var conquered = Record.PercentHeld(points);
         ResourceTypeName.Value = (type == FieldType ? "灵田" : "灵矿") + (conquered >= 1 ? $"(已攻略{conquered}%)" : "");
         BgImage.Sprite = Sprite.Load($"img/ui/resourcePoint/{type}");
+        Refreshed?.Invoke(resourcePointId);
     }
 
     public void NewResourcePointCallBack() => Record.resourcePointsFirst[int.Parse(newPointId)] = 1;

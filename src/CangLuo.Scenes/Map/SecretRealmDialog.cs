@@ -1,0 +1,54 @@
+using CangLuo.Game.Alliance.Map;
+using CangLuo.Game.FormationBattle;
+using CangLuo.Scenes.Alliance;
+
+namespace CangLuo.Scenes.Map;
+
+/// <summary>The dialog of a secret realm.</summary>
+public static class SecretRealmDialog
+{
+    public static MiJingPanel Build(AllianceScene scene, CheckpointManager entry)
+    {
+        MiJingPanel? rules = null;
+        var (title, picture, lore) = (Title(), new Image(), MapPieces.Lore());
+        var (best, chosen, sweep) = (Label(color: Palette.PaleGold), Heading(), Label(color: Palette.PaleGold));
+        var stepper = new FoldingStepper(chosen);
+        var rewards = MapPieces.RewardCells(out var rewardRow);
+        var sweeping = Clickable(
+            Plate(Icon(60, "img/city/icons/banners"), sweep).High(TouchSize), () => scene.Hub.isSaoDangingDisplayTip());
+        var dialog = Dialog(title, () => rules!.Close(),
+            MapPieces.Prospect(picture, lore,
+                Plate(Caption("最高关卡"), best).Anchored(Side.TopLeft, 12, -12),
+                sweeping.Anchored(Side.Bottom, 0, 12)),
+            Section("起始关卡"),
+            stepper.Object,
+            Section("本关奖励"),
+            rewardRow,
+            MapPieces.AttackRow(scene, "挑战", () => rules!.OnClickAttack()));
+        stepper.Panel = rules = dialog.Add(new MiJingPanel
+        {
+            panel = dialog,
+            commonModule = scene.Hub,
+            mouseMove = scene.MouseMove,
+            checkpointManager = entry,
+            ffsCheckpointDataStore = scene.Table<FfsCheckpointDataStore>(),
+            fzqdCheckpointDataStore = scene.Table<FzqdCheckpointDataStore>(),
+            BgImage = picture,
+            MiJingNameText = title,
+            MaxGuangKaText = best,
+            CurrentGuangKaText = chosen,
+            AddButtons = stepper.AddButtons,
+            MinusButtons = stepper.MinusButtons,
+            GoodsDisplays = rewards,
+            SaoDangImg = sweeping,
+            SaoDangText = sweep,
+        });
+        rules.Displayed += id => lore.Value = MapAtlas.SecretRealms.First(site => site.Id == id).Lore;
+        scene.Hub.SweepRecalled += () =>
+        {
+            if (dialog.ActiveSelf)
+                rules.Display();
+        };
+        return rules;
+    }
+}

@@ -1,0 +1,83 @@
+using CangLuo.Game.Alliance.Map;
+using CangLuo.Game.Foundation.Fitting;
+using CangLuo.Scenes.Alliance;
+
+namespace CangLuo.Scenes.Map;
+
+/// <summary>The painted land, the landmarks on it and the clouds that hide what is still unknown. It is laid out in pixels.</summary>
+public sealed class WorldMap
+{
+    private const float Width = 2880, Height = 4320;
+
+    private const float TravelSeconds = 1.1f, PartingSeconds = 1.2f;
+    private const int CloudShapes = 3;
+
+    /// <summary>The first view, which takes in home and every place that is known from the start.</summary>
+    private static readonly Vector2 FirstView = Spot(1120, 3300);
+
+    private readonly AllianceScene scene;
+    private readonly SceneObject clouds = Group("Clouds");
+    private readonly SceneObject landmarks = Group("Landmarks");
+    private readonly Dictionary<SceneObject, SceneObject> cloudOver = [];
+
+    public WorldMap(AllianceScene scene)
+    {
+        this.scene = scene;
+        var camera = scene.Scene.Camera;
+        camera.OrthographicSize = CameraAdjust.getInfo(Screen.Width, Screen.Height).MapCameraOrthographicSize;
+        var unitsPerPixel = 1 / camera.PixelsPerUnit;
+        scene.Scene.Add(Group("Land", Picture("img/map/land"), clouds, landmarks).Scaled(unitsPerPixel));
+
+        var reach = (new Vector2(Width, Height) - Screen.Size) / 2 * unitsPerPixel;
+        var drag = scene.MouseMove;
+        (drag.minX, drag.maxX, drag.minY, drag.maxY) = (-reach.X, reach.X, -reach.Y, reach.Y);
+        camera.At(FirstView * unitsPerPixel);
+    }
+
+    /// <summary>Stands a picture on a site, with <paramref name="footing"/> of its pixels below that point.</summary>
+    public SceneObject AddLandmark(Site site, string sprite, float footing, Action onClick)
+    {
+        var picture = Picture(sprite).Pivoted(Side.Bottom).At(0, -footing);
+        return landmarks.AddChild(Group("Landmark", Clickable(picture, onClick)).At(Spot(site.X, site.Y)));
+    }
+
+    /// <summary>Keeps a bank of cloud over a landmark until its marker has been announced.</summary>
+    public void Shroud(SceneObject landmark, MapMarker marker)
+    {
+        var shape = cloudOver.Count;
+        var bank = Picture($"img/map/cloud/{shape % CloudShapes}");
+        var cloud = clouds.AddChild(Group("Cloud", shape % 2 == 0 ? bank : bank.Mirrored()).At(landmark.Offset + new Vector2(0, 30)));
+        bank.ShiftTo(new Vector2(shape % 2 == 0 ? 40 : -40, 0), 7 + shape % 4).Eased(Ease.InOut).Loop(thereAndBack: true);
+        cloudOver[landmark] = cloud;
+        marker.Surveyed += () => cloud.SetActive(!marker.IsCharted);
+    }
+
+    /// <summary>Adds the block that takes the camera to a newly revealed landmark and parts the clouds there.</summary>
+    /// <param name="block">Its name.</param>
+    /// <param name="markAnnounced">Runs before the first wait, so that the save which follows the dialog's close holds it.</param>
+    public void AddAnnouncement(string block, Action markAnnounced) => scene.Flowchart.Block(block, async say =>
+    {
+        markAnnounced();
+        var (hub, landmark) = (scene.Hub, scene.Hub.MoveCameraTarget!);
+        var shield = scene.Stage.Overlay.AddChild(Stack().Fill().Blocking());
+        hub.SetMoveCameraTarget(ViewpointOf(landmark));
+        hub.MoveCameraToTarget(TravelSeconds);
+        await say.Wait(TravelSeconds);
+
+        Stage.Play("reward");
+        Tip.Instance.Display(block);
+        var cloud = cloudOver[landmark];
+        cloud.Animate(PartingSeconds, t => (cloud.DrawScale, cloud.Alpha) = (1 + t / 2, 1 - t)).OnComplete(() => cloud.SetActive(false));
+        shield.Destroy();
+    });
+
+    /// <summary>A pixel of the painting, counted from its top left corner, as a position on the land.</summary>
+    private static Vector2 Spot(float x, float y) => new(x - Width / 2, Height / 2 - y);
+
+    /// <summary>As near over a landmark as the camera comes without showing the edge of the painting.</summary>
+    private SceneObject ViewpointOf(SceneObject landmark)
+    {
+        var drag = scene.MouseMove;
+        return Group("Viewpoint").At(Vector2.Clamp(landmark.Position, new(drag.minX, drag.minY), new(drag.maxX, drag.maxY)));
+    }
+}
