@@ -19,7 +19,8 @@ public sealed class AdSetHelper : Component
 
     public void ShowRewardByNewAd() => VantorAdsSDK.Instance.ShowReward(playerDataStore, commonFlowchart);
 
-    public void ShowReward(LetterDisplay letterDisplay) => AdSet.Instance.ShowReward(letterDisplay, playerDataStore, commonFlowchart);
+    public void ShowReward(LetterDisplay letterDisplay) =>
+        AdSet.Instance.ShowReward(letterDisplay, playerDataStore, commonFlowchart);
 
     public void ShowReward() => AdSet.Instance.ShowReward(playerDataStore, commonFlowchart);
 

@@ -9,7 +9,8 @@ namespace CangLuo.Game.Adverts;
 /// <param name="playerDataStore">Whose record the reward goes into.</param>
 /// <param name="commonFlowchart">Announces it.</param>
 /// <param name="letterDisplay">The letter to double, if that is what was asked.</param>
-public sealed record AdvertRequest(PlayerDataStore playerDataStore, Flowchart commonFlowchart, LetterDisplay? letterDisplay = null)
+public sealed record AdvertRequest(
+    PlayerDataStore playerDataStore, Flowchart commonFlowchart, LetterDisplay? letterDisplay = null)
 {
     /// <summary>倍: how many times over a letter's goods are given again.</summary>
     public const int bei = 2;
@@ -17,7 +18,8 @@ public sealed record AdvertRequest(PlayerDataStore playerDataStore, Flowchart co
     public const string DoubledNews = "【获得奖励】角色背包内额外获得本次收获的2倍资源。";
 
     /// <summary>A reward that comes after the scene or the letter's row has gone is dropped.</summary>
-    private bool IsAbandoned => playerDataStore.IsDestroyed || commonFlowchart.IsDestroyed || letterDisplay is { IsDestroyed: true };
+    private bool IsAbandoned =>
+        playerDataStore.IsDestroyed || commonFlowchart.IsDestroyed || letterDisplay is { IsDestroyed: true };
 
     public void DoubleLetter()
     {

@@ -3,10 +3,6 @@ namespace CangLuo.Game.Alliance;
 /// <summary>Additions to the record's counts.</summary>
 public static class Counts
 {
-    /// <summary>Adds to a count, entering the id when it is new.</summary>
-    public static void Gain(this OrderedDictionary<string, int> counts, string id, int amount) =>
-        counts[id] = counts.GetValueOrDefault(id) + amount;
-
     /// <summary>Adds idle disciples to a realm of the sect.</summary>
     public static void Welcome(this ZhongMenData sect, int realm, int count)
     {

@@ -43,8 +43,10 @@ internal static class AttributePage
             Header(sheet),
             Section("斗法"),
             Grid(4,
-                Reading("法力", sheet.faLi), Reading("聚气", sheet.juqi), Reading("术法", sheet.shuFa), Reading("力量", sheet.liliang),
-                Reading("物抗", sheet.wukang), Reading("火抗", sheet.huokang), Reading("水抗", sheet.shuikang), Reading("雷抗", sheet.leikang)),
+                Reading("法力", sheet.faLi), Reading("聚气", sheet.juqi),
+                Reading("术法", sheet.shuFa), Reading("力量", sheet.liliang),
+                Reading("物抗", sheet.wukang), Reading("火抗", sheet.huokang),
+                Reading("水抗", sheet.shuikang), Reading("雷抗", sheet.leikang)),
             Section("元气"),
             Elements(sheet.Pools),
             Section("技艺"),
@@ -62,7 +64,8 @@ internal static class AttributePage
     private static CraftGauge Craft(int recipeType, string name) => new(recipeType, Label(), Gauge(name, Color.Rgb(0xC2853A)));
 
     private static SceneObject Gear(string caption, SceneObject icons, string whenEmpty) =>
-        Inset(Row(Heading(caption, 38), icons, When(() => icons.Children.Count == 0, Caption(whenEmpty))).Spaced(Margin).High(GearSize))
+        Inset(Row(Heading(caption, 38), icons, When(() => icons.Children.Count == 0, Caption(whenEmpty)))
+            .Spaced(Margin).High(GearSize))
             .Padded(Margin, 9);
 
     private static GoodsDisplay GearIcon()

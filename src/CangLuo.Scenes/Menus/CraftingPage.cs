@@ -11,7 +11,8 @@ namespace CangLuo.Scenes.Menus;
 internal static class CraftingPage
 {
     /// <summary>By recipe type less one.</summary>
-    public static readonly (string Name, string Icon)[] Crafts = [("炼丹", "pill"), ("炼器", "forge"), ("炼符", "talisman"), ("祭炼", "refine")];
+    public static readonly (string Name, string Icon)[] Crafts =
+        [("炼丹", "pill"), ("炼器", "forge"), ("炼符", "talisman"), ("祭炼", "refine")];
 
     private const float BarWidth = 840, BarHeight = 48;
 
@@ -45,7 +46,8 @@ internal static class CraftingPage
             successRrate = Heading(),
             startButton = Primary("开始炼制", () => Workshop.OnClickStart()),
             endButton = Primary("收火", () => Workshop.OnClickEnd()).Hidden(),
-            NumChangeButton = Row(Caption("数量"), OneByOne(batch, [1], () => Workshop.OnClickLeftButton(), () => Workshop.OnClickRightButton())),
+            NumChangeButton =
+                Row(Caption("数量"), OneByOne(batch, [1], () => Workshop.OnClickLeftButton(), () => Workshop.OnClickRightButton())),
             fengmu = Panel("img/kit/meter", 17, zone, start, end, pointer).Sized(BarWidth, BarHeight),
             fengzi = zone,
             point = pointer.Object.Add(new PointController
@@ -104,7 +106,8 @@ internal static class CraftingPage
     private static FormulaDisplay Recipe(Formula formula)
     {
         var (icon, name) = (Icon(72).Set(it => it.Sprite = GoodsKinds.Icon(formula.result)), Label("", 32));
-        var cell = Choosable(Inset(Row(icon, name.FillWidth()).Spaced(6)).Padded(9, 12), () => Workshop.currentFormula == formula);
+        var cell =
+            Choosable(Inset(Row(icon, name.FillWidth()).Spaced(6)).Padded(9, 12), () => Workshop.currentFormula == formula);
         return cell.Add(new FormulaDisplay { formula = formula, nameText = name });
     }
 
@@ -112,6 +115,7 @@ internal static class CraftingPage
     {
         var (icon, name, need, have) = (Icon(0), Label("", 32), Label("", SmallSize), Label("", SmallSize));
         var counts = Column(name, Row(Caption("需要", SmallSize), need), Row(Caption("现有", SmallSize), have)).Spaced(0).FillWidth();
-        return Row(Slot(icon, size: 120), counts).Wide(288).Add(new MaterialDisplay { content = icon, name = name, need = need, have = have });
+        return Row(Slot(icon, size: 120), counts).Wide(288)
+            .Add(new MaterialDisplay { content = icon, name = name, need = need, have = have });
     }
 }

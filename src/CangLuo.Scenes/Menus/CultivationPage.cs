@@ -36,7 +36,8 @@ internal static class CultivationPage
             Column(panel.Pools.lingyunObj, panel.Pools.zhenyuanObj).Spaced(18),
             Elements(panel.Pools),
             Section("药力"),
-            Inset(Stack(panel.EfficacyGrid, NoDrugs(panel)).High(132), panel.EfficacyDetails).Justified(Align.Center).FillHeight(),
+            Inset(Stack(panel.EfficacyGrid, NoDrugs(panel)).High(132), panel.EfficacyDetails)
+                .Justified(Align.Center).FillHeight(),
             Row(Caption("灵蕴转化率"), panel.ConversionRate, Heading("%"), Spacer(), Small("观影提升", panel.OnClickUp)),
             Buttons(Secondary("突破", panel.OnClickTupo).Wide(312), Primary("炼化灵蕴", panel.OnClickConversion)));
     }

@@ -51,12 +51,15 @@ internal static class DeckPage
         Reading("卡组", editor.UsedCardNumVal, Caption($"/{LoadShentongPanel.DeckSize}")),
         Reading("神识", editor.ShenShiVal, Caption("/"), editor.ShenShiMax)).With(new EveryFrame(() =>
         {
-            editor.UsedCardNumVal.Color = editor.CardsInDeck == LoadShentongPanel.DeckSize ? Theme.Current.Text : Theme.Current.Warning;
-            editor.ShenShiVal.Color = editor.IsTooCostly ? Theme.Current.Warning : Theme.Current.Text;
+            Flag(editor.UsedCardNumVal, editor.CardsInDeck != LoadShentongPanel.DeckSize);
+            Flag(editor.ShenShiVal, editor.IsTooCostly);
         }));
 
+    private static void Flag(Text sum, bool isWrong) => sum.Color = isWrong ? Theme.Current.Warning : Theme.Current.Text;
+
     private static SceneObject Tray(SceneObject cards, string name, string whenEmpty) =>
-        Inset(Label(name, 60, Theme.Current.Muted.WithAlpha(0.22f)).Floating().Anchored(Side.BottomRight, -Margin, 12), Scroll(cards, whenEmpty))
+        Inset(Label(name, 60, Theme.Current.Muted.WithAlpha(0.22f)).Floating().Anchored(Side.BottomRight, -Margin, 12),
+            Scroll(cards, whenEmpty))
             .Padded(9).FillHeight();
 
     private static TabBar TypeTabs(LoadShentongPanel editor)
@@ -70,7 +73,8 @@ internal static class DeckPage
         var levelRow = Row(Caption("等级"), editor.level, Spacer());
         if (DeveloperSettings.ShowsTestTools)
             levelRow.Holding(Step("降", editor.onClickLevelDown), Step("升", editor.onClickLevelUp));
-        var about = Column(levelRow, editor.expObj, Divider(), editor.desc.FillHeight(), Buttons(editor.jifaButton, editor.xiexiaButton));
+        var about =
+            Column(levelRow, editor.expObj, Divider(), editor.desc.FillHeight(), Buttons(editor.jifaButton, editor.xiexiaButton));
         return editor.bigCard.Holding(Row(Shrunk(editor.bigCardDisplay, bigCardScale), about.Fill()).Spaced(36).Fill());
     }
 

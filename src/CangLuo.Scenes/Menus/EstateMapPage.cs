@@ -48,9 +48,11 @@ internal static class EstateMapPage
             Map(rpg, panel),
             panel.Detail.Holding(
                 Row(name, panel.typeName, Spacer(), Caption("出产"), panel.goodsName).Spaced(Margin),
-                Row(Caption("势力", SmallSize).Wide(NameWidth), Caption("份额", SmallSize), Spacer(), Caption("友好度", SmallSize)).Padded(42, 0),
+                Row(Caption("势力", SmallSize).Wide(NameWidth), Caption("份额", SmallSize), Spacer(), Caption("友好度", SmallSize))
+                    .Padded(42, 0),
                 Scroll(panel.Inventory),
-                When(() => !panel.SetPanel.ActiveSelf, Paragraph("点选辛家，调整收成的分配；\n点选别家，可收购份额、送礼或下战书。", 32, Theme.Current.Muted).Centered()),
+                When(() => !panel.SetPanel.ActiveSelf,
+                    Paragraph("点选辛家，调整收成的分配；\n点选别家，可收购份额、送礼或下战书。", 32, Theme.Current.Muted).Centered()),
                 Split(panel)));
     }
 
@@ -65,16 +67,20 @@ internal static class EstateMapPage
     {
         var icon = Icon(120);
         icon.With(new OnStart(() => icon.Sprite = Art($"png/ui/estate/{rpg.Estates.DomainMap[estateId].typeName}")));
-        return Clickable(Column(icon, Outlined(name, SmallSize)).Spaced(0).Wide(150).Floating(), () => Estates.OnClickPlaceButton(estateId));
+        return Clickable(Column(icon, Outlined(name, SmallSize)).Spaced(0).Wide(150).Floating(),
+            () => Estates.OnClickPlaceButton(estateId));
     }
 
     private static ProportionDisplay ShareRow()
     {
-        var (name, share, favour) = (Label("", color: Palette.Paper), Label("", color: Palette.PaleGold), Label("", color: Palette.Paper));
+        var (name, share, favour) =
+            (Label("", color: Palette.Paper), Label("", color: Palette.PaleGold), Label("", color: Palette.Paper));
         var meter = Meter(Palette.Gold, out var fill, height: 30);
-        var row = Plate(name.Wide(NameWidth), meter, share.Wide(ShareWidth).RightAligned(), favour.Wide(FavourWidth).RightAligned())
+        var row =
+            Plate(name.Wide(NameWidth), meter, share.Wide(ShareWidth).RightAligned(), favour.Wide(FavourWidth).RightAligned())
             .High(TouchSize).Padded(36, 0);
-        var display = row.Add(new ProportionDisplay { nameText = name, numberText = share, friendValueText = favour, ShareBar = fill });
+        var display =
+            row.Add(new ProportionDisplay { nameText = name, numberText = share, friendValueText = favour, ShareBar = fill });
         Clickable(row, display.OnClick);
         return display;
     }

@@ -27,7 +27,8 @@ internal sealed class HelpPages(ShentongStore cards)
         _ => new("精进与符器", "神通越用越熟，熟练圆满后得胜即可升级。\n符器牌不耗法力，但每用一次，\n要消耗背包中的一件符器。", Mastery),
     };
 
-    private static SceneObject Note(string words, float x, float y) => Plate(Label(words, 34, Palette.PaleGold)).High(64).At(x, y);
+    private static SceneObject Note(string words, float x, float y) =>
+        Plate(Label(words, 34, Palette.PaleGold)).High(64).At(x, y);
 
     private static Puppet Stand(Figure figure, float x, float y) =>
         new Puppet(figure, 240).With(new Animator { Choose = static _ => Motions.Idle }).At(x, y);

@@ -8,7 +8,8 @@ internal static class HeroFigure
     private const string Terrace = "png/ui/cultivate/terrace";
 
     public static SceneObject Portrait(float size) =>
-        Panel(Theme.Current.Art("slot"), 20, Stack(Backdrop(Terrace), Portraits.Standing(Looks.Hero, size * 0.72f).At(0, 24)).Fill().Clipped())
+        Panel(Theme.Current.Art("slot"), 20,
+            Stack(Backdrop(Terrace), Portraits.Standing(Looks.Hero, size * 0.72f).At(0, 24)).Fill().Clipped())
             .Sized(size, size).Padded(9);
 
     public static SceneObject Meditating()

@@ -31,7 +31,8 @@ internal static class MailboxPage
             else if (choice == WatchInMirage && mailbox.letterDisplay is { } row)
                 AdvertScene.Visit(adverts, row.letterKey);
         });
-        return Dialog("信件", () => MenuController.Instance.CloseLetterPanel(), Scroll(mailbox.Inventory, whenEmpty: "近日没有来信").High(1200));
+        return Dialog("信件", () => MenuController.Instance.CloseLetterPanel(),
+            Scroll(mailbox.Inventory, whenEmpty: "近日没有来信").High(1200));
     }
 
     private static LoadLetterResourceDetailPanel Details(RolePlayingScene rpg)
@@ -42,7 +43,8 @@ internal static class MailboxPage
         return dialog.Add(new LoadLetterResourceDetailPanel { Resources = resources });
     }
 
-    private static LetterDisplay Entry(string key, Letter letter, LoadLetterResourceDetailPanel details, Flowchart chart, AdSetHelper adverts)
+    private static LetterDisplay Entry(
+        string key, Letter letter, LoadLetterResourceDetailPanel details, Flowchart chart, AdSetHelper adverts)
     {
         LetterDisplay? row = null;
         row = new LetterDisplay

@@ -41,7 +41,8 @@ internal static class MenuPieces
     {
         var (value, maximum) = (Outlined("", SmallSize), Outlined("", SmallSize));
         var meter = Meter(color, out var fill, Row(value, Outlined("/", SmallSize), maximum).Spaced(2), height: 42);
-        return Row(Caption(caption, 34), meter).Spaced(18).Add(new BarController { Bar = fill, valueText = value, valueMaxText = maximum });
+        return Row(Caption(caption, 34), meter).Spaced(18)
+            .Add(new BarController { Bar = fill, valueText = value, valueMaxText = maximum });
     }
 
     public static PoolsDisplay Pools() => new()
@@ -72,7 +73,8 @@ internal static class MenuPieces
         ItemPrefab = () =>
         {
             var (icon, name, amount) = (Icon(0), Label(), Heading());
-            return ResourceRow(icon, name, amount).Add(new ResourseDisplay { content = icon, nameText = name, numberText = amount });
+            return ResourceRow(icon, name, amount)
+                .Add(new ResourseDisplay { content = icon, nameText = name, numberText = amount });
         },
     };
 

@@ -105,7 +105,8 @@ public sealed class RolePlayingMenus
         Entry("deck", "神通", () => Controller.displayShentongPanel()),
         Entry("technique", "功法", () => Controller.DisplayGongfaPanel()),
         Entry("bag", "背包", () => Controller.displayGoodsPanel()),
-        .. CraftingPage.Crafts.Select((craft, index) => Entry(craft.Icon, craft.Name, () => Controller.DisplayLiandanPanel(index + 1))),
+        .. CraftingPage.Crafts.Select((craft, index) =>
+            Entry(craft.Icon, craft.Name, () => Controller.DisplayLiandanPanel(index + 1))),
         Entry("cultivate", "修炼", Cultivate),
         Entry("task", "任务", () => Controller.DisplayTaskPanel()),
         Entry("help", "指点", () => Help.Display(1, HelpPages.Count, displayNum: true, displayCloseWhenEnd: false)),

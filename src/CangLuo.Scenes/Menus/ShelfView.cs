@@ -4,7 +4,9 @@ using static CangLuo.Scenes.Menus.MenuPieces;
 
 namespace CangLuo.Scenes.Menus;
 
-/// <summary>What the bag and the shop are both made of: the purse, a grid of items, and the large view of the chosen one.</summary>
+/// <summary>
+/// What the bag and the shop are both made of: the purse, a grid of items, and the large view of the chosen one.
+/// </summary>
 internal sealed class ShelfView(RolePlayingScene rpg)
 {
     private const float DetailHeight = 516;
@@ -44,14 +46,16 @@ internal sealed class ShelfView(RolePlayingScene rpg)
         var view = Inset(
             Row(Name, marks, Spacer(), Caption(priceCaption), StoneIcon(44), Price),
             Divider(),
-            Row(Slot(icon, size: 192), Column(Description.FillHeight(), terms).Fill()).Spaced(Margin).Across(Align.Start).FillHeight(),
+            Row(Slot(icon, size: 192), Column(Description.FillHeight(), terms).Fill())
+                .Spaced(Margin).Across(Align.Start).FillHeight(),
             Stack(acts).High(96)).Fill().Hidden();
         var display = view.Add(new GoodsDisplay { content = icon });
         terms.Following(() => Terms(display.goods));
         return display;
     }
 
-    public static SceneObject DetailArea(GoodsDisplay detail) => Stack(Placeholder(detail, "点选物品，查看详情"), detail).High(DetailHeight);
+    public static SceneObject DetailArea(GoodsDisplay detail) =>
+        Stack(Placeholder(detail, "点选物品，查看详情"), detail).High(DetailHeight);
 
     /// <summary>What it takes to learn from a book, with whatever the hero lacks in red.</summary>
     private string Terms(Goods? goods)
@@ -63,7 +67,8 @@ internal sealed class ShelfView(RolePlayingScene rpg)
             _ => null,
         };
         var costs = (lesson?.CostsFor(rpg.Save.attribute) ?? []).Where(cost => cost.Amount > 0)
-            .Select(cost => cost.Held < cost.Amount ? $"<color=#B5432E>{cost.Pool}{cost.Amount}</color>" : $"{cost.Pool}{cost.Amount}");
+            .Select(cost => cost.Held < cost.Amount
+                ? $"<color=#B5432E>{cost.Pool}{cost.Amount}</color>" : $"{cost.Pool}{cost.Amount}");
         return string.Join('、', costs) is { Length: > 0 } list ? $"参悟消耗：{list}" : "";
     }
 }

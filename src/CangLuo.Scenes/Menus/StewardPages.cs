@@ -45,7 +45,8 @@ internal static class StewardPages
     private static RepertoryDisplay StoredRow()
     {
         var row = new RepertoryDisplay { content = Icon(0), nameText = Label(), numberText = Heading() };
-        return ResourceRow(row.content, row.nameText, row.numberText.Padded(18, 0), Small("放入", row.OnClickPut), Small("取出", row.OnClickTake))
+        return ResourceRow(row.content, row.nameText, row.numberText.Padded(18, 0),
+            Small("放入", row.OnClickPut), Small("取出", row.OnClickTake))
             .Add(row);
     }
 }

@@ -10,12 +10,14 @@ internal static class TaskPage
     public static SceneObject Build(RolePlayingScene rpg)
     {
         var list = rpg.Scene.Add(new LoadTaskPanel { playerDataStore = rpg.Store, Inventory = Column(), ItemPrefab = Entry });
-        return Dialog("任务", () => MenuController.Instance.CloseTaskPanel(), Scroll(list.Inventory, whenEmpty: "眼下无事在身").High(1020));
+        return Dialog("任务", () => MenuController.Instance.CloseTaskPanel(),
+            Scroll(list.Inventory, whenEmpty: "眼下无事在身").High(1020));
     }
 
     private static TaskDisplay Entry()
     {
         var (kind, name, content) = (Label("", SmallSize, Palette.PaleGold), Heading(), Paragraph());
-        return Inset(Row(Plate(kind).High(64), name).Spaced(18), content).Add(new TaskDisplay { type = kind, taskName = name, content = content });
+        return Inset(Row(Plate(kind).High(64), name).Spaced(18), content)
+            .Add(new TaskDisplay { type = kind, taskName = name, content = content });
     }
 }

@@ -29,7 +29,8 @@ internal static class TechniquePage
             OpenButton = Secondary("开启", () => Techniques.OnClickOpen()),
             CloseButton = Secondary("停用", () => Techniques.OnClickClose()),
         });
-        var open = Label().Following(() => $"{rpg.Save.gongfaIsOpen.Values.Count(isOpen => isOpen)}/{panel.GetEnabledGongfaNum() + 1}");
+        var open = Label()
+            .Following(() => $"{rpg.Save.gongfaIsOpen.Values.Count(isOpen => isOpen)}/{panel.GetEnabledGongfaNum() + 1}");
         return Page("功法", () => MenuController.Instance.CloseGongfaPanel(),
             Row(Reading("真元", Label().Following(() => $"{rpg.Save.attribute.zhenYuan}")), Reading("同时开启", open)),
             Scroll(panel.Inventory, whenEmpty: "尚未习得任何功法"),
@@ -45,8 +46,11 @@ internal static class TechniquePage
     private static GongfaItemDisplay Cell(RolePlayingScene rpg, Gongfa technique)
     {
         var name = Label().Centered();
-        var running = When(() => rpg.Save.gongfaIsOpen.GetValueOrDefault(technique.id), Label("运转", Text.SmallestSize, Palette.Cinnabar));
-        var cell = Inset(Icon(144, LoadGongfaPanel.filePath + technique.id), name, running.Floating().Anchored(Side.TopRight, -18, -15));
-        return Choosable(cell, () => Techniques.currentGongfaId == technique.id).Add(new GongfaItemDisplay { gongfa = technique, nameText = name });
+        var running =
+            When(() => rpg.Save.gongfaIsOpen.GetValueOrDefault(technique.id), Label("运转", Text.SmallestSize, Palette.Cinnabar));
+        var cell =
+            Inset(Icon(144, LoadGongfaPanel.filePath + technique.id), name, running.Floating().Anchored(Side.TopRight, -18, -15));
+        return Choosable(cell, () => Techniques.currentGongfaId == technique.id)
+            .Add(new GongfaItemDisplay { gongfa = technique, nameText = name });
     }
 }

@@ -19,7 +19,8 @@ internal static class TradePages
     {
         var view = new ShelfView(rpg);
         var use = Primary("使用", () => Bag.OnClickUseButton());
-        var sell = Counter(rpg, view, "出售", () => Bag.OnClickLeftButton(), () => Bag.OnClickRightButton(), () => Bag.OnClickSellButton());
+        var sell = Counter(rpg, view, "出售",
+            () => Bag.OnClickLeftButton(), () => Bag.OnClickRightButton(), () => Bag.OnClickSellButton());
         var inUse = Label("已启用", SmallSize, Palette.Cinnabar);
         var treasure = Row(Caption("法宝", SmallSize), inUse);
         var detail = view.Detail("售价", treasure, use, sell);
@@ -53,7 +54,8 @@ internal static class TradePages
     public static SceneObject ShopPage(RolePlayingScene rpg)
     {
         var view = new ShelfView(rpg);
-        var buy = Counter(rpg, view, "购买", () => Shop.OnClickLeftButton(), () => Shop.OnClickRightButton(), () => Shop.OnClickBuyButton());
+        var buy = Counter(rpg, view, "购买",
+            () => Shop.OnClickLeftButton(), () => Shop.OnClickRightButton(), () => Shop.OnClickBuyButton());
         var held = Caption("", SmallSize).Following(() => $"已有{rpg.Save.goods.Held(Shop.currentOnClickGoodsId ?? "")}");
         var detail = view.Detail("总价", held, buy);
         rpg.Scene.Add(new LoadBuyPanel

@@ -102,7 +102,8 @@ public sealed class CraftingTests
         var said = bench.Game.DoesNotSee("数量").Click("开始炼制").Click("收火").ReadLines();
 
         Assert.Equal(["祭炼制成功！【玄龟宝镜】品阶提升"], said);
-        Assert.Equal((level + 1, next, 1), (bench.Save.fabaoLevels["58"], bench.Save.fabaoUpFormula.Keys.SingleOrDefault(), bench.Hero.lianqiExp));
+        Assert.Equal((level + 1, next, 1),
+            (bench.Save.fabaoLevels["58"], bench.Save.fabaoUpFormula.Keys.SingleOrDefault(), bench.Hero.lianqiExp));
         Assert.Equal(next is not null, bench.Game.CanClick("开始炼制"));
     }
 }

@@ -42,7 +42,8 @@ public sealed class GrowthTests
     public void Each_breakthrough_gives_its_gains_and_no_others(
         int big, int small, string realm, int lingYunMax, int zhenYuanMax, string announced, string unannounced = "")
     {
-        var hero = new Attribute { bigLevel = big, smallLevel = small, lingYun = 3, lingYunMax = 7, zhenYuan = 7, zhenYuanMax = 7 };
+        var hero =
+            new Attribute { bigLevel = big, smallLevel = small, lingYun = 3, lingYunMax = 7, zhenYuan = 7, zhenYuanMax = 7 };
 
         var news = LoadCultivatePanel.GetEndDescAndHandleLevel(new PlayerDataDTO { attribute = hero });
 
@@ -56,8 +57,10 @@ public sealed class GrowthTests
             lingYunMax = lingYunMax,
             zhenYuanMax = zhenYuanMax,
         };
-        foreach (var gain in (announced + unannounced).Split(['，', '。'], StringSplitOptions.RemoveEmptyEntries).Select(gain => gain.Split('+')))
-            Array.ForEach(FieldsByStat[gain[0]], field => typeof(Attribute).GetField(field)!.SetValue(expected, int.Parse(gain[1])));
+        foreach (var gain in (announced + unannounced).Split(['，', '。'], StringSplitOptions.RemoveEmptyEntries)
+            .Select(gain => gain.Split('+')))
+            Array.ForEach(FieldsByStat[gain[0]],
+                field => typeof(Attribute).GetField(field)!.SetValue(expected, int.Parse(gain[1])));
         Assert.Equal(Json.Write(expected), Json.Write(hero));
     }
 
@@ -70,7 +73,8 @@ public sealed class GrowthTests
     [InlineData(1, 1, false, "event10", "筑基中期", "")]
     [InlineData(1, 1, true, "event10", "筑基后期", "event11_satisfy_condition")]
     [InlineData(1, 2, true, "event10", "筑基后期", "")]
-    public void The_gates_let_the_hero_through_or_say_why_not(int big, int small, bool full, string flag, string realm, string raised)
+    public void The_gates_let_the_hero_through_or_say_why_not(
+        int big, int small, bool full, string flag, string realm, string raised)
     {
         using var bench = new MenuBench();
         (bench.Hero.bigLevel, bench.Hero.smallLevel, bench.Hero.zhenYuan) = (big, small, full ? 100 : 99);
@@ -111,7 +115,8 @@ public sealed class GrowthTests
         (bench.Hero.adHasUp, bench.Hero.adCurrentDay, bench.Hero.adCurrentDayCount) = (boosted, day, count);
 
         Assert.Equal(refusal, bench.Hear(Cultivation.OnClickUp));
-        Assert.Equal((refusal == "", countAfter), (bench.Rpg.Common.IsExecuting(MenuBlocks.OfferBoost), bench.Hero.adCurrentDayCount));
+        Assert.Equal((refusal == "", countAfter),
+            (bench.Rpg.Common.IsExecuting(MenuBlocks.OfferBoost), bench.Hero.adCurrentDayCount));
     }
 
     [Fact]
@@ -121,7 +126,8 @@ public sealed class GrowthTests
         Array.ForEach(["1", "2", "3", "4"], id => bench.Save.gongfaLevel[id] = 1);
         (bench.Save.gongfaLevel["0"], bench.Save.playerEvent.cantJiaGe) = (2, true);
 
-        Assert.Equal(["暂时不能使用该功法", "", "", "当前开启的功法已达最大值3"], new[] { "1", "2", "3", "4" }.Select(id => Press(id, Techniques.OnClickOpen)));
+        Assert.Equal(["暂时不能使用该功法", "", "", "当前开启的功法已达最大值3"],
+            new[] { "1", "2", "3", "4" }.Select(id => Press(id, Techniques.OnClickOpen)));
         Assert.Equal("该功法不能关闭", Press("0", Techniques.OnClickClose));
         Press("2", Techniques.OnClickClose);
         Press("4", Techniques.OnClickOpen);
@@ -148,7 +154,8 @@ public sealed class GrowthTests
         Assert.Equal(["【养气篇】升级", ""], [bench.Hear(Techniques.OnClickUpLevel), bench.Hear(Techniques.OnClickUpLevel)]);
 
         Assert.Equal((10, 5, 20), (bench.Save.gongfaLevel["2"], bench.Hero.zhenYuan, bench.Hero.zhengQi));
-        Assert.Equal(("10 (最大)", "无", false), (Techniques.DetailLevel.Value, Techniques.DetailLevelExpMax.Value, Techniques.LevelUpButton.ActiveSelf));
+        Assert.Equal(("10 (最大)", "无", false),
+            (Techniques.DetailLevel.Value, Techniques.DetailLevelExpMax.Value, Techniques.LevelUpButton.ActiveSelf));
     }
 
     [Theory]
@@ -180,7 +187,8 @@ public sealed class GrowthTests
         game.Frames(2).DoesNotSee("上一页");
         for (var page = 4; page < 7; page++)
         {
-            Assert.Equal(($"png/help/{page}", false), (help.content.Sprite?.Path, game.CanClick("知道了") || help.closeButton.ActiveSelf));
+            Assert.Equal(($"png/help/{page}", false),
+                (help.content.Sprite?.Path, game.CanClick("知道了") || help.closeButton.ActiveSelf));
             game.Click("下一页");
         }
         game.DoesNotSee("下一页").Click("上一页").Click("知道了").DoesNotSee("指点");

@@ -14,7 +14,8 @@ public sealed class HeroAdvertTests : IDisposable
     public HeroAdvertTests()
     {
         Save.letter["old"] = new Letter { content = "旧信", startTime = 11259 };
-        Save.letter["report"] = new Letter { content = "进项", startTime = 20310, resourse = new() { ["0"] = 300, ["12"] = 5, ["7"] = 3 } };
+        Save.letter["report"] =
+            new Letter { content = "进项", startTime = 20310, resourse = new() { ["0"] = 300, ["12"] = 5, ["7"] = 3 } };
         (Save.lingshi, Save.goods["12"]) = (9800, 996);
         bench.Menus.Controller.DisplayLetterPanel();
     }
@@ -101,7 +102,9 @@ public sealed class HeroAdvertTests : IDisposable
         Game.Run(WholeAdvert);
 
         Assert.Equal((stones, inBag, stored), (Save.lingshi, Save.goods.Held("7"), Save.myPower.repertory.Held("7")));
-        Assert.Equal((key is not null, key is not null, false), (Save.letter["report"].hadAd, Prefs.HasKey("afterAd"), Prefs.HasKey("letterKey")));
-        Assert.Equal(["OnShow", "OnVideoStart", "OnVideoEnd", "OnReward", "OnClose"], toasts.Select(toast => toast.Split("->")[1]));
+        Assert.Equal((key is not null, key is not null, false),
+            (Save.letter["report"].hadAd, Prefs.HasKey("afterAd"), Prefs.HasKey("letterKey")));
+        Assert.Equal(["OnShow", "OnVideoStart", "OnVideoEnd", "OnReward", "OnClose"],
+            toasts.Select(toast => toast.Split("->")[1]));
     }
 }

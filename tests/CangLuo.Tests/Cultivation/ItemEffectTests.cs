@@ -102,7 +102,8 @@ public sealed class ItemEffectTests
     [InlineData("94", "lianfu", 3, 15, 4, 0, "炼符术经验提高10。")]
     [InlineData("92", "liandan", 9, 45, 10, 1, "炼丹术经验提高10。")]
     [InlineData("94", "lianfu", 10, 1, 10, 1, "炼符术等级已达最大值。")]
-    public void A_craft_book_gives_experience(string book, string skill, int level, int exp, int newLevel, int newExp, string message)
+    public void A_craft_book_gives_experience(
+        string book, string skill, int level, int exp, int newLevel, int newExp, string message)
     {
         using var bench = new MenuBench();
         (bench[skill], bench[skill + "Exp"]) = (level, exp);
@@ -190,7 +191,8 @@ public sealed class ItemEffectTests
     {
         using var bench = new MenuBench(ScenesEnum.LanxiCity4);
         var story = bench.Save.playerEvent;
-        bench.Menus.SectTalisman.XjFlowchart = bench.Rpg.NewFlowchart("Sect").Block("传信梁师兄", () => story.event10_finish_sx_task = true);
+        bench.Menus.SectTalisman.XjFlowchart = bench.Rpg.NewFlowchart("Sect")
+            .Block("传信梁师兄", () => story.event10_finish_sx_task = true);
         (bench.Save.goods["39"], bench.Save.goods["40"]) = (205, 119);
         bench.Walker.At(57, 70);
         Assert.Equal("需要到烟雨楼中使用。", bench.Use("117"));
@@ -202,6 +204,7 @@ public sealed class ItemEffectTests
         Assert.Equal(["", "现在无需使用。"], [bench.Use("117"), bench.Use("117")]);
 
         var rows = LoadGoodsPanel.Instance.goodsObjMap;
-        Assert.Equal((5, 5, 0, false), (bench.Save.goods["39"], rows["39"].GetCount(), bench.Save.goods.Held("40"), rows.ContainsKey("40")));
+        Assert.Equal((5, 5, 0, false),
+            (bench.Save.goods["39"], rows["39"].GetCount(), bench.Save.goods.Held("40"), rows.ContainsKey("40")));
     }
 }

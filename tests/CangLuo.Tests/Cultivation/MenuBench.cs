@@ -4,7 +4,9 @@ using CangLuo.Scenes.World;
 
 namespace CangLuo.Tests.Cultivation;
 
-/// <summary>The whole menu over the shipped tables and a new hero, in an empty scene of any build index, with the clock stopped.</summary>
+/// <summary>
+/// The whole menu over the shipped tables and a new hero, in an empty scene of any build index, with the clock stopped.
+/// </summary>
 public sealed class MenuBench : IDisposable
 {
     public MenuBench(ScenesEnum place = ScenesEnum.Lanxi)

@@ -31,7 +31,8 @@ public sealed class SourceTests : IDisposable
     public void Every_card_technique_recipe_treasure_and_material_has_a_source()
     {
         var rpg = bench.Rpg;
-        var cards = Taught(BookKind.Skill).Concat(onSale.Where(goods => goods.Is(GoodsTypeConstant.FU_QI)).Select(goods => goods.val1));
+        var cards = Taught(BookKind.Skill)
+            .Concat(onSale.Where(goods => goods.Is(GoodsTypeConstant.FU_QI)).Select(goods => goods.val1));
         Assert.Empty(rpg.Cards.shentongMap.Keys.Except([.. cards, .. bench.Save.unused.Keys, TamedCard, .. OpponentsCards]));
         Assert.Empty(rpg.Techniques.DomainMap.Keys.Except([.. Taught(BookKind.Technique), BaseTechnique]));
         Assert.Empty(rpg.Goods.goodsMap.Values.Where(goods => goods.IsTreasure).Except(onSale));
@@ -52,7 +53,8 @@ public sealed class SourceTests : IDisposable
 
         Assert.InRange(lessons.Sum(lesson => lesson.needYinQi), 0, bench.Hero.yinQi);
         Assert.InRange(lessons.Sum(lesson => lesson.needZhengQi), 0, 20 * righteousLevels);
-        Assert.All(lessons, lesson => Assert.InRange(new[] { lesson.needHuoYuan, lesson.needShuiYuan, lesson.needLeiYuan, lesson.needShaQi }.Max(), 0, 100));
+        Assert.All(lessons, lesson => Assert.InRange(new[] { lesson.needHuoYuan, lesson.needShuiYuan,
+            lesson.needLeiYuan, lesson.needShaQi }.Max(), 0, 100));
     }
 
     [Fact]
@@ -61,7 +63,8 @@ public sealed class SourceTests : IDisposable
         var (goods, effects) = (bench.Rpg.Goods.goodsMap, GoodsManager.Instance.IGoodsMap);
 
         Assert.Empty(effects.Keys.Except(goods.Keys));
-        Assert.DoesNotContain(goods.Values, item => item.use != "" && !item.IsTreasure && item.Book == BookKind.None && !effects.ContainsKey(item.id));
+        Assert.DoesNotContain(goods.Values,
+            item => item.use != "" && !item.IsTreasure && item.Book == BookKind.None && !effects.ContainsKey(item.id));
         Assert.DoesNotContain(bench.Rpg.Merchants.infoMap.Values.SelectMany(stock => stock.goods.Zip(stock.goodsPrice)),
             offer => offer.Second <= goods[offer.First].price);
     }

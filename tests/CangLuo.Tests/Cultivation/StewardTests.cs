@@ -84,7 +84,14 @@ public sealed class StewardTests
         var shares = bench.Save.estate["9"].proportion;
         (shares["7"], bench.Save.myPower.repertory["0"]) = (share, 0);
 
-        bench.Menus.Steward.TriggerDelayTask(new DelayTask { type = DelayTaskType.BUY, isSuccess = lucky, powerId = "7", estateId = "9", level = level });
+        bench.Menus.Steward.TriggerDelayTask(new DelayTask
+        {
+            type = DelayTaskType.BUY,
+            isSuccess = lucky,
+            powerId = "7",
+            estateId = "9",
+            level = level
+        });
 
         Assert.Equal((ours, theirs, refund), (shares.Held("0"), shares["7"], bench.Save.myPower.repertory["0"]));
         Assert.Contains($"陆家{(ours > 0 ? "答应" : "拒绝")}了辛家的收购请求。", Assert.Single(bench.Save.letter).Value.content);
@@ -127,7 +134,8 @@ public sealed class StewardTests
         using var bench = new MenuBench();
         var save = bench.Save;
         bench.Rpg.Talk.AddLetter("甲", "乙", 1);
-        (save.enemyActiveFlags[1], save.enemyActiveFlags[2], save.treasureActiveFlags[37], save.treasureActiveFlags[38]) = (-3, 4, -4, -4);
+        (save.enemyActiveFlags[1], save.enemyActiveFlags[2], save.treasureActiveFlags[37], save.treasureActiveFlags[38]) =
+            (-3, 4, -4, -4);
         bench.Rpg.Clock.day = 29;
 
         Hours(bench, [.. Enumerable.Range(1, 12)]);
@@ -170,7 +178,8 @@ public sealed class StewardTests
     [InlineData("5", "11", "下战书", "辛家在该产业没有份额")]
     [InlineData("3", "7", "下战书", "该势力的产业份额低于20%")]
     [InlineData("6", "10", "收购份额 平价", "该势力的产业份额只剩10%", 500)]
-    public void A_refused_dealing_costs_nothing_and_unlocks_the_map(string estate, string power, string choices, string refusal, int funds = 300)
+    public void A_refused_dealing_costs_nothing_and_unlocks_the_map(
+        string estate, string power, string choices, string refusal, int funds = 300)
     {
         using var bench = new MenuBench();
         var save = bench.Save;

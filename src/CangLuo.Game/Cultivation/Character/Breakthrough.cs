@@ -9,7 +9,8 @@ public readonly record struct Realm(int Big, int Small)
 
     private const int LastStage = 2;
 
-    public Realm Next => Small < (Big == LevelConstant.LianQi ? LastLayer.Small : LastStage) ? new(Big, Small + 1) : new(Big + 1, 0);
+    public Realm Next =>
+        Small < (Big == LevelConstant.LianQi ? LastLayer.Small : LastStage) ? new(Big, Small + 1) : new(Big + 1, 0);
 
     public static Realm Of(Attribute hero) => new(hero.bigLevel, hero.smallLevel);
 
@@ -76,7 +77,9 @@ public sealed record Breakthrough(int Health = 0, int Mana = 0, int Sense = 0, i
         hero.zhenYuanMax = ZhenYuanMax ?? hero.zhenYuanMax;
     }
 
-    private static Breakthrough Layer(int lingYunMax, int zhenYuanMax) => new(Health: 30, Mana: 1, Sense: 2, lingYunMax, zhenYuanMax);
+    private static Breakthrough Layer(int lingYunMax, int zhenYuanMax) =>
+        new(Health: 30, Mana: 1, Sense: 2, lingYunMax, zhenYuanMax);
 
-    private static Breakthrough Stage(int lingYunMax, int zhenYuanMax) => new(Health: 100, Mana: 2, Sense: 2, lingYunMax, zhenYuanMax);
+    private static Breakthrough Stage(int lingYunMax, int zhenYuanMax) =>
+        new(Health: 100, Mana: 2, Sense: 2, lingYunMax, zhenYuanMax);
 }

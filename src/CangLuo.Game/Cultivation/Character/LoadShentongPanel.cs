@@ -110,9 +110,17 @@ public sealed class LoadShentongPanel : RecordKeeper<LoadShentongPanel>
             cell.Object.SetActive(cardType == AllTypes || shentongStore.shentongMap[id].type == cardType);
     }
 
-    public void onClickJifa() => Move(Record.unused, Record.used);
+    public void onClickJifa()
+    {
+        AddUsed(currentOnClickCardId);
+        MinusUnused(currentOnClickCardId);
+    }
 
-    public void onClickXiexia() => Move(Record.used, Record.unused);
+    public void onClickXiexia()
+    {
+        AddUnused(currentOnClickCardId);
+        MinusUsed(currentOnClickCardId);
+    }
 
     /// <summary>A tester's button; the change shows at the next opening.</summary>
     public void onClickLevelUp() => ChangeLevel(1);
@@ -123,7 +131,8 @@ public sealed class LoadShentongPanel : RecordKeeper<LoadShentongPanel>
     /// <summary>The first opening after the first battle is the lesson on decks.</summary>
     protected override void Start()
     {
-        if (Record.playerEvent is not { event1_2: true, event1: false, event1_3: false } || Scene.Active.Index != (int)ScenesEnum.YeWai)
+        if (Record.playerEvent is not { event1_2: true, event1: false, event1_3: false }
+            || Scene.Active.Index != (int)ScenesEnum.YeWai)
             return;
         Record.playerEvent.event1_3 = true;
         loadHelpPanel.Display(4, 7, displayNum: false, displayCloseWhenEnd: true);
@@ -146,27 +155,34 @@ public sealed class LoadShentongPanel : RecordKeeper<LoadShentongPanel>
 
     private void InitUsedPanel()
     {
-        Fill(usedCards, Record.used, ShentongState.Used);
+        Fill(ShentongState.Used);
         ShowSums();
     }
 
     private void InitUnusedPanel()
     {
-        Fill(unusedCards, Record.unused, ShentongState.Unused);
+        Fill(ShentongState.Unused);
         bigCard.SetActive(false);
         if (Record.unused.Keys.FirstOrDefault(unusedCards.ContainsKey) is { } first)
             OnClickCard(first, ShentongState.Unused);
     }
 
-    private void Fill(Dictionary<string, DeckCardController> cells, OrderedDictionary<string, int> copies, ShentongState side)
+    private OrderedDictionary<string, int> CopiesOn(ShentongState side) =>
+        side == ShentongState.Used ? Record.used : Record.unused;
+
+    private Dictionary<string, DeckCardController> CellsOn(ShentongState side) =>
+        side == ShentongState.Used ? usedCards : unusedCards;
+
+    private void Fill(ShentongState side)
     {
-        cells.ClearAndDestroyObjMap();
-        foreach (var (id, count) in copies)
-            ShowCopies(cells, id, count, side);
+        CellsOn(side).ClearAndDestroyObjMap();
+        foreach (var (id, count) in CopiesOn(side))
+            ShowCopies(side, id, count);
     }
 
-    private void ShowCopies(Dictionary<string, DeckCardController> cells, string cardId, int copies, ShentongState side)
+    private void ShowCopies(ShentongState side, string cardId, int copies)
     {
+        var cells = CellsOn(side);
         if (copies <= 0)
         {
             if (cells.Remove(cardId, out var emptied))
@@ -178,18 +194,27 @@ public sealed class LoadShentongPanel : RecordKeeper<LoadShentongPanel>
         Show(cell.Card, cardId, copies);
     }
 
-    private void Move(OrderedDictionary<string, int> from, OrderedDictionary<string, int> to)
+    private void AddUsed(string cardId) => ChangeCopies(ShentongState.Used, cardId, 1);
+
+    private void MinusUsed(string cardId) => ChangeCopies(ShentongState.Used, cardId, -1);
+
+    private void AddUnused(string cardId) => ChangeCopies(ShentongState.Unused, cardId, 1);
+
+    private void MinusUnused(string cardId) => ChangeCopies(ShentongState.Unused, cardId, -1);
+
+    /// <summary>With the last copy of a side, the detail view goes too.</summary>
+    private void ChangeCopies(ShentongState side, string cardId, int change)
     {
-        var id = currentOnClickCardId;
-        if (from.Held(id) <= 0)
-            return;
-        to.Gain(id, 1);
-        from.Spend(id, 1);
-        ShowCopies(usedCards, id, Record.used.Held(id), ShentongState.Used);
-        ShowCopies(unusedCards, id, Record.unused.Held(id), ShentongState.Unused);
+        var copies = CopiesOn(side);
+        copies.Gain(cardId, change);
+        if (copies[cardId] <= 0)
+        {
+            copies.Remove(cardId);
+            bigCard.SetActive(false);
+        }
+        ShowCopies(side, cardId, copies.Held(cardId));
         OnClickCardType(currentCardType);
         ShowSums();
-        bigCard.SetActive(from.ContainsKey(id));
     }
 
     private void ShowSums()

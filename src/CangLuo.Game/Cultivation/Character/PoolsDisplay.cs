@@ -1,6 +1,8 @@
 namespace CangLuo.Game.Cultivation.Character;
 
-/// <summary>The hero's two essences, three elements and three energies, as the attribute sheet and cultivation show them.</summary>
+/// <summary>
+/// The hero's two essences, three elements and three energies, as the attribute sheet and cultivation show them.
+/// </summary>
 public sealed class PoolsDisplay
 {
     public required BarController lingyunObj { get; init; }

@@ -17,7 +17,9 @@ public readonly record struct EstateIncome(int Stones, int Goods)
     public static EstateIncome Of(Estate estate, EstateData holding)
     {
         var lots = holding.proportion.Held(Family) / Lot;
-        return new EstateIncome(estate.val2 * lots * (Tenths - holding.left) / Tenths, estate.val1 * lots * holding.left / Tenths);
+        return new EstateIncome(
+            Stones: estate.val2 * lots * (Tenths - holding.left) / Tenths,
+            Goods: estate.val1 * lots * holding.left / Tenths);
     }
 
     /// <summary>The day's take of every estate in which the family has a share, by goods id.</summary>

@@ -12,8 +12,11 @@ public sealed partial class LoadEstatePanel
     /// <summary>The price of a gift, by its level less one.</summary>
     public static readonly ImmutableArray<int> sendNeedLingShi = [100, 200, 400];
 
-    /// <summary>The price of an offer, and what comes back when it is refused.</summary>
-    public static readonly ImmutableArray<int> buyNeedLingShi = [500, 1000, 2000], buyNeedLingShiReturnWhenLose = [400, 900, 1900];
+    /// <summary>The price of an offer.</summary>
+    public static readonly ImmutableArray<int> buyNeedLingShi = [500, 1000, 2000];
+
+    /// <summary>What comes back when it is refused.</summary>
+    public static readonly ImmutableArray<int> buyNeedLingShiReturnWhenLose = [400, 900, 1900];
 
     private const int LeastContestedShare = 20, ContestHour = 5;
 

@@ -2,7 +2,9 @@ using CangLuo.Game.World;
 
 namespace CangLuo.Game.Cultivation.Items;
 
-/// <summary>Knows the merchant in front of the hero, and whether the hero is buying, selling or only looking in the bag.</summary>
+/// <summary>
+/// Knows the merchant in front of the hero, and whether the hero is buying, selling or only looking in the bag.
+/// </summary>
 public sealed class BusinessManager : MonoSingleton<BusinessManager>
 {
     public string? currentBusinessmanId;

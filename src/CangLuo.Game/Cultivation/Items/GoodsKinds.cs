@@ -26,10 +26,10 @@ public static class GoodsKinds
         public bool Is(int type) => goods.type == $"{type}";
 
         /// <summary>Its description as the player reads it; a treasure's tells its level and strength.</summary>
-        public string Describe(int treasureLevel = 1)
+        public string Describe(int level = 1)
         {
             var text = goods.IsTreasure
-                ? HandleStringUtils.Parse(goods.description, treasureLevel, HandleStringUtils.GetValue(goods.val1, treasureLevel), 0)
+                ? HandleStringUtils.Parse(goods.description, level, HandleStringUtils.GetValue(goods.val1, level), 0)
                 : goods.description;
             return text.Replace(@"\n", "\n").Replace(@"\r", "\r");
         }

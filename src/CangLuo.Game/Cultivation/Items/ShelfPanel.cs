@@ -1,6 +1,8 @@
 namespace CangLuo.Game.Cultivation.Items;
 
-/// <summary>What the bag and the shop share: a grid of items, a large view of the chosen one, and a quantity with its price.</summary>
+/// <summary>
+/// What the bag and the shop share: a grid of items, a large view of the chosen one, and a quantity with its price.
+/// </summary>
 public abstract class ShelfPanel<T> : RecordKeeper<T> where T : ShelfPanel<T>
 {
     public required GoodsStore goodsStore { get; init; }

@@ -18,8 +18,6 @@ public static class Stock
 
         public int Held(string id) => amounts.GetValueOrDefault(id);
 
-        public void Gain(string id, int amount) => amounts[id] = amounts.Held(id) + amount;
-
         /// <summary>What goes beyond the cap is lost.</summary>
         public void GainUpToCap(string id, int amount) => amounts[id] = Math.Min(amounts.Held(id) + amount, CapOf(id));
 

@@ -43,7 +43,8 @@ public sealed class Goods4() : BaseGoodsEffect<Goods4>("4")
     }
 
     /// <summary>The escort vanishes.</summary>
-    public void UseCallBack2() => Stagecraft.FlashStep(TalkManager.Instance.Effects.ShunYi, npcs, appear: false, 0, LaterVanishing);
+    public void UseCallBack2() =>
+        Stagecraft.FlashStep(TalkManager.Instance.Effects.ShunYi, npcs, appear: false, 0, LaterVanishing);
 
     private string? Refusal()
     {
