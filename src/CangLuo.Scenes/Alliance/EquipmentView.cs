@@ -8,7 +8,7 @@ namespace CangLuo.Scenes.Alliance;
 /// <summary>The spell, technique, passive arts and treasures of a realm group or a formation slot, with the pickers behind them.</summary>
 internal sealed class EquipmentView : INode
 {
-    private const float CellSize = 120, PlaceWidth = 192;
+    private const float CellSize = 144, PlaceWidth = 192;
 
     /// <summary>金丹, the highest realm, has this many positions of each kind.</summary>
     private const int Positions = 3;
@@ -84,7 +84,7 @@ internal sealed class EquipmentView : INode
     {
         var opensAt = Caption($"{Disciples.RealmName(Disciples.FirstRealm + position)}\n开启", SmallSize).Centered();
         var locked = Panel(Theme.Current.Art("slot"), 20, opensAt).Sized(CellSize, CellSize).Anchored(Side.Top, 0, -6);
-        return Stack(locked.Tinted(Color.White.WithAlpha(0.4f)), cell.Holding(SectPieces.PlusWhile(isEmpty)))
+        return Stack(locked.Tinted(Color.White.WithAlpha(0.4f)), cell.Holding(SectPieces.PlusWhile(isEmpty, CellSize)))
             .Sized(PlaceWidth, CellSize + 52).With(new EveryFrame(() => locked.SetActive(!cell.ActiveSelf)));
     }
 
@@ -110,7 +110,7 @@ internal sealed class EquipmentView : INode
     private ChangeFaBaoPaneDisplay TreasurePicker(GoodsChooserParts parts, XiuShiPanelDisplay owner, ZongmenPanel? sect,
         NewBuildGroupPanel? army, Text? limit, params IEnumerable<SceneObject> acts) => parts.Serving(new ChangeFaBaoPaneDisplay
         {
-            Panel = parts.Dialog("选择法宝", "仓库里没有可用的法宝，可去炼器室炼制或坊市购买", acts),
+            Panel = parts.Dialog("选择法宝", "仓库里没有可用的法宝\n可去炼器室炼制或坊市购买", acts),
             AddButtons = parts.Stepper.AddButtons,
             MinusButtons = parts.Stepper.MinusButtons,
             goodsDisplays = parts.List,

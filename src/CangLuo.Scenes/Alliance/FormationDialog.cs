@@ -6,18 +6,26 @@ namespace CangLuo.Scenes.Alliance;
 /// <summary>The page on which the allied army is drawn up. The city, the map and the battle each build their own.</summary>
 public static class FormationDialog
 {
-    private const float GroundHeight = 540, TopUpNoticeSeconds = 1;
+    private const float GroundHeight = 600, TopUpNoticeSeconds = 1;
 
     /// <summary>As on the battlefield, facing right: the point, the two wings, and the two ranks that they cover.</summary>
     private static readonly (string Name, Vector2 At)[] Positions =
-        [("先锋", new(294, 0)), ("左翼", new(-6, 129)), ("右翼", new(-6, -129)), ("左后卫", new(-318, 129)), ("右后卫", new(-318, -129))];
+    [
+        ("先锋", new(276, -12)),
+        ("左翼", new(-24, 138)), ("右翼", new(-24, -144)),
+        ("左后卫", new(-330, 138)), ("右后卫", new(-330, -144)),
+    ];
 
     public static NewBuildGroupPanel Build(AllianceScene scene)
     {
         NewBuildGroupPanel? army = null;
         var (ground, total, equipment) = (Stack().Fill(), Heading(), new EquipmentView(scene));
         var slot = SlotDetail(scene, equipment, out var stepper);
-        var noSlot = Stack(Caption("点选阵位查看详情，点选空位派弟子上阵。")).FillHeight();
+        var noSlot = Inset(
+            Icon(168, "img/city/icons/banners"),
+            Heading("点选空位派弟子上阵，点选阵位调整配置", 38).Centered(),
+            Paragraph("先锋与两翼正面迎敌。\n先锋和同侧一翼尚在时，后卫所受的群体伤害大减。", color: Theme.Current.Muted).Centered())
+            .Spaced(Margin).Justified(Align.Center).FillHeight();
         var notice = TopUpNotice();
         var page = Page("宗门联军", () => army!.Close(),
             SectPieces.Painting(Picture("img/ui/background/yanwu"), GroundHeight, ground, notice),
@@ -93,14 +101,15 @@ public static class FormationDialog
     {
         BuildGroupPositionDisplay? cell = null;
         var (name, at) = Positions[index];
-        var (halo, sect, realm, count) = (Icon(168), Outlined("", 32), Outlined("", SmallSize), Outlined("", SmallSize, Palette.PaleGold));
+        var (sect, realm, count) = (Outlined("", 32), Outlined("", SmallSize), Outlined("", SmallSize, Palette.PaleGold));
+        var standing = DiscipleFigure.InHalo(186, out var halo, out var figure);
         var caption = Outlined($"＋\n{name}");
         var filled = Clickable(
-            Column(Stack(halo), sect, Row(realm, count).Justified(Align.Center)).Spaced(0).Fill(), () => cell!.OnClickIcon()).Named(name);
+            Column(standing, sect, Row(realm, count).Justified(Align.Center)).Spaced(0).Fill(), () => cell!.OnClickIcon()).Named(name);
         var empty = Clickable(Panel("img/kit/medallion", 0, caption).Sized(168, 168), () => cell!.OnClickAdd()).Named(name);
-        var dissolve = Step("卸下", () => cell!.OnClickXieXia()).Wide(96).Floating().Anchored(Side.TopRight, 78, -12);
-        var frame = SelectionFrame(216, 258);
-        return cell = Stack(empty, filled, frame, dissolve).Sized(204, 246).At(at).Add(new BuildGroupPositionDisplay
+        var dissolve = Step("卸下", () => cell!.OnClickXieXia()).Wide(96).Floating().Anchored(Side.TopRight, 72, -12);
+        var frame = SelectionFrame(228, 288);
+        cell = Stack(empty, filled, frame, dissolve).Sized(216, 264).At(at).Add(new BuildGroupPositionDisplay
         {
             positionIndex = index,
             buildGroupPanel = army,
@@ -114,6 +123,8 @@ public static class FormationDialog
             XieXiaButton = dissolve,
             SelectKuang = frame,
         });
+        cell.Displayed += figure.Show;
+        return cell;
     }
 
     private static SceneObject TopUpNotice()

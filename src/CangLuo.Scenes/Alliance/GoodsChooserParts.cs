@@ -27,7 +27,7 @@ internal sealed class GoodsChooserParts
     /// <param name="whenEmpty">What an empty list says.</param>
     /// <param name="acts">What follows the detail box.</param>
     public SceneObject Dialog(string title, string whenEmpty, params IEnumerable<SceneObject> acts) =>
-        Pieces.Dialog(title, () => chooser?.Close(), Scroll(List.Object, whenEmpty).High(432), DetailArea.Holding([Detail, .. acts]));
+        Pieces.Dialog(title, () => chooser?.Close(), Inset(Scroll(List.Object, whenEmpty)).Padded(0, 6).High(432), DetailArea.Holding([Detail, .. acts]));
 
     /// <summary>A confirm button, which gives way to a pair that can also empty the slot when the slot holds the goods shown.</summary>
     public SceneObject SlotButtons(string fill, Action confirm, Action takeOff) => Stack(

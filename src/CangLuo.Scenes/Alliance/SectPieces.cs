@@ -31,9 +31,12 @@ public static class SectPieces
     public static SceneObject CountHeader(Text idle, string counted, SceneObject cap) =>
         Stack(Figure("空闲", idle).Anchored(Side.Left), Heading(counted, 38), cap.Anchored(Side.Right)).Padded(Margin, 0);
 
-    /// <summary>The plus on a 120-pixel slot that invites the player to fill it.</summary>
-    public static SceneObject PlusWhile(Func<bool> isEmpty) =>
-        Caption("＋", 60).Floating().Anchored(Side.Top, 0, -30).Set(plus => plus.With(new EveryFrame(() => plus.Enabled = isEmpty())));
+    /// <summary>The plus on a slot of this size that invites the player to fill it.</summary>
+    public static SceneObject PlusWhile(Func<bool> isEmpty, float size)
+    {
+        var plus = Caption("＋", 60).Centered().Sized(size, size).Floating().Anchored(Side.Top, 0, -6);
+        return plus.With(new EveryFrame(() => plus.Enabled = isEmpty()));
+    }
 
     /// <summary>Stats in four columns. Their texts are entered in <paramref name="texts"/>.</summary>
     public static SceneObject StatGrid(IEnumerable<UnitStat> stats, Dictionary<UnitStat, Text> texts) =>

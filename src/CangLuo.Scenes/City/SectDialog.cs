@@ -14,7 +14,7 @@ public static class SectDialog
     [
         "以文入道，笔下有浩然之气。院中弟子攻守持正，一字可缄敌之口，于符箓一道尤有家学。",
         "开宗于地火之口，以焚尽诸相为修行。门人性烈，出手便是燎原之势，火煞入体，经久不熄。",
-        "悬阁云海，世代养玉炼剑。剑修身法飘忽，专寻破绽，剑气透骨，可令强敌力衰。",
+        "悬阁云海，世代养玉炼剑。门人一身玉骨，最堪当先御敌；剑气透骨，可令强敌力衰。",
         "浮岛之上，终年雷声不绝。宫中弟子代天行罚，其疾如电，一击未了，一击又至。",
         "天一生水，上善不争。门人气脉绵长，最耐久战，寒气所至，敌手招招迟滞。",
         "幽谷拜月，以身饲蛊。教众行事诡秘，善使百毒，战得越久，毒发越深。",
@@ -36,7 +36,8 @@ public static class SectDialog
 
         var (realms, equipment) = (RealmTabs(0, realm => rules!.OnClickXiuShiJinJie(realm)), new EquipmentView(scene));
         var disciples = DisciplesPage(scene, realms, equipment);
-        var skills = SkillsPage(scene, out var skillCells);
+        var libraryHint = Caption("神通的等级不能高过本宗藏经阁的等级。", 32).Centered().Hidden();
+        var skills = SkillsPage(scene, libraryHint, out var skillCells);
         SceneObject[] pages = [overview, disciples, skills, buildings];
         var dialog = Page(title, () => rules!.Close(), [tabs, .. pages.Select(page => page.FillHeight().Hidden())]);
         rules = dialog.Add(new ZongmenPanel
@@ -53,6 +54,7 @@ public static class SectDialog
             logDisplays = chronicle,
             xiuShiPanelDisplay = disciples,
             miJiDisplays = skillCells,
+            WaitObj = libraryHint,
             selectTopItemKuang = tabs.Frame,
             selectTopItem = tabs.Cells[0],
             selectTopItemKuang2 = realms.Frame,
@@ -65,16 +67,18 @@ public static class SectDialog
 
     private static XiuShiPanelDisplay DisciplesPage(AllianceScene scene, TabBar realms, EquipmentView equipment)
     {
-        var (halo, states, stats) = (Icon(288), Grid(3).Spaced(6), new Dictionary<UnitStat, Text>());
+        var (states, stats) = (Grid(3), new Dictionary<UnitStat, Text>());
+        var standing = DiscipleFigure.InHalo(360, out var halo, out var figure);
         var (realm, total) = (Heading("", 48), Heading("", 48));
         var page = Column(
             realms,
-            Row(Stack(halo), Inset(Row(realm, total, Caption("人")).Spaced(0), Divider(), states).FillWidth()).Spaced(Margin),
+            Row(standing, Inset(Row(realm, total, Caption("人")).Spaced(0), Divider(), states).Padded(Margin).FillWidth()),
             Section("属性"),
-            Inset(StatGrid(UnitStat.Combat, stats), Divider(), StatGrid(UnitStat.Production, stats)),
+            Inset(StatGrid(UnitStat.Combat, stats), Divider(), StatGrid(UnitStat.Production, stats))
+                .Justified(Align.Center).FillHeight(),
             Section("上阵时的默认配置"),
             equipment.Object).Spaced(18);
-        return page.Add(new XiuShiPanelDisplay
+        var display = page.Add(new XiuShiPanelDisplay
         {
             iconImg = halo,
             jinJieText = realm,
@@ -97,14 +101,16 @@ public static class SectDialog
             zongMenDataStore = scene.Table<ZongMenDataStore>(),
             fabaoAddStore = scene.Table<FabaoAddStore>(),
         });
+        display.Displayed += figure.Show;
+        return display;
 
         Text State(string caption) => Label().Set(count => states.AddChild(Figure(caption, count, 34)));
     }
 
-    private static SceneObject SkillsPage(AllianceScene scene, out CellList<MiJiDisplay> cells)
+    private static SceneObject SkillsPage(AllianceScene scene, SceneObject hint, out CellList<MiJiDisplay> cells)
     {
-        var (grid, box) = (Grid(4).Spaced(Margin), SkillViews.UpgradeBox(scene));
-        cells = new(grid, () => SkillViews.Cell(cell => cell.OnClickImg(), 180).Set(cell => cell.miJiPanelDisplay = box));
-        return Column(Scroll(grid), Caption("神通的等级不能高过本宗藏经阁的等级。", 32).Centered(), box).Spaced(18);
+        var (grid, box) = (Grid(4).Spaced(18), SkillViews.UpgradeBox(scene));
+        cells = new(grid, () => SkillViews.Cell(cell => cell.OnClickImg(), 186).Set(cell => cell.miJiPanelDisplay = box));
+        return Column(Scroll(grid), hint, box).Spaced(18);
     }
 }

@@ -1,6 +1,7 @@
 using CangLuo.Game.Alliance;
 using CangLuo.Game.Alliance.Training;
 using CangLuo.Scenes.Alliance;
+using CangLuo.Scenes.Figures;
 using static CangLuo.Scenes.Alliance.SectPieces;
 
 namespace CangLuo.Scenes.City;
@@ -9,6 +10,7 @@ namespace CangLuo.Scenes.City;
 public static class TrainingDialogs
 {
     private const int BatchesAtOnce = 4, SlotsInRow = 5, TrainableRealms = 3;
+    private const float SlotSize = 120;
 
     /// <returns>The list of batches, which leads to the rest.</returns>
     public static XiuLianQueuePanelDisplay Build(AllianceScene scene)
@@ -40,15 +42,16 @@ public static class TrainingDialogs
         var (time, rate, offer, stepper) = (Label(), Heading(), Paragraph(), new FoldingStepper(count));
         var realms = new TabBar(Enumerable.Range(0, TrainableRealms)
             .Select(realm => (XiuLianQueueDisplay.Promotion(realm), (Action)(() => rules!.OnClickJinJie(realm)))));
-        var inputs = Enumerable.Range(0, SlotsInRow).Select(_ => GoodsViews.CostCell(size: 120)).ToList();
+        var inputs = Enumerable.Range(0, SlotsInRow).Select(_ => GoodsViews.CostCell(size: SlotSize)).ToList();
         var pills = Enumerable.Range(1, SlotsInRow).Select(n => PillSlot(slot =>
         {
             chooser!.Panel.PopIn(0.1f);
             chooser.Display(slot);
         }).Named($"丹药位{n}")).ToList();
+        var trainee = new DiscipleFigure(204, Motions.Sit).At(0, -90);
 
         var dialog = Dialog("闭关修炼", () => rules!.Close(), Column(
-            Vista("biguan"),
+            Vista("biguan", trainee.Object),
             realms,
             CountHeader(idle, "闭关人数", Figure("上限", cap)),
             stepper.Object,
@@ -82,6 +85,7 @@ public static class TrainingDialogs
             AddSuccessRatePanel = Confirm("提高成功率", offer, "观看广告", () => rules!.OnClickAddSuccessRate()),
             AddSuccessRatePanelText = offer,
         });
+        rules.Displayed += trainee.Show;
         chooser = PillChooser(scene, rules);
         return rules;
     }
@@ -91,8 +95,8 @@ public static class TrainingDialogs
 
     private static QovGoodsDisplay PillSlot(Action<QovGoodsDisplay> choose)
     {
-        var slot = GoodsViews.CostCell(choose, 120);
-        return slot.Holding(PlusWhile(() => slot.isEmptyMiJi));
+        var slot = GoodsViews.CostCell(choose, SlotSize);
+        return slot.Holding(PlusWhile(() => slot.isEmptyMiJi, SlotSize));
     }
 
     private static SelectFuZhuGoodsPanelDisplay PillChooser(AllianceScene scene, XiuLianSetDisplay batch)
@@ -101,7 +105,7 @@ public static class TrainingDialogs
         var parts = new GoodsChooserParts(scene);
         return rules = parts.Serving(new SelectFuZhuGoodsPanelDisplay
         {
-            Panel = parts.Dialog("辅助丹药", "没有适合此境界的丹药，可去炼丹室炼制或坊市购买",
+            Panel = parts.Dialog("辅助丹药", "没有适合此境界的丹药\n可去炼丹室炼制或坊市购买",
                 Heading("使用数量", 38).Centered(),
                 parts.Stepper.Object,
                 parts.SlotButtons("放入", () => rules!.OnClickSelect(), () => rules!.OnClickXieXia())),

@@ -55,6 +55,11 @@ public sealed class ChangeMiJiPaneDisplay : Component
     {
         (sectId, index) = (cell.zongMenId, cell.index);
         List(type, GroupSkills);
+        if (type == SkillKind.Spell && !cell.isEmptyMiJi)
+        {
+            foreach (var listed in miJiDisplays.Cells)
+                Log.Info($"{GroupSkills[type, index]} {listed.miji?.miJiId}");
+        }
     }
 
     public void DisplayWhenBuildGroup(MiJiDisplay cell, int type)

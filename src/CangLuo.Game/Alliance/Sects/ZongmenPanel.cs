@@ -35,6 +35,9 @@ public sealed class ZongmenPanel : AlliancePanel
 
     public required CellList<MiJiDisplay> miJiDisplays { get; init; }
 
+    /// <summary>Shown once the skills page has been filled.</summary>
+    public required SceneObject WaitObj { get; init; }
+
     /// <summary>The page highlight, and the page button on which it starts.</summary>
     public required SceneObject selectTopItemKuang { get; init; }
 
@@ -111,6 +114,7 @@ public sealed class ZongmenPanel : AlliancePanel
 
     private void DisplaySkills()
     {
+        WaitObj.SetActive(true);
         var known =
             from kind in new[] { SkillKind.Spell, SkillKind.Passive, SkillKind.Technique }
             from skill in Sect.Levels(kind)
