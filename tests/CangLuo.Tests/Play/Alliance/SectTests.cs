@@ -102,4 +102,19 @@ public class SectTests
         Assert.Equal(["-1", "51", "-2", "-2"], game.Record.Realm("0", 2).faBaoIds.Values);
         Assert.Equal(7, game.Record.goods["51"]);
     }
+
+    [Fact]
+    public void RecruitersArePostedUpToTheCapAndReplaceThoseOfAnotherRealm()
+    {
+        using var game = AllianceGame.Prepared();
+        var sect = game.Record.zhongMen["2"];
+        game.Enter(Landmark.Sects[2]).Click("建筑").Click("招募").Sees("0人", "每10名任职弟子").Click("派遣").Sees("上限50");
+        game.Count(100).Look("recruit-editor").Click("确定").Sees("炼气50人").Look("recruit");
+        game.Click("派遣").Count(-10).Click("筑基").Click("炼气").Click("确定").Sees("炼气50人");
+        Assert.Equal((70, 50), (sect.Realm(1).daiMing, sect.Realm(1).zhaoMu));
+
+        game.Click("派遣").Click("筑基").Count(100).Click("确定").Sees("筑基10人").Close().Close().CountsAddUp();
+        Assert.Equal((120, 0, 10), (sect.Realm(1).daiMing, sect.Realm(1).zhaoMu, sect.Realm(2).zhaoMu));
+        game.Wait(hours: 1).Enter(Landmark.Sects[2]).Click("概况").Sees("宗门新加入了3名弟子（凡人）", "【233人】");
+    }
 }

@@ -1,0 +1,79 @@
+using CangLuo.Game.Alliance;
+using CangLuo.Game.Alliance.Sects;
+using CangLuo.Game.Alliance.Skills;
+
+namespace CangLuo.Tests.Alliance;
+
+public class SkillRuleTests
+{
+    [Theory]
+    [InlineData(null, 9, 0)]
+    [InlineData("", 9, 0)]
+    [InlineData("10+2*LV", 3, 16)]
+    [InlineData("-5+-2*LV", 3, -11)]
+    [InlineData("1+2*LV+3*LV", 2, 5)]
+    [InlineData("95+1*LV", 10, 105)]
+    [InlineData("95+1*LVGL", 10, 100)]
+    [InlineData("95+1*LVGL", 4, 99)]
+    public void AFormulaGrowsWithTheLevelAndAChanceStopsAtAHundred(string? formula, int level, int value) =>
+        Assert.Equal(value, MiJiPanelDisplay.handle(formula, level));
+
+    [Theory]
+    [InlineData("12")]
+    [InlineData("1+LV")]
+    public void AMalformedFormulaFails(string formula) => Assert.Throws<FormatException>(() => MiJiPanelDisplay.handle(formula, 1));
+
+    [Fact]
+    public void PercentagesAreOfTheTableRowAndOnlyPositiveCombatBonusesCount()
+    {
+        var row = new SingleCombatunitData { qiXue = 1000, duKang = 50, speed = 7, lianDan = 30 };
+        var unit = row.Copy();
+        StatBonus[] bonuses = [new(10, "qiXue"), new(10, "qiXue"), new(10, "duKang"), new(-3, "speed"), new(5, "lianDan"), new(5, null)];
+        foreach (var bonus in bonuses)
+            bonus.AddTo(unit, row);
+
+        Assert.Equal((1200, 60, 7, 30), (unit.qiXue, unit.duKang, unit.speed, unit.lianDan));
+    }
+
+    [Theory]
+    [InlineData("", "0", 3, 10, 7)]
+    [InlineData("", "0", 15, 10, 25)]
+    [InlineData("", "0", 1, 0, 25)]
+    [InlineData("", "0", 0, 0, 0)]
+    [InlineData("huo", "0", 10, 10, 0)]
+    [InlineData("huo", "1", 10, 10, 25)]
+    [InlineData("wu", "2", 10, 10, 25)]
+    [InlineData("wu", "5", 10, 10, 0)]
+    public void ATreasureCountsByItsShareAndElement(string element, string sect, int carried, int heads, int bonus) =>
+        Assert.Equal(bonus, StatBonus.OfTreasure(new FabaoAdd { xianZhi = element, val1 = 25 }, sect, carried, heads).Sum(it => it.Value));
+
+    [Fact]
+    public void ACountAlreadyOverItsCapCanOnlyFall()
+    {
+        var (chosen, left) = (new Text(), new Text());
+        var tally = new Tally(chosen, left);
+        tally.Reset(left: 30, chosen: 60, cap: 50);
+
+        Assert.Equal((false, true, true), (tally.Add(10), tally.Remove(20), tally.Add(100)));
+        Assert.Equal(("50", "40"), (chosen.Value, left.Value));
+    }
+
+    [Fact]
+    public void AReserveTableCellShowsAnUnknownSkillAtLevelOneWithoutTheChanceCap()
+    {
+        using var game = TestGame.Empty();
+        var cell = new ShenTongItemDisplay
+        {
+            activeBlock = new(), passiveBlock = new(), content = new(), nameText = new(), levelText = new(), effectText = new(),
+            jinJieText = new(), attackTypeText = new(), fanWeiText = new(), attackText = new(), teXiaoText = new(), upLevelNeedText = new(),
+        };
+        cell.DisplayZhuDon(new ZhongMenData { zongMenId = "0" }, new ShenTongDTO
+        {
+            shenTongId = "4", fanWeiType = "单", attackDesc = "伤害$%", teXiaoDesc = "无", jinJieNeed = 1, maxLevel = 5, needGoodsId = "0",
+            expression1 = "100+10*LVGL", expression2 = "5+5*LV", expression3 = "0+300*LV",
+        });
+
+        Text[] shown = [cell.levelText, cell.fanWeiText, cell.attackText, cell.teXiaoText, cell.upLevelNeedText, cell.jinJieText];
+        Assert.Equal(["1", "单体", "伤害110%", "无", "(升级需300灵石)", "最低筑基期"], shown.Select(text => text.Value));
+    }
+}
