@@ -64,13 +64,31 @@ public class SkillRuleTests
         using var game = TestGame.Empty();
         var cell = new ShenTongItemDisplay
         {
-            activeBlock = new(), passiveBlock = new(), content = new(), nameText = new(), levelText = new(), effectText = new(),
-            jinJieText = new(), attackTypeText = new(), fanWeiText = new(), attackText = new(), teXiaoText = new(), upLevelNeedText = new(),
+            activeBlock = new(),
+            passiveBlock = new(),
+            content = new(),
+            nameText = new(),
+            levelText = new(),
+            effectText = new(),
+            jinJieText = new(),
+            attackTypeText = new(),
+            fanWeiText = new(),
+            attackText = new(),
+            teXiaoText = new(),
+            upLevelNeedText = new(),
         };
         cell.DisplayZhuDon(new ZhongMenData { zongMenId = "0" }, new ShenTongDTO
         {
-            shenTongId = "4", fanWeiType = "单", attackDesc = "伤害$%", teXiaoDesc = "无", jinJieNeed = 1, maxLevel = 5, needGoodsId = "0",
-            expression1 = "100+10*LVGL", expression2 = "5+5*LV", expression3 = "0+300*LV",
+            shenTongId = "4",
+            fanWeiType = "单",
+            attackDesc = "伤害$%",
+            teXiaoDesc = "无",
+            jinJieNeed = 1,
+            maxLevel = 5,
+            needGoodsId = "0",
+            expression1 = "100+10*LVGL",
+            expression2 = "5+5*LV",
+            expression3 = "0+300*LV",
         });
 
         Text[] shown = [cell.levelText, cell.fanWeiText, cell.attackText, cell.teXiaoText, cell.upLevelNeedText, cell.jinJieText];

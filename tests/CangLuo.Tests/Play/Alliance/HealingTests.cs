@@ -14,7 +14,7 @@ public class HealingTests
         Visit(game.Wait(minutes: 17)).Look("healing");
         Assert.Equal((27, 2, 4), Ward(game));
 
-        game.Click("高境界优先").Close().Close().QuitAndContinue(minutes: 10);
+        game.Click("高境界优先").Close().Close().QuitAndContinue(minutes: 10).Close();
         Visit(game);
         Assert.Equal((27, 2, 24), Ward(game));
 
