@@ -38,7 +38,7 @@ public sealed class ReincarnationDialog
             AddLunHuiDianText = earned,
             RemainLunHuiDianText = left,
             InitLunHuiDianText = total,
-            ConfirmLunHuiPanel = Confirm("踏入轮回", Paragraph($"{Legacy}\n此去不可回头，是否轮回？"), "确定", () => Rules.OnClickLunHui()),
+            ConfirmLunHuiPanel = Confirm("踏入轮回", Paragraph("此世基业将从头再来，不可回头。\n是否踏入轮回？"), "确定", () => Rules.OnClickLunHui()),
             RemainLunHuiDianText2 = spendable,
             LogGrid = unlocks,
             rowTemplate = () => UnlockRow(scene.Store),
