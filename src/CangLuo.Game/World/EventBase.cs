@@ -1,25 +1,13 @@
-using CangLuo.Game.Foundation;
+using CangLuo.Game.World.Story;
 
 namespace CangLuo.Game.World;
 
 /// <summary>A script that can start story mode and send the hero into a battle.</summary>
-public class EventBase : Component
+public class EventBase : SceneScript
 {
-    public required PlayerDataStore playerDataStore { get; init; }
-
     public required StoryEventManager storyEventManager { get; init; }
 
-    /// <summary>Where its blocks live.</summary>
-    public required Flowchart flowchart { get; init; }
-
-    /// <summary>The hero; absent in the card battle.</summary>
-    public SceneObject? Player { get; init; }
-
     protected Func<SceneObject> ExclamationMarkPrefab => TalkManager.Instance.Effects.GanTan;
-
-    protected Func<SceneObject> ShunyiPrefab => TalkManager.Instance.Effects.ShunYi;
-
-    protected Vector2 HeroPosition => (Player ?? throw new InvalidOperationException("The hero is not in this scene.")).Position;
 
     /// <summary>Runs when a trigger has started this script's story.</summary>
     public virtual void StatrStory() { }
@@ -48,10 +36,5 @@ public class EventBase : Component
 
     public void DeletePlayerPrefsKey() => HandOff.ClearOpponents();
 
-    public string GetAndDeleteBattleEvent()
-    {
-        var battleEvent = Prefs.GetString(PlayerPrefsKeysConst.BATTLE_EVENT);
-        Prefs.DeleteKey(PlayerPrefsKeysConst.BATTLE_EVENT);
-        return battleEvent;
-    }
+    public string GetAndDeleteBattleEvent() => HandOff.TakeBattleEvent();
 }

@@ -69,5 +69,13 @@ public static class HandOff
             Prefs.SetInt(ENEMY_ACTIVE_FLAG_INDEX, enemyActiveFlag);
     }
 
+    /// <summary>Reads the story's hook and deletes it.</summary>
+    public static string TakeBattleEvent()
+    {
+        var battleEvent = Prefs.GetString(BATTLE_EVENT);
+        Prefs.DeleteKey(BATTLE_EVENT);
+        return battleEvent;
+    }
+
     public static void FadeToBattle() => FadeInOut.Instance.EndScene((int)ScenesEnum.Battle);
 }
