@@ -25,13 +25,18 @@ internal static class Program
         using var window = new Window(host.ScreenSize, log.Write);
         using var audio = AudioDevice.Open();
         using var engine = new Engine(host with { Audio = audio }, Games.Alliance, SceneCatalog.FirstScene);
+        Frame();
+        Log.Info("First frame shown");
         while (!window.IsClosing)
+            Frame();
+        return 0;
+
+        void Frame()
         {
             engine.Step(MathF.Min(window.FrameSeconds, LongestFrame), window.ReadInput(tapped: display?.TakePress() == true));
             audio?.Feed();
             window.Show(engine.Compose());
         }
-        return 0;
     }
 
     private static string? WhatIsMissing(XDisplay? display)

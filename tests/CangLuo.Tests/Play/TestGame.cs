@@ -17,6 +17,7 @@ public sealed partial class TestGame : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("cangluo-");
     private readonly EngineHost host;
     private InputState input;
+    private Action? step;
     private bool failed;
 
     private TestGame(IReadOnlyDictionary<string, SceneTable> games, string game, int index, int seed, Vector2? screen = null)
@@ -35,6 +36,9 @@ public sealed partial class TestGame : IDisposable
     public string? Clipboard { get; private set; }
 
     public float FrameSeconds { get; set; } = Time.FixedDelta;
+
+    /// <summary>Runs each frame; the benchmark puts its stopwatch and its window here.</summary>
+    public Action<Action> AroundFrame { get; set; } = static frame => frame();
 
     /// <summary>The wall clock. Frames do not move it.</summary>
     public DateTime Now
@@ -89,7 +93,7 @@ public sealed partial class TestGame : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Engine.Step(FrameSeconds, input);
+            AroundFrame(step ??= () => Engine.Step(FrameSeconds, input));
             ThrowLoggedErrors();
         }
         return this;

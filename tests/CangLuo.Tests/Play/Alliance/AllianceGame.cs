@@ -13,14 +13,16 @@ public static class AllianceGame
     /// <summary>Enters a scene from a save: a new game's, past the welcome, changed by <paramref name="prepare"/>.</summary>
     public static TestGame Prepared(
         Action<QovPlayerDataDTO>? prepare = null, QovScenesEnum scene = QovScenesEnum.City, int seed = 1) =>
-        TestGame.Start(index: (int)scene, seed: seed, prepare: _ =>
-        {
-            var record = new QovPlayerDataStore().GetFirstPlayerDataDTO();
-            record.hadNewTip = true;
-            prepare?.Invoke(record);
-            SaveFolder.Prepare(SaveFile.Alliance.Path);
-            Assert.True(SaveFile.Alliance.TryWrite(record));
-        });
+        TestGame.Start(index: (int)scene, seed: seed, prepare: _ => WriteSave(prepare));
+
+    public static void WriteSave(Action<QovPlayerDataDTO>? prepare = null)
+    {
+        var record = new QovPlayerDataStore().GetFirstPlayerDataDTO();
+        record.hadNewTip = true;
+        prepare?.Invoke(record);
+        SaveFolder.Prepare(SaveFile.Alliance.Path);
+        Assert.True(SaveFile.Alliance.TryWrite(record));
+    }
 
     extension(TestGame game)
     {
