@@ -17,6 +17,9 @@ public sealed class PlayControl : Component
 
     public required VirtualJoystick VJ { get; init; }
 
+    /// <summary>Whether a dialog lies over the on-screen control, which stops the keyboard too.</summary>
+    public Func<bool> IsCovered { get; set; } = static () => false;
+
     public SceneObject? OpenAddSpeedButton { get; init; }
 
     public SceneObject? CloseAddSpeedButton { get; init; }
@@ -73,8 +76,10 @@ public sealed class PlayControl : Component
     protected override void Update()
     {
         changeOrder();
-        if (!flag && VJ.Object.ActiveInScene)
-            ChangeDireAndMoving(Input.Horizontal, Input.Vertical);
+        if (flag || !VJ.Object.ActiveInScene)
+            return;
+        var keys = IsCovered() ? Vector2.Zero : new Vector2(Input.Horizontal, Input.Vertical);
+        ChangeDireAndMoving(keys.X, keys.Y);
     }
 
     private static Vector2? TakePair(string first, string second)

@@ -30,7 +30,7 @@ public sealed class DialogueBox : DialogueView
     {
         layer.SetActive(true);
         // Over a dialog, paper would lie on paper and choices on its buttons.
-        veil.SetActive(Stage.Current.Dialogs.Children.Any(dialog => dialog.ActiveSelf));
+        veil.SetActive(Stage.Current.ShowsDialog);
         words.Value = prompt.Text;
         words.Object.Alpha = 0;
         words.FadeTo(1, 0.15f);

@@ -24,6 +24,8 @@ public sealed class Stage
     /// <summary>Over the HUD. Dialogs add themselves here; the one opened last is in front.</summary>
     public SceneObject Dialogs { get; } = Layer("Dialogs");
 
+    public bool ShowsDialog => Dialogs.Children.Any(dialog => dialog.ActiveSelf);
+
     /// <summary>Over dialogs and dialogue, under the tip and the fader.</summary>
     public SceneObject Overlay { get; } = Layer("Overlay");
 

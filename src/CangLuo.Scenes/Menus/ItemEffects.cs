@@ -1,6 +1,8 @@
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.Cultivation.Items;
+using CangLuo.Scenes.Figures;
 using CangLuo.Scenes.World;
+using CangLuo.Scenes.World.Places;
 
 namespace CangLuo.Scenes.Menus;
 
@@ -32,7 +34,7 @@ internal static class ItemEffects
             rpg.Talk.MoveCameraOnTime(Goods4.Landing);
             await say.Until(() => rpg.Stage.Fader.IsClear);
             talisman.UseCallBack();
-            await say.Line("辛家弟子", "前面便是传送阵。公子保重，我等告退。");
+            await say.Line(Portraits.Speaker("辛家弟子", Cast.Retainer), "前面便是传送阵。公子保重，我等告退。");
             talisman.UseCallBack2();
             rpg.Talk.TalkEnd();
         });

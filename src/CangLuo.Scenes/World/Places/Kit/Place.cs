@@ -167,6 +167,7 @@ public sealed partial class Place
     {
         var menus = new RolePlayingMenus(Rpg, Hero);
         var menu = menus.Controller;
+        Hero.IsCovered = () => Rpg.Stage.ShowsDialog;
         (menu.yaoGanBeiJin, menu.yaoGanCenter, menu.siJian) = (Hud.JoystickBase, Hud.JoystickKnob, Hud.DirectionKeys);
         Rpg.Stage.Hud.AddChild(Row(menus.LetterButton, menus.MenuButton).Spaced(Margin).Anchored(Side.TopRight, -36, -Margin));
         return menus;

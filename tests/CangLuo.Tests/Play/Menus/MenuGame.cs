@@ -1,0 +1,41 @@
+using CangLuo.Game.World;
+using CangLuo.Tests.Play.World;
+
+namespace CangLuo.Tests.Play.Menus;
+
+/// <summary>A player's steps through the role-playing menu.</summary>
+public static class MenuGame
+{
+    extension(TestGame game)
+    {
+        public TestGame Open(string page) => game.Click("菜单").Click(page);
+
+        /// <summary>Closes a page, and the menu under it.</summary>
+        public TestGame CloseAll() => game.Close().Close();
+
+        /// <summary>Reads what is being said, which must contain these words.</summary>
+        public TestGame Hears(string words) => game.ReadLines() is var lines && lines.Exists(line => line.Contains(words))
+            ? game
+            : throw game.Failure($"\"{words}\" was not among the lines: {string.Join(" / ", lines)}");
+
+        /// <summary>Lets the world's clock run to the next start of a double-hour.</summary>
+        public TestGame WaitForHour(int hour)
+        {
+            var (usual, clock) = (game.FrameSeconds, TimeControl.Instance);
+            game.FrameSeconds = 2;
+            game.RunUntil(() => clock.hour != hour, seconds: 70).RunUntil(() => clock.hour == hour, seconds: 800);
+            game.FrameSeconds = usual;
+            return game;
+        }
+
+        /// <summary>Saves, ends the program, loads the slot from the title, and asserts that the record is the same.</summary>
+        public TestGame SaveAndReload()
+        {
+            game.Open("系统").Click("保存", near: "存档一").Sees("存档完成");
+            var saved = Json.Write(game.Save);
+            game.Restart(Games.RolePlaying, (int)ScenesEnum.Start).Click("读取存档").Click("读取", near: "存档一").Click("读取").Settle();
+            Assert.Equal(saved, Json.Write(game.Save));
+            return game;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using CangLuo.Game.Cultivation.Estates;
+using CangLuo.Game.Cultivation.Items;
+using CangLuo.Game.World;
+using CangLuo.Scenes.Menus;
+using CangLuo.Tests.Play.World;
+
+namespace CangLuo.Tests.Play.Menus;
+
+/// <summary>Every page, with nothing in it and with everything in it, shows all its text.</summary>
+public sealed class MenuLookTests
+{
+    private static readonly string[] Pages = ["属性", "神通", "功法", "背包", "炼丹", "炼器", "炼符", "祭炼", "修炼", "任务"];
+
+    [Fact]
+    public void Empty()
+    {
+        using var game = WorldGame.At(ScenesEnum.LanxiCity, (28.1, 12.6), save =>
+            (save.goods, save.unused, save.liandanFormula, save.estate, save.myPower.repertory) = ([], [], [], [], []));
+
+        game.Click("菜单").Look("menu");
+        LookAtPages(game, "empty").Close().Click("信件").Sees("近日没有来信").Look("empty-mailbox").Close();
+        TalkManager.Instance.OpenPowerBussinesStore("1");
+        game.Frames(1).Sees("无货可买").Look("empty-shop").Close();
+        EstateManager.Instance.DisPlayRepertoryPanel();
+        game.Frames(1).Sees("空空如也").Look("empty-warehouse").Close();
+        EstateManager.Instance.DisPlayTotalPanel();
+        game.Frames(1).Sees("并无进项").Look("empty-totals");
+    }
+
+    [Fact]
+    public void Full()
+    {
+        using var game = WorldGame.At(ScenesEnum.LanxiCity, (28.1, 12.6));
+        GiveEverything(game);
+
+        game.Click("菜单").Click("背包").Click("法宝").Click("青冥剑匣").Click("启用").Look("full-treasure").Click("沧浪玉瓶").Click("启用");
+        var bag = LoadGoodsPanel.Instance;
+        Assert.All(game.Save.goods.Keys, id =>
+        {
+            bag.OnClickGoods(id);
+            game.Frames(1);
+            Assert.False(bag.description.Overflows);
+        });
+        LookAtPages(game.Click("丹药").Close(), "full").Click("指点");
+        for (var page = 1; game.Look($"help-{page}").CanClick("下一页"); page++)
+            game.Click("下一页");
+        game.CloseAll();
+        TalkManager.Instance.OpenPowerBussinesStore("3");
+        game.Click("青冥剑匣").Look("full-shop");
+    }
+
+    [Fact]
+    public void The_testers_tools_appear_only_when_switched_on()
+    {
+        using var game =
+            WorldGame.At(ScenesEnum.LanxiCity, (28.1, 12.6), _ => Engine.Shared(() => new DeveloperSettings(TestTools: true)));
+
+        game.Open("系统").Look("test-tools").Click("造化丹").Click("旧广告").Hears("广告未加载成功")
+            .Click("插屏").Sees("插屏广告播放->OnShow").Run(3).Click("横插屏").Close().Sees("横屏插屏广告关闭->OnClose").Close()
+            .Click("神通").Click("降").Click("升").Click("升").Click("降");
+
+        Assert.Equal((1, 2), (game.Save.goods["121"], game.Save.shentongLevel["21"].level));
+        game.Restart(Games.RolePlaying, (int)ScenesEnum.LanxiCity).Open("系统").DoesNotSee("造化丹");
+    }
+
+    private static TestGame LookAtPages(TestGame game, string state)
+    {
+        foreach (var (index, page) in Pages.Index())
+            game.Click(page).Look($"{state}-page-{index}").Close();
+        return game;
+    }
+
+    private static void GiveEverything(TestGame game)
+    {
+        var (save, talk) = (game.Save, TalkManager.Instance);
+        foreach (var id in talk.goodsStore.goodsMap.Keys.Where(id => id != Stock.Stones))
+            save.goods[id] = Stock.MostGoods;
+        foreach (var technique in talk.gongfaStore.DomainMap.Values)
+            (save.gongfaLevel[technique.id], save.gongfaIsOpen[technique.id]) = (technique.levelMax, technique.attribute == 0);
+        foreach (var id in game.Find<ShentongStore>().shentongMap.Values.Where(card => card.needShenshi > 0)
+            .Select(card => card.id))
+            (save.unused[id], save.shentongLevel[id]) = (3, new ShentongLevel { level = 10 });
+        foreach (var recipe in game.Find<FormulaStore>()
+            .formulaMap.Values.Where(recipe => recipe.type != FormulaTypeConstant.QIANG_HUA))
+            new[] { save.liandanFormula, save.lianqiFormula, save.lianfuFormula }[recipe.type - 1][recipe.id] = null;
+        Array.ForEach(["1", "2", "11", "100", "101", "124"], drug => save.drugEeffect[drug] = 0);
+        (save.lingshi, save.power["3"].friendValue, save.attribute.smallLevel) = (Stock.MostStones, 50, 12);
+        talk.UpdateMainTask(3);
+        talk.GetBranchTask(1);
+        Array.ForEach(["1", "2", "3", "4", "5", "6"], talk.GetPowerTask);
+    }
+}
