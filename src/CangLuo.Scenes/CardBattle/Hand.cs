@@ -7,67 +7,87 @@ namespace CangLuo.Scenes.CardBattle;
 internal sealed class Hand : Component
 {
     private const float CardWidth = CardView.Width * BattleCard.initSize, Room = 1044 - CardWidth;
-    private const float GlideSpeed = 14, Lift = 24;
+    private const float Gap = 18, GlideSpeed = 14, Lift = 24;
+
+    /// <summary>Closer than this, a card hides the name of the one before it.</summary>
+    private const float ReadablePitch = 200;
 
     /// <summary>A card view: a back that stays in the row, and on it the face that can be dragged.</summary>
     public static SceneObject NewCard()
     {
         var face = CardView.Create();
-        var glow = Picture("png/ui/card/glow").Floating();
         var back = Stack(face).Named("BackGround").Sized(CardView.Width, CardView.Height);
         var view = Group("card", back);
-        face.Object.AddChild(glow).Object.SetSiblingIndex(0);
-        face.With(new BattleCard { BackRect = back, BattleCardoObj = view, ColorObj = glow }).With(new HeldCard(glow));
+        var glow = face.Object.AddChild(Picture("png/ui/card/glow").Floating());
+        glow.Object.SetSiblingIndex(0);
+        face.With(new BattleCard { BackRect = back, BattleCardoObj = view, ColorObj = glow }).With(new HandCard(face, glow));
         return view;
     }
 
     protected override void Update()
     {
-        var cards = BattleManager.Instance.playerHandCards;
-        var pitch = MathF.Min(CardWidth + 18, Room / Math.Max(1, cards.Count - 1));
-        for (var i = 0; i < cards.Count; i++)
+        var views = BattleManager.Instance.playerHandCards;
+        var pitch = MathF.Min(CardWidth + Gap, Room / Math.Max(1, views.Count - 1));
+        SceneObject? held = null;
+        foreach (var (i, view) in views.Index())
         {
-            var held = BattleManager.FaceOf(cards[i]).Object.Get<HeldCard>().IsHeld;
-            var place = new Vector2((i - (cards.Count - 1) / 2f) * pitch, held ? Lift : 0);
-            cards[i].Offset = Vector2.Lerp(cards[i].Offset, place, MathF.Min(1, GlideSpeed * Time.Delta));
-            cards[i].SetSiblingIndex(i);
+            var card = BattleManager.FaceOf(view).Object.Get<HandCard>();
+            var place = new Vector2((i - (views.Count - 1) / 2f) * pitch, card.IsHeld ? Lift : 0);
+            view.Offset = Vector2.Lerp(view.Offset, place, MathF.Min(1, GlideSpeed * Time.Delta));
+            view.SetSiblingIndex(i);
+            card.ShowSpine(pitch < ReadablePitch && i < views.Count - 1 && !card.IsHeld);
+            held = card.IsHeld ? view : held;
         }
-        cards.Find(card => BattleManager.FaceOf(card).Object.Get<HeldCard>().IsHeld)?.BringToFront();
+        held?.BringToFront();
     }
+}
 
-    /// <summary>Knows whether the pointer has the card, and shows whether the card can be played.</summary>
-    private sealed class HeldCard(Image glow) : Component, IHoverHandler, IPressHandler
+/// <summary>A card in the hand: it glows while it can be played, and flies off when it is.</summary>
+internal sealed class HandCard(CardDisplay face, Image glow) : Component, IHoverHandler, IPressHandler
+{
+    private const float LaunchSpeed = 1100;
+
+    private static readonly Color Unplayable = Color.Grey(0.72f);
+
+    private SceneObject? spine;
+    private bool hovered, pressed;
+
+    public bool IsHeld => hovered || pressed;
+
+    /// <summary>Writes the name down the left edge, which is all that a crowded hand shows of a card.</summary>
+    public void ShowSpine(bool shown)
     {
-        private const float LaunchSpeed = 1100;
-
-        private bool hovered, pressed;
-
-        public bool IsHeld => hovered || pressed;
-
-        public void OnPointerEnter(PointerEvent pointer) => hovered = true;
-
-        public void OnPointerExit(PointerEvent pointer) => hovered = false;
-
-        public void OnPointerDown(PointerEvent pointer)
-        {
-            pressed = true;
-            Stage.Play("card");
-        }
-
-        public void OnPointerUp(PointerEvent pointer) => pressed = false;
-
-        protected override void Update()
-        {
-            if (Object.Get<BattleCard>().IsLaunch)
-            {
-                Object.Offset += new Vector2(0, LaunchSpeed * Time.Delta);
-                Object.Alpha = glow.Object.Alpha;
-                return;
-            }
-            var playable = CardEffectManager.Instance.currentUser == Card.PlayerUser
-                && Object.Get<CardDisplay>().card!.left <= Fighter.Hero.Mana.fali;
-            glow.Enabled = playable;
-            Object.Tint = playable ? Color.White : Color.Grey(0.72f);
-        }
+        if (shown)
+            spine ??= Object.AddChild(NewSpine(face.cardName.Value));
+        spine?.SetActive(shown);
     }
+
+    public void OnPointerEnter(PointerEvent pointer) => hovered = true;
+
+    public void OnPointerExit(PointerEvent pointer) => hovered = false;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        pressed = true;
+        Stage.Play("card");
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => pressed = false;
+
+    protected override void Update()
+    {
+        if (Object.Get<BattleCard>().IsLaunch)
+        {
+            Object.Offset += new Vector2(0, LaunchSpeed * Time.Delta);
+            Object.Alpha = glow.Object.Alpha;
+            return;
+        }
+        var playable = CardEffectManager.Instance.currentUser == Card.PlayerUser && face.card!.left <= Fighter.Hero.Mana.fali;
+        glow.Enabled = playable;
+        Object.Tint = playable ? Color.White : Unplayable;
+    }
+
+    private static SceneObject NewSpine(string name) =>
+        Panel("img/kit/plate", 32, Label(string.Join('\n', name.ToCharArray()), SmallSize, Palette.Paper))
+            .Sized(52, 176).Anchored(Side.TopLeft, 6, -56);
 }

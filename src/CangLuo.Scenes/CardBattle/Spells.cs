@@ -173,15 +173,13 @@ internal static class Spells
             fj2 = Aimed(Sword("swordJade", 0.95f)),
             fj3 = Aimed(Sword("swordGold", 1.2f)),
         };
-        return swords.Holding(Mark(Effect004.SourceName, combat.Self), Mark(Effect004.DestinationName, combat.Target));
+        var (source, destination) = (new SceneObject(Effect004.SourceName), new SceneObject(Effect004.DestinationName));
+        // The marks are set only at the start, because the card first moves and turns their parent.
+        return Group("swords", source, destination)
+            .With(new OnStart(() => (source.Position, destination.Position) = (combat.Self.Home, combat.Target.Home)))
+            .With(swords);
 
         Func<SceneObject> Aimed(Func<SceneObject> sword) => () => sword().Turned(AngleOf(combat.Target.Home - combat.Self.Home));
-
-        static SceneObject Mark(string name, Fighter fighter)
-        {
-            var mark = new SceneObject(name);
-            return mark.With(new EveryFrame(() => mark.Position = fighter.Home));
-        }
     };
 
     /// <summary>The tamed beast, looking left, for as long as its breath takes.</summary>

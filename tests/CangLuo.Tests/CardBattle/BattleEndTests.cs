@@ -57,7 +57,8 @@ public class BattleEndTests
         var record = game.Battle.playerDataDTO;
 
         game.Combat.Handle(CardOf(21, Hero, CardTypeConstant.GONG_JI));
-        game.RunUntil(() => !First.IsStanding).RunUntil(() => game.SceneIndex == (int)ScenesEnum.Start);
+        game.RunUntil(() => !First.IsStanding).Sees("战斗失败").Look("card-battle-defeat");
+        game.RunUntil(() => game.SceneIndex == (int)ScenesEnum.Start);
         Assert.Equal(0, record.attribute.battleNum);
         Assert.False(Prefs.HasKey(ENEMY_ACTIVE_FLAG_INDEX) || Prefs.HasKey(PLAYER_DATA));
     }

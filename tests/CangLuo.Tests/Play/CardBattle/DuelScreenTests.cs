@@ -65,12 +65,13 @@ public class DuelScreenTests
     }
 
     [Theory]
-    [InlineData(ScenesEnum.YeWai, 1, 2, 3, 4, 30, 21, 51, 20)]
-    [InlineData(ScenesEnum.LanxiCity3, 8, 12, 34, 35, 37, 49, 50, 7)]
-    [InlineData(ScenesEnum.FuZhouQunDao1, 13, 19, 24, 42, 43, 53, 45, 47)]
-    [InlineData(ScenesEnum.Dong, 39, 40, 41, 5, 25, 48, 26, 54)]
-    [InlineData(ScenesEnum.YiJi1, 11, 22, 27, 28, 31, 55, 56, 57)]
-    public void ACardsEffectShowsAndThenLeavesNothingBehind(ScenesEnum place, params int[] ids)
+    [InlineData(ScenesEnum.YeWai, 0, 1, 2, 3, 4, 30, 21, 51, 20)]
+    [InlineData(ScenesEnum.LanxiCity3, 0, 8, 12, 34, 35, 37, 49, 50, 7)]
+    [InlineData(ScenesEnum.FuZhouQunDao1, 0, 13, 19, 24, 42, 43, 53, 45, 47)]
+    [InlineData(ScenesEnum.Dong, 0, 39, 40, 41, 5, 25, 48, 26, 54)]
+    [InlineData(ScenesEnum.YiJi1, 0, 11, 22, 27, 28, 31, 55, 56, 57)]
+    [InlineData(ScenesEnum.YaoZuDi1, 1, 2, 4, 18, 30, 35, 54, 60, 58)]
+    public void ACardsEffectShowsAndThenLeavesNothingBehind(ScenesEnum place, int user, params int[] ids)
     {
         using var game = Sparring.Start(opponents: "22/1 1/1 21/0", prepare: record =>
         {
@@ -82,10 +83,10 @@ public class DuelScreenTests
         foreach (var id in ids)
         {
             var card = BattleManager.convert(game.Battle.shentongStore.shentongMap[$"{id}"], 1, 2, 1);
-            Sparring.First.Health.qixue = 200;
+            (card.user, Sparring.First.Health.qixue, Sparring.Hero.Health.qixue) = (user, 200, 200);
             game.Combat.Handle(card);
-            game.RunUntil(() => Scene.Active.World.Children.Count > things).Run(0.2f).Look($"card-effect-{id:00}");
-            game.Run(0.25f).Look($"card-effect-{id:00}-late").AwaitMove().Run(2);
+            game.RunUntil(() => Scene.Active.World.Children.Count > things).Run(0.2f).Look($"card-effect-{user}-{id:00}");
+            game.Run(0.25f).Look($"card-effect-{user}-{id:00}-late").RunUntil(() => game.Combat.IsIdle).Run(2);
             Assert.Equal(things, Scene.Active.World.Children.Count);
         }
     }
