@@ -19,6 +19,9 @@ internal sealed class Program(Stopwatches watches)
     {
         Console.WriteLine($"Launch to first frame: {Stopwatches.Percentile(Enumerable.Range(0, 5).Select(_ => Launch()), 0.5):0} ms");
         using var window = new Window(2 * Middle, (_, error) => Console.Error.WriteLine(error), paced: false);
+        var preloading = Stopwatch.StartNew();
+        Sprite.PreloadAll(Content.FindFolder()).Wait();
+        Console.WriteLine($"Parsing all drawings, which the game does behind its menus: {preloading.ElapsedMilliseconds} ms");
         var bench = new Program(new Stopwatches(window));
         bench.SceneSwitches();
         bench.Dialogs();

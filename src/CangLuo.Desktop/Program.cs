@@ -27,6 +27,7 @@ internal static class Program
         using var engine = new Engine(host with { Audio = audio }, Games.Alliance, SceneCatalog.FirstScene);
         Frame();
         Log.Info("First frame shown");
+        _ = Sprite.PreloadAll(host.ContentFolder);
         while (!window.IsClosing)
             Frame();
         return 0;

@@ -9,7 +9,9 @@ namespace CangLuo.Platform.Rendering;
 /// <summary>An SVG drawing under <c>content/</c>. Sprites never change, so all engines of a process share them.</summary>
 public sealed class Sprite
 {
-    private static readonly ConcurrentDictionary<string, Sprite?> Loaded = new();
+    private const string Extension = ".svg";
+
+    private static readonly ConcurrentDictionary<(string Folder, string Path), Sprite?> Loaded = new();
 
     private readonly Lazy<SKPicture> drawing;
 
@@ -30,8 +32,20 @@ public sealed class Sprite
     public Vector2 Origin { get; }
 
     /// <summary>The sprite at a path such as "img/ui/goods/12", or none when there is no such file.</summary>
-    public static Sprite? Load(string path) =>
-        Loaded.GetOrAdd(Content.PathOf(path + ".svg"), static (file, path) => File.Exists(file) ? new Sprite(path, file) : null, path);
+    public static Sprite? Load(string path) => Load(Engine.Current.Host.ContentFolder, path);
+
+    /// <summary>
+    /// Parses every drawing on a background thread, the largest first. It is done while the player is still in the menus,
+    /// and spares each scene's first visit the wait.
+    /// </summary>
+    public static Task PreloadAll(string contentFolder) => Task.Run(() =>
+    {
+        foreach (var file in new DirectoryInfo(contentFolder).GetFiles("*" + Extension, SearchOption.AllDirectories).OrderByDescending(file => file.Length))
+        {
+            var path = System.IO.Path.GetRelativePath(contentFolder, file.FullName)[..^Extension.Length].Replace('\\', '/');
+            _ = Load(contentFolder, path)?.drawing.Value;
+        }
+    });
 
     /// <summary>Paints a part of the drawing as it looks at <paramref name="size"/> pixels. Any thread may call this.</summary>
     /// <param name="size">The size of the whole drawing.</param>
@@ -48,6 +62,9 @@ public sealed class Sprite
     }
 
     public override string ToString() => Path;
+
+    private static Sprite? Load(string folder, string path) => Loaded.GetOrAdd((folder, path), static at =>
+        System.IO.Path.Combine(at.Folder, at.Path + Extension) is var file && File.Exists(file) ? new Sprite(at.Path, file) : null);
 
     // Recording it again lets go of the parsed document, and indexes the strokes so that a tile paints only its own.
     private static SKPicture ReadPicture(string file)
