@@ -5,24 +5,26 @@ public sealed class CellList<TCell>(SceneObject grid, Func<TCell> template) wher
 {
     private readonly List<TCell> made = [];
 
-    /// <summary>A line that stands in for an empty list.</summary>
-    public SceneObject? EmptyNote { get; init; }
-
     /// <summary>The cells that list something.</summary>
     public IReadOnlyList<TCell> Cells { get; private set; } = [];
+
+    /// <summary>Makes hidden cells until there are this many.</summary>
+    public void Reserve(int count)
+    {
+        while (made.Count < count)
+            made.Add(grid.AddChild(template().Hidden()));
+    }
 
     public void Show<TItem>(IEnumerable<TItem> items, Action<TCell, TItem> fill)
     {
         var filled = 0;
         foreach (var item in items)
         {
-            if (filled == made.Count)
-                made.Add(grid.AddChild(template()));
+            Reserve(filled + 1);
             fill(made[filled++], item);
         }
         Cells = made[..filled];
         foreach (var (index, cell) in made.Index())
             cell.Object.SetActive(index < filled);
-        EmptyNote?.SetActive(filled == 0);
     }
 }

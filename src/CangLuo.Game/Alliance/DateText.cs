@@ -22,6 +22,9 @@ public static class DateText
         return then.Day < today.Day || then.Month < today.Month || then.Year < today.Year;
     }
 
+    /// <summary>How long a batch takes.</summary>
+    public static string Duration(int seconds) => $"{seconds / 3600}时{seconds / 60 % 60}分{seconds % 60}秒";
+
     /// <summary>The hours and minutes until a batch ends; none once it has.</summary>
     public static string? TimeLeft(string endTime) =>
         Parse(endTime) - Clock.Now is var left && left > TimeSpan.Zero ? $"{(int)left.TotalHours}时{left.Minutes}分钟" : null;

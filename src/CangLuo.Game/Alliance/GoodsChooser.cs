@@ -3,6 +3,8 @@ namespace CangLuo.Game.Alliance;
 /// <summary>A pop-up that lists goods from the store, describes the chosen one and counts how many to use.</summary>
 public abstract class GoodsChooser : CountingPanel, IGoodsDetail
 {
+    private const int UsualCells = 20;
+
     private QovGoodsDisplay? slot;
     private int limit;
 
@@ -29,6 +31,9 @@ public abstract class GoodsChooser : CountingPanel, IGoodsDetail
     protected IEnumerable<(Resource Goods, int Count)> Stock =>
         Record.goods.Select(entry => (resourceDataStore.dataMap[entry.Key], entry.Value));
 
+    /// <summary>Makes the cells, once. A longer list gets more.</summary>
+    public void Init() => goodsDisplays.Reserve(UsualCells);
+
     public override void OnClickAddNumButton(int num) => Count.Add(num);
 
     public override void OnClickMinusNumButton(int num) => Count.Remove(num);
@@ -51,12 +56,15 @@ public abstract class GoodsChooser : CountingPanel, IGoodsDetail
         HideStepButtons();
     }
 
-    protected static bool Holds(QovGoodsDisplay? slot, Resource goods) => slot is { isEmptyMiJi: false } && slot.resource.id == goods.id;
+    protected static bool Holds(QovGoodsDisplay? slot, Resource goods) =>
+        slot is { isEmptyMiJi: false } && slot.resource.id == goods.id;
 
     /// <summary>Lists the goods and opens the one that the asking slot holds, or else the first.</summary>
-    protected void List(IEnumerable<(Resource Goods, int Count)> goods, QovGoodsDisplay? askingSlot = null, int cap = int.MaxValue)
+    protected void List(
+        IEnumerable<(Resource Goods, int Count)> goods, QovGoodsDisplay? askingSlot = null, int cap = int.MaxValue)
     {
         (slot, limit) = (askingSlot, cap);
+        Init();
         goodsDisplays.Show(goods);
         var cells = goodsDisplays.Cells;
         foreach (var cell in cells)

@@ -12,7 +12,7 @@ public sealed class DiscipleFigure(float height, Clip motion) : INode
     /// <summary>A disciple standing before the halo of their realm.</summary>
     public static SceneObject InHalo(float size, out Image halo, out DiscipleFigure figure)
     {
-        figure = new DiscipleFigure(size * 0.92f, Motions.Idle).At(0, -size * 0.46f);
+        figure = new DiscipleFigure(size * 0.86f, Motions.Idle).At(0, -size * 0.45f);
         return Stack(halo = Icon(size), figure.Object).Sized(size, size);
     }
 

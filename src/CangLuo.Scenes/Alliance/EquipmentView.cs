@@ -5,7 +5,9 @@ using CangLuo.Game.Alliance.Skills;
 
 namespace CangLuo.Scenes.Alliance;
 
-/// <summary>The spell, technique, passive arts and treasures of a realm group or a formation slot, with the pickers behind them.</summary>
+/// <summary>
+/// The spell, technique, passive arts and treasures of a realm group or a formation slot, with the pickers behind them.
+/// </summary>
 internal sealed class EquipmentView : INode
 {
     private const float CellSize = 144, PlaceWidth = 192;
@@ -22,8 +24,9 @@ internal sealed class EquipmentView : INode
         this.scene = scene;
         Spell = SkillViews.Cell(cell => pickSpell?.Invoke(cell), CellSize).Named("法术位");
         Technique = SkillViews.Cell(cell => pickTechnique?.Invoke(cell), CellSize).Named("功法位");
-        Passives = [.. Enumerable.Range(1, Positions).Select(n => SkillViews.Cell(cell => pickPassive?.Invoke(cell), CellSize).Named($"奇术位{n}"))];
-        Treasures = [.. Enumerable.Range(1, Positions).Select(n => GoodsViews.Cell(cell => pickTreasure?.Invoke(cell), CellSize).Named($"法宝位{n}"))];
+        var numbers = Enumerable.Range(1, Positions);
+        Passives = [.. numbers.Select(n => SkillViews.Cell(cell => pickPassive?.Invoke(cell), CellSize).Named($"奇术位{n}"))];
+        Treasures = [.. numbers.Select(n => GoodsViews.Cell(cell => pickTreasure?.Invoke(cell), CellSize).Named($"法宝位{n}"))];
         Object = Column(
             Row(
                 Shelf("法\n术", Place(Spell, 0, () => Spell.isEmptyMiJi)),
@@ -72,7 +75,8 @@ internal sealed class EquipmentView : INode
         treasures = TreasurePicker(parts, army.xiuShiPanelDisplay, null, army, limit,
             Field("携带数量（人手一件可得全效）", limit),
             parts.Stepper.Object,
-            parts.SlotButtons("配备", () => treasures!.OnClickSelectWhenBuildGroup(), () => treasures!.OnClickXieXiaWhenBuildGroup()));
+            parts.SlotButtons("配备", () => treasures!.OnClickSelectWhenBuildGroup(),
+                () => treasures!.OnClickXieXiaWhenBuildGroup()));
         pickTreasure = treasures.DisplayWhenBuildGroup;
     }
 
@@ -92,7 +96,8 @@ internal sealed class EquipmentView : INode
         Action<ChangeMiJiPaneDisplay> equip, Action<ChangeMiJiPaneDisplay> takeOff)
     {
         ChangeMiJiPaneDisplay? picker = null;
-        var (row, box) = (Row().Spaced(0).Justified(Align.Center), SkillViews.EquipBox(scene, () => equip(picker!), () => takeOff(picker!)));
+        var row = Row().Spaced(0).Justified(Align.Center);
+        var box = SkillViews.EquipBox(scene, () => equip(picker!), () => takeOff(picker!));
         var dialog = Dialog("选择神通", () => picker!.Close(), row, box);
         return picker = dialog.Add(new ChangeMiJiPaneDisplay
         {
@@ -110,7 +115,7 @@ internal sealed class EquipmentView : INode
     private ChangeFaBaoPaneDisplay TreasurePicker(GoodsChooserParts parts, XiuShiPanelDisplay owner, ZongmenPanel? sect,
         NewBuildGroupPanel? army, Text? limit, params IEnumerable<SceneObject> acts) => parts.Serving(new ChangeFaBaoPaneDisplay
         {
-            Panel = parts.Dialog("选择法宝", "仓库里没有可用的法宝\n可去炼器室炼制或坊市购买", acts),
+            Panel = parts.Dialog("选择法宝", rows: 2, "仓库里没有可用的法宝\n可去炼器室炼制或坊市购买", acts),
             AddButtons = parts.Stepper.AddButtons,
             MinusButtons = parts.Stepper.MinusButtons,
             goodsDisplays = parts.List,

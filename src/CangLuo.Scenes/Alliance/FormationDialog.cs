@@ -105,7 +105,8 @@ public static class FormationDialog
         var standing = DiscipleFigure.InHalo(186, out var halo, out var figure);
         var caption = Outlined($"＋\n{name}");
         var filled = Clickable(
-            Column(standing, sect, Row(realm, count).Justified(Align.Center)).Spaced(0).Fill(), () => cell!.OnClickIcon()).Named(name);
+            Column(standing, sect, Row(realm, count).Justified(Align.Center)).Spaced(0).Fill(), () => cell!.OnClickIcon())
+                .Named(name);
         var empty = Clickable(Panel("img/kit/medallion", 0, caption).Sized(168, 168), () => cell!.OnClickAdd()).Named(name);
         var dissolve = Step("卸下", () => cell!.OnClickXieXia()).Wide(96).Floating().Anchored(Side.TopRight, 72, -12);
         var frame = SelectionFrame(228, 288);

@@ -5,6 +5,8 @@ namespace CangLuo.Scenes.Alliance;
 /// <summary>The pieces of a <see cref="GoodsChooser"/>: a list, a detail box, and the count to use.</summary>
 internal sealed class GoodsChooserParts
 {
+    private const float RowHeight = 204, SpareHeight = 96;
+
     private readonly Text count = Label();
     private GoodsChooser? chooser;
 
@@ -24,12 +26,17 @@ internal sealed class GoodsChooserParts
     public SceneObject DetailArea { get; } = Column().Spaced(18);
 
     /// <param name="title">On the plaque.</param>
+    /// <param name="rows">How many rows of the list show without scrolling.</param>
     /// <param name="whenEmpty">What an empty list says.</param>
     /// <param name="acts">What follows the detail box.</param>
-    public SceneObject Dialog(string title, string whenEmpty, params IEnumerable<SceneObject> acts) =>
-        Pieces.Dialog(title, () => chooser?.Close(), Inset(Scroll(List.Object, whenEmpty)).Padded(0, 6).High(432), DetailArea.Holding([Detail, .. acts]));
+    public SceneObject Dialog(string title, int rows, string whenEmpty, params IEnumerable<SceneObject> acts) =>
+        Pieces.Dialog(title, () => chooser?.Close(),
+            Inset(Scroll(List.Object, whenEmpty)).Padded(0, 6).High(rows * RowHeight + SpareHeight),
+            DetailArea.Holding([Detail, .. acts]));
 
-    /// <summary>A confirm button, which gives way to a pair that can also empty the slot when the slot holds the goods shown.</summary>
+    /// <summary>
+    /// A confirm button, which gives way to a pair that can also empty the slot when the slot holds the goods shown.
+    /// </summary>
     public SceneObject SlotButtons(string fill, Action confirm, Action takeOff) => Stack(
         Detail.selectButton = Primary(fill, confirm),
         Detail.xieXiaButton = Buttons(Secondary("卸下", takeOff), Primary("确定", confirm)));

@@ -11,7 +11,7 @@ public static class PostingDialogs
     {
         NaXingSetPanelDisplay? rules = null;
         var (title, picture, posted, cap) = (Title(), new Image(), Label(color: Theme.Current.Accent), Label());
-        var remark = Paragraph("", 32, Theme.Current.Muted);
+        var remark = Paragraph("", SmallSize, Theme.Current.Muted);
         var dialog = Dialog(title, () => rules!.Close(),
             SectPieces.Painting(picture, 252),
             Inset(Field("当前任职", posted), Divider(), Field("人数上限", cap)),
@@ -27,7 +27,10 @@ public static class PostingDialogs
             remarkText = remark,
         });
         rules.Displayed += recruits =>
-            (title.Value, picture.Sprite) = recruits ? ("招募处", Art("img/ui/background/zhaomu")) : ("商行", Art("img/ui/background/shanghang"));
+        {
+            title.Value = recruits ? "招募处" : "商行";
+            picture.Sprite = Art(recruits ? "img/ui/background/zhaomu" : "img/ui/background/shanghang");
+        };
         return rules;
     }
 
@@ -38,7 +41,8 @@ public static class PostingDialogs
         PaiQianPanelDisplay? editor = null;
         summary = Summary(scene, () => summary!.OnClickPaiQian());
         var (counts, realms) = (new Counts(), SectPieces.RealmTabs(Disciples.FirstRealm, realm => editor!.OnClickJinJie(realm)));
-        var dialog = Dialog("派遣弟子", () => editor!.Close(), realms, counts.Object, Buttons(Primary("确定", () => editor!.OnClickSave())));
+        var dialog =
+            Dialog("派遣弟子", () => editor!.Close(), realms, counts.Object, Buttons(Primary("确定", () => editor!.OnClickSave())));
         counts.Stepper.Panel = summary.paiQianPanel = editor = dialog.Add(new PaiQianPanelDisplay
         {
             panel = dialog,
@@ -59,7 +63,8 @@ public static class PostingDialogs
     {
         SceneObject? dialog = null;
         return dialog = Dialog("派遣何人", () => dialog!.SetActive(false),
-            Row(Source(SectPieces.Emblem(2, 168), "宗门弟子", sect), Source(Icon(168, "img/ui/jiazu/0"), "世家族人", family)).Spaced(Margin));
+            Row(Source(SectPieces.Emblem(2, 168), "宗门弟子", sect), Source(Icon(168, "img/ui/jiazu/0"), "世家族人", family))
+                .Spaced(Margin));
 
         static SceneObject Source(Image badge, string caption, Action choose) =>
             Clickable(Inset(badge, Heading(caption).Centered()).Padded(Margin, 36).FillWidth(), choose);

@@ -11,17 +11,23 @@ public static class SectPieces
     public static Image Emblem(int sect, float size) => Icon(size, $"img/ui/emblem/{sect}");
 
     /// <summary>A painting in a thin gold frame, with anything that stands on it.</summary>
-    public static SceneObject Painting(Image picture, float height, params IEnumerable<SceneObject> onIt) =>
-        Panel(Theme.Current.Art("slot"), 20, Stack([picture.Set(it => it.Fit = Fit.Cover).Fill().Floating(), .. onIt]).Fill().Clipped())
-            .Padded(6).High(height);
+    public static SceneObject Painting(Image picture, float height, params IEnumerable<SceneObject> onIt)
+    {
+        var canvas = Stack([picture.Set(it => it.Fit = Fit.Cover).Fill().Floating(), .. onIt]).Fill().Clipped();
+        return Panel(Theme.Current.Art("slot"), 20, canvas).Padded(6).High(height);
+    }
 
     /// <summary>The strip of painting at the head of a dialog.</summary>
     public static SceneObject Vista(string name, params IEnumerable<SceneObject> onIt) =>
         Painting(Picture($"img/ui/background/{name}"), 252, onIt);
 
+    /// <summary>Tabs that all call one operation with their number, from 0.</summary>
+    public static TabBar NumberedTabs(Action<int> choose, params IEnumerable<string> captions) =>
+        new(captions.Select((caption, tab) => (caption, (Action)(() => choose(tab)))));
+
     /// <summary>One tab for each realm from <paramref name="lowest"/> up.</summary>
     public static TabBar RealmTabs(int lowest, Action<int> choose) =>
-        new(Enumerable.Range(lowest, HighestRealm + 1 - lowest).Select(realm => (Disciples.RealmName(realm), (Action)(() => choose(realm)))));
+        NumberedTabs(tab => choose(lowest + tab), ZongMenDataStore.jinjieName[lowest..(HighestRealm + 1)]);
 
     /// <summary>A caption and its figure, kept together.</summary>
     public static SceneObject Figure(string caption, Text value, float size = BodySize) =>
@@ -43,9 +49,11 @@ public static class SectPieces
         Grid(4, stats.Select(stat => Figure(stat.Caption, texts[stat] = Label(), 34))).Spaced(6);
 
     /// <summary>A row of a table, with columns of equal width.</summary>
-    public static SceneObject Columns(params IEnumerable<Text> cells) => Row(cells.Select(cell => cell.Centered().FillWidth().Object));
+    public static SceneObject Columns(params IEnumerable<Text> cells) =>
+        Row(cells.Select(cell => cell.Centered().FillWidth().Object));
 
-    public static SceneObject ColumnHeads(params IEnumerable<string> captions) => Columns(captions.Select(caption => Caption(caption, 32)));
+    public static SceneObject ColumnHeads(params IEnumerable<string> captions) =>
+        Columns(captions.Select(caption => Caption(caption, 32)));
 
     /// <summary>The lines of a log in a scrolling inset that takes the height left.</summary>
     public static SceneObject LogList(string whenEmpty, out CellList<LogDisplay> lines)

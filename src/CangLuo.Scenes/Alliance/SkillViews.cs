@@ -14,8 +14,17 @@ public static class SkillViews
         var badge = Row(level, Outlined("级", SmallSize)).Spaced(0).Floating().Anchored(Side.BottomRight, -9, 3);
         var chosen = SelectionFrame(size + 18, size + 18).Hidden();
         var face = Face(size, out var frame, out var icon).Holding(badge, chosen);
-        var cell = new MiJiDisplay { color = frame, content = icon, miJiName = name, level = level, levelObj = badge, selectKuang = chosen };
-        Clickable(Column(face, name.High(NameHeight)).Spaced(0).Padded(0, 6).Sized(size + 36, size + 12 + NameHeight).With(cell), () => onClick(cell));
+        var body = Column(face, name.High(NameHeight)).Spaced(0).Padded(0, 6).Sized(size + 36, size + 12 + NameHeight);
+        var cell = body.Add(new MiJiDisplay
+        {
+            color = frame,
+            content = icon,
+            miJiName = name,
+            level = level,
+            levelObj = badge,
+            selectKuang = chosen,
+        });
+        Clickable(body, () => onClick(cell));
         return cell;
     }
 

@@ -37,8 +37,11 @@ public abstract class WorkerChoices : INode
 /// <summary>The six sects.</summary>
 public sealed class SectChoices : WorkerChoices
 {
-    public SectChoices(Action<string> choose) =>
-        Cells = [.. Disciples.ShortSectNames.Select((_, sect) => CellGrid.AddChild(Cell(SectPieces.Emblem(sect, 96), _ => choose($"{sect}"))))];
+    public SectChoices(Action<string> choose)
+    {
+        Cells = [.. Disciples.ShortSectNames.Select((_, sect) => Cell(SectPieces.Emblem(sect, 96), _ => choose($"{sect}")))];
+        CellGrid.Holding(Cells.Select(cell => cell.Object));
+    }
 
     /// <summary>By sect id.</summary>
     public IReadOnlyList<PaiQianSelectItemDisplay> Cells { get; }

@@ -17,7 +17,7 @@ public static class AllianceDialog
     public static LianMengPanel Build(AllianceScene scene)
     {
         LianMengPanel? rules = null;
-        var tabs = new TabBar(new[] { "概况", "建筑", "收益", "弟子" }.Select((name, page) => (name, (Action)(() => rules!.OnClickTopItem(page)))));
+        var tabs = NumberedTabs(page => rules!.OnClickTopItem(page), "概况", "建筑", "收益", "弟子");
         var overview = Column(
             Painting(Picture("img/ui/background/lianmeng"), 520),
             Paragraph("六宗歃血于沧水之滨，世家相继来附，号为沧珞盟。盟中灵石、物资一体调度，联军同进同退。").Padded(Margin, 0),
@@ -55,7 +55,8 @@ public static class AllianceDialog
             lfsLvText = Card(LFS, "朱砂黄纸，一笔通灵。升级可提高炼符成功率。"),
             playerDataStore = scene.Store,
             naXingSetPanelDisplay = posting,
-            selectPaiQianPanel = PostingDialogs.SourceChoice(() => rules!.OnClickSelectZhongMen(), () => rules!.OnClickSelectJiaZu()),
+            selectPaiQianPanel =
+                PostingDialogs.SourceChoice(() => rules!.OnClickSelectZhongMen(), () => rules!.OnClickSelectJiaZu()),
             selectZhongMenPanelDisplay = PostingDialogs.SectPicker(scene),
             selectJiaZuPanelDisplay = PostingDialogs.FamilyPicker(scene),
         });
@@ -69,7 +70,8 @@ public static class AllianceDialog
                 Row(Heading(building.Name), level).Spaced(Margin),
                 Paragraph(use, 34, Theme.Current.Muted),
                 Row([.. acts, Small("升级", () => upgrade!.Open(id))]).Spaced(Margin).Justified(Align.End));
-            list.AddChild(Inset(Picture(building.Sprite).Wide(360), about.FillWidth()).Flowing(Flow.Row).Spaced(Margin).FillHeight());
+            list.AddChild(Inset(Picture(building.Sprite).Wide(360), about.FillWidth()).Flowing(Flow.Row).Spaced(Margin)
+                .FillHeight());
             return level;
         }
     }
@@ -87,7 +89,8 @@ public static class AllianceDialog
     private static LianMenDiZhiItemDisplay RollRow(Image badge, Text name, Color color)
     {
         Text[] counts = [Label(color: color), Label(color: color), Label(color: color), Label(color: color), Heading("", 38)];
-        var row = Inset(Row(badge, name).Wide(NameColumn), Columns(counts).FillWidth()).Flowing(Flow.Row).Padded(Margin, 0, 12, 0);
+        var row = Inset(Row(badge, name).Wide(NameColumn), Columns(counts).FillWidth()).Flowing(Flow.Row)
+            .Padded(Margin, 0, 12, 0);
         return row.FillHeight().Add(new LianMenDiZhiItemDisplay
         {
             NameText = name,

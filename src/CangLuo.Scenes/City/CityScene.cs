@@ -38,9 +38,7 @@ public static class CityScene
 
     private static void AddSects(AllianceScene scene, Town town)
     {
-        var buildings = SectBuildingsPage.Build(scene);
-        var dialog = SectDialog.Build(scene, buildings);
-        dialog.BuildingsShown += buildings.Display;
+        var dialog = SectDialog.Build(scene);
         foreach (var (id, landmark) in Landmark.Sects.Index())
             town.Bind(landmark, () => dialog.Onpen(id));
     }

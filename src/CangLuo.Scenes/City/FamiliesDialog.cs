@@ -12,7 +12,7 @@ public static class FamiliesDialog
     public static JiaZhuPanelDisplay Build(AllianceScene scene)
     {
         JiaZhuPanelDisplay? rules = null;
-        var tabs = Tabs(("概况", () => rules!.Display(JiaZhuPanelDisplay.HeadCounts)), ("能力", () => rules!.Display(JiaZhuPanelDisplay.Skills)));
+        var tabs = NumberedTabs(view => rules!.Display(view), "概况", "能力");
         var (counts, skills) = (Heads("族人", "空闲"), Heads("采矿", "种植", "鉴宝", "炼丹", "炼器", "炼符"));
         var list = Column();
         var dialog = Page("世家", () => rules!.Close(),
@@ -34,12 +34,14 @@ public static class FamiliesDialog
         });
     }
 
-    private static SceneObject Heads(params string[] captions) => ColumnHeads(captions).Padded(NameColumn + 2 * RowEdge, 0, 14 + RowEdge, 0);
+    private static SceneObject Heads(params string[] captions) =>
+        ColumnHeads(captions).Padded(NameColumn + 2 * RowEdge, 0, 14 + RowEdge, 0);
 
     private static JiaZhuItemDisplay FamilyRow()
     {
         var (crest, name, counts, skills) = (Icon(96), Heading("", 36), Columns().FillWidth(), Columns().FillWidth());
-        return Inset(Row(crest, name).Wide(NameColumn), counts, skills).Flowing(Flow.Row).Padded(RowEdge).Add(new JiaZhuItemDisplay
+        var row = Inset(Row(crest, name).Wide(NameColumn), counts, skills).Flowing(Flow.Row).Padded(RowEdge);
+        return row.Add(new JiaZhuItemDisplay
         {
             CrestImg = crest,
             NameText = name,

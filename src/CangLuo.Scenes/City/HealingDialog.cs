@@ -17,7 +17,7 @@ public static class HealingDialog
         SelectLiaoShanGoodsPanelDisplay? chooser = null;
         var (points, pace) = (Heading(), Caption("", 32));
         var wounded = Enumerable.Range(0, HealedRealms).Select(_ => Label("", 64)).ToList();
-        var patients = wounded.ConvertAll(_ => new DiscipleFigure(216, Motions.Sit));
+        var patients = wounded.ConvertAll(_ => new DiscipleFigure(198, Motions.Sit));
         var order = Tabs(
             ("低境界优先", () => rules!.OnClickChangePriority(LiaoYangSetPanelDisplay.LowToHigh)),
             ("高境界优先", () => rules!.OnClickChangePriority(LiaoYangSetPanelDisplay.HighToLow)));
@@ -63,7 +63,7 @@ public static class HealingDialog
         var parts = new GoodsChooserParts(scene);
         return rules = parts.Serving(new SelectLiaoShanGoodsPanelDisplay
         {
-            Panel = parts.Dialog("疗伤丹药", "没有疗伤丹药\n可去炼丹室炼制或坊市购买",
+            Panel = parts.Dialog("疗伤丹药", rows: 1, "没有疗伤丹药\n可去炼丹室炼制或坊市购买",
                 Heading("使用数量", 38).Centered(), parts.Stepper.Object, Buttons(Primary("使用", () => rules!.OnClickSelect()))),
             AddButtons = parts.Stepper.AddButtons,
             MinusButtons = parts.Stepper.MinusButtons,

@@ -20,12 +20,10 @@ public static class SectDialog
         "幽谷拜月，以身饲蛊。教众行事诡秘，善使百毒，战得越久，毒发越深。",
     ];
 
-    /// <param name="scene">The city.</param>
-    /// <param name="buildings">The content of the fourth page, 948 by 1472.</param>
-    public static ZongmenPanel Build(AllianceScene scene, SceneObject buildings)
+    public static ZongmenPanel Build(AllianceScene scene)
     {
         ZongmenPanel? rules = null;
-        var tabs = new TabBar(new[] { "概况", "弟子", "神通", "建筑" }.Select((name, page) => (name, (Action)(() => rules!.OnClickTopItem(page)))));
+        var tabs = NumberedTabs(page => rules!.OnClickTopItem(page), "概况", "弟子", "神通", "建筑");
         var (title, picture, roll, introduction) = (Title(), new Image(), Label("", 38, Palette.PaleGold), Paragraph());
         var emblem = Icon(132).Anchored(Side.TopLeft, 18, -18);
         var overview = Column(
@@ -38,6 +36,7 @@ public static class SectDialog
         var disciples = DisciplesPage(scene, realms, equipment);
         var libraryHint = Caption("神通的等级不能高过本宗藏经阁的等级。", 32).Centered().Hidden();
         var skills = SkillsPage(scene, libraryHint, out var skillCells);
+        var buildings = SectBuildingsPage.Build(scene);
         SceneObject[] pages = [overview, disciples, skills, buildings];
         var dialog = Page(title, () => rules!.Close(), [tabs, .. pages.Select(page => page.FillHeight().Hidden())]);
         rules = dialog.Add(new ZongmenPanel
@@ -55,6 +54,7 @@ public static class SectDialog
             xiuShiPanelDisplay = disciples,
             miJiDisplays = skillCells,
             WaitObj = libraryHint,
+            jianZhuDisplay = buildings,
             selectTopItemKuang = tabs.Frame,
             selectTopItem = tabs.Cells[0],
             selectTopItemKuang2 = realms.Frame,

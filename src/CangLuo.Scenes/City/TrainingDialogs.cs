@@ -23,15 +23,24 @@ public static class TrainingDialogs
             Buttons(Primary("新增闭关", () => queue!.OnClickAddQueue())));
         var batch = BatchDialog(scene);
         scene.Hub.xiuLianSetDisplay = batch;
-        return batch.xiuLianQueuePanelDisplay = queue =
-            dialog.Add(new XiuLianQueuePanelDisplay { xiuLianQueuePanel = dialog, xiuLianQueueDisplays = rows, xiuLianSetDisplay = batch });
+        return batch.xiuLianQueuePanelDisplay = queue = dialog.Add(new XiuLianQueuePanelDisplay
+        {
+            xiuLianQueuePanel = dialog,
+            xiuLianQueueDisplays = rows,
+            xiuLianSetDisplay = batch,
+        });
     }
 
     private static XiuLianQueueDisplay BatchRow()
     {
         var (realm, count, rate, time) = (Label(color: Theme.Current.Accent), Label(), Label(), Label());
-        return Inset(Columns(realm, count, rate, time)).Padded(12, Margin)
-            .Add(new XiuLianQueueDisplay { JinJieText = realm, NumsText = count, SuccessRateText = rate, RemainingTimeText = time });
+        return Inset(Columns(realm, count, rate, time)).Padded(12, Margin).Add(new XiuLianQueueDisplay
+        {
+            JinJieText = realm,
+            NumsText = count,
+            SuccessRateText = rate,
+            RemainingTimeText = time,
+        });
     }
 
     private static XiuLianSetDisplay BatchDialog(AllianceScene scene)
@@ -40,8 +49,8 @@ public static class TrainingDialogs
         SelectFuZhuGoodsPanelDisplay? chooser = null;
         var (idle, count, cap, price, purse) = (Label(), Label(), Label(), Label(color: Theme.Current.Accent), Label());
         var (time, rate, offer, stepper) = (Label(), Heading(), Paragraph(), new FoldingStepper(count));
-        var realms = new TabBar(Enumerable.Range(0, TrainableRealms)
-            .Select(realm => (XiuLianQueueDisplay.Promotion(realm), (Action)(() => rules!.OnClickJinJie(realm)))));
+        var realms = NumberedTabs(
+            realm => rules!.OnClickJinJie(realm), Enumerable.Range(0, TrainableRealms).Select(XiuLianQueueDisplay.Promotion));
         var inputs = Enumerable.Range(0, SlotsInRow).Select(_ => GoodsViews.CostCell(size: SlotSize)).ToList();
         var pills = Enumerable.Range(1, SlotsInRow).Select(n => PillSlot(slot =>
         {
@@ -105,7 +114,7 @@ public static class TrainingDialogs
         var parts = new GoodsChooserParts(scene);
         return rules = parts.Serving(new SelectFuZhuGoodsPanelDisplay
         {
-            Panel = parts.Dialog("辅助丹药", "没有适合此境界的丹药\n可去炼丹室炼制或坊市购买",
+            Panel = parts.Dialog("辅助丹药", rows: 1, "没有适合此境界的丹药\n可去炼丹室炼制或坊市购买",
                 Heading("使用数量", 38).Centered(),
                 parts.Stepper.Object,
                 parts.SlotButtons("放入", () => rules!.OnClickSelect(), () => rules!.OnClickXieXia())),

@@ -21,14 +21,16 @@ public class SkillRuleTests
     [Theory]
     [InlineData("12")]
     [InlineData("1+LV")]
-    public void AMalformedFormulaFails(string formula) => Assert.Throws<FormatException>(() => MiJiPanelDisplay.handle(formula, 1));
+    public void AMalformedFormulaFails(string formula) =>
+        Assert.Throws<FormatException>(() => MiJiPanelDisplay.handle(formula, 1));
 
     [Fact]
     public void PercentagesAreOfTheTableRowAndOnlyPositiveCombatBonusesCount()
     {
         var row = new SingleCombatunitData { qiXue = 1000, duKang = 50, speed = 7, lianDan = 30 };
         var unit = row.Copy();
-        StatBonus[] bonuses = [new(10, "qiXue"), new(10, "qiXue"), new(10, "duKang"), new(-3, "speed"), new(5, "lianDan"), new(5, null)];
+        StatBonus[] bonuses =
+            [new(10, "qiXue"), new(10, "qiXue"), new(10, "duKang"), new(-3, "speed"), new(5, "lianDan"), new(5, null)];
         foreach (var bonus in bonuses)
             bonus.AddTo(unit, row);
 
@@ -45,7 +47,8 @@ public class SkillRuleTests
     [InlineData("wu", "2", 10, 10, 25)]
     [InlineData("wu", "5", 10, 10, 0)]
     public void ATreasureCountsByItsShareAndElement(string element, string sect, int carried, int heads, int bonus) =>
-        Assert.Equal(bonus, StatBonus.OfTreasure(new FabaoAdd { xianZhi = element, val1 = 25 }, sect, carried, heads).Sum(it => it.Value));
+        Assert.Equal(bonus, StatBonus.OfTreasure(new FabaoAdd { xianZhi = element, val1 = 25 }, sect, carried, heads)
+            .Sum(it => it.Value));
 
     [Fact]
     public void ACountAlreadyOverItsCapCanOnlyFall()
@@ -91,7 +94,8 @@ public class SkillRuleTests
             expression3 = "0+300*LV",
         });
 
-        Text[] shown = [cell.levelText, cell.fanWeiText, cell.attackText, cell.teXiaoText, cell.upLevelNeedText, cell.jinJieText];
+        Text[] shown =
+            [cell.levelText, cell.fanWeiText, cell.attackText, cell.teXiaoText, cell.upLevelNeedText, cell.jinJieText];
         Assert.Equal(["1", "单体", "伤害110%", "无", "(升级需300灵石)", "最低筑基期"], shown.Select(text => text.Value));
     }
 }

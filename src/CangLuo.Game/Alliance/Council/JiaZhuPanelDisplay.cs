@@ -3,7 +3,7 @@ namespace CangLuo.Game.Alliance.Council;
 /// <summary>家族: the dialog of the allied families, showing their head counts (概况) or their skills (能力).</summary>
 public sealed class JiaZhuPanelDisplay : AlliancePanel
 {
-    public const int HeadCounts = 0, Skills = 1;
+    public const int HeadCounts = 0;
 
     public required JiaZhuDataStore jiaZhuDataStore { get; init; }
 
@@ -81,7 +81,8 @@ public sealed class JiaZhuItemDisplay : Component
         CrestImg.Sprite = Crest(family.id);
         NameText.Value = family.jiaZuname;
         (DaiMingText.Value, TotalNumsText.Value) = ($"{daiMing}", $"{totalNums}");
-        (CaiKuangText.Value, ZhongZhigText.Value, JianBaoText.Value) = ($"{family.caiKuan}", $"{family.zhongZhi}", $"{family.maoYi}");
+        (CaiKuangText.Value, ZhongZhigText.Value, JianBaoText.Value) =
+            ($"{family.caiKuan}", $"{family.zhongZhi}", $"{family.maoYi}");
         (LianDanText.Value, LianQiText.Value, LianFuText.Value) = ($"{family.lianDan}", $"{family.lianQi}", $"{family.lianFu}");
     }
 }

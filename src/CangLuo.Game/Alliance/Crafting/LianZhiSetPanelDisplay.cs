@@ -43,7 +43,7 @@ public sealed class LianZhiSetPanelDisplay : CountingPanel, IPostingOwner
 
     private int Seconds => BusyCrafters == 0 ? 0 : Ordered.Chosen * Recipe.needTimeMinutes * 60 / BusyCrafters;
 
-    public static string GetHourAndMin(int totalSeconds) => $"{totalSeconds / 3600}时{totalSeconds / 60 % 60}分{totalSeconds % 60}秒";
+    public static string GetHourAndMin(int totalSeconds) => DateText.Duration(totalSeconds);
 
     public void Open(string targetGoodsId, int currentPanelType)
     {

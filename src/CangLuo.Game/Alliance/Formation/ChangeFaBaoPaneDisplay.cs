@@ -61,13 +61,17 @@ public sealed class ChangeFaBaoPaneDisplay : GoodsChooser
         Panel.PopIn(PopSeconds);
     }
 
-    /// <summary>The treasures that no other position holds. This position's own is listed even when the store has none.</summary>
+    /// <summary>
+    /// The treasures that no other position holds. This position's own is listed even when the store has none.
+    /// </summary>
     private IEnumerable<(Resource Goods, int Count)> Offered(OrderedDictionary<string, string> assigned)
     {
         var own = assigned[position];
         var offered = Stock.Where(entry =>
             entry.Goods.type == GoodsType.Treasure && (entry.Goods.id == own || !assigned.ContainsValue(entry.Goods.id)));
-        return Slot.IsFilled(own) && !Record.goods.ContainsKey(own) ? offered.Append((resourceDataStore.dataMap[own], 0)) : offered;
+        return Slot.IsFilled(own) && !Record.goods.ContainsKey(own)
+            ? offered.Append((resourceDataStore.dataMap[own], 0))
+            : offered;
     }
 
     private void NameForGroup(string treasureId)

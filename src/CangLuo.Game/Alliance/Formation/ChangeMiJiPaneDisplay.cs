@@ -10,6 +10,7 @@ namespace CangLuo.Game.Alliance.Formation;
 public sealed class ChangeMiJiPaneDisplay : Component
 {
     private const float PopSeconds = 0.2f;
+    private const int MostOfAKind = 5;
 
     private string sectId = "";
 
@@ -38,6 +39,9 @@ public sealed class ChangeMiJiPaneDisplay : Component
     private SkillSet GroupSkills => SkillSet.Of(Record.Realm(sectId, xiuShiPanelDisplay.jinJieIndex));
 
     private SkillSet SlotSkills => SkillSet.Of(Record.buildGroup[xiuShiPanelDisplay.buildGroupDataKey]);
+
+    /// <summary>Makes the cells, once.</summary>
+    public void Init() => miJiDisplays.Reserve(MostOfAKind);
 
     public void DisplayFaShu(MiJiDisplay cell) => Display(cell, SkillKind.Spell);
 
@@ -80,6 +84,7 @@ public sealed class ChangeMiJiPaneDisplay : Component
 
     private void List(int kind, SkillSet equipped)
     {
+        Init();
         Panel.PopIn(PopSeconds);
         var offered = Record.zhongMen[sectId].Levels(kind).Where(known => !equipped.HoldsElsewhere(kind, index, known.Key));
         miJiDisplays.Show(offered, (cell, known) =>

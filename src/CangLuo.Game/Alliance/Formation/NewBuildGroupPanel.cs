@@ -2,7 +2,9 @@ using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance.Formation;
 
-/// <summary>The dialog that builds the allied army. Unlike the counting dialogs, every step changes the record at once.</summary>
+/// <summary>
+/// The dialog that builds the allied army. Unlike the counting dialogs, every step changes the record at once.
+/// </summary>
 public sealed partial class NewBuildGroupPanel : CountingPanel
 {
     private const float PopSeconds = 0.2f;
@@ -41,7 +43,8 @@ public sealed partial class NewBuildGroupPanel : CountingPanel
 
     public void Onpen()
     {
-        if (Scene.Active.Index is (int)QovScenesEnum.City or (int)QovScenesEnum.Map && commonModule?.isSaoDangingDisplayTip() == true)
+        if (Scene.Active.Index is (int)QovScenesEnum.City or (int)QovScenesEnum.Map
+            && commonModule?.isSaoDangingDisplayTip() == true)
             return;
         commonModule?.OnpenPanelCommonHandle();
         mouseMove?.moveLock = true;
@@ -117,7 +120,8 @@ public sealed partial class NewBuildGroupPanel : CountingPanel
     /// <summary>补兵: tops every slot up with idle disciples and stored treasures, front position first.</summary>
     public void BuBin(bool needDisplay)
     {
-        foreach (var key in buildGroupPositionDisplays.Select(cell => cell.buildGroupDataKey).Where(Record.buildGroup.ContainsKey))
+        foreach (var key in
+            buildGroupPositionDisplays.Select(cell => cell.buildGroupDataKey).Where(Record.buildGroup.ContainsKey))
         {
             handleAddBin(key);
             handleAddFaBao(key);

@@ -2,7 +2,9 @@ using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance.Healing;
 
-/// <summary>疗养: a sect's healing hall, with its healing points (治疗量), its wounded and the order in which they are healed.</summary>
+/// <summary>
+/// 疗养: a sect's healing hall, with its healing points (治疗量), its wounded and the order in which they are healed.
+/// </summary>
 public sealed class LiaoYangSetPanelDisplay : Component
 {
     /// <summary>The values of <see cref="ZhongMenData.zhiLiaoPriority"/>.</summary>
@@ -45,7 +47,8 @@ public sealed class LiaoYangSetPanelDisplay : Component
         if (zhongMenData is not { } sect)
             return;
         zhiLiaoLiangCountText.Value = $"{sect.zhiLiaoLiangCount}";
-        commonModule.MoveObjToTargetPosition(selectTopItemKuang, sect.zhiLiaoPriority == LowToHigh ? lowToHighObj : highToLowObj);
+        commonModule.MoveObjToTargetPosition(selectTopItemKuang,
+            sect.zhiLiaoPriority == LowToHigh ? lowToHighObj : highToLowObj);
         hasShanYuan = false;
         foreach (var (index, text) in yangShanNums.Index())
         {

@@ -22,7 +22,8 @@ public sealed class SelectLiaoShanGoodsPanelDisplay : GoodsChooser
     public void OnClickSelect()
     {
         var (pill, count) = (ChosenGoods, Count.Chosen);
-        if (count <= 0 || Record.goods.GetValueOrDefault(pill.id) < count || liaoYangSetPanelDisplay.zhongMenData is not { } sect)
+        if (count <= 0 || Record.goods.GetValueOrDefault(pill.id) < count
+            || liaoYangSetPanelDisplay.zhongMenData is not { } sect)
             return;
         Record.goods[pill.id] -= count;
         sect.zhiLiaoLiangCount += count * int.Parse(pill.val1);

@@ -2,12 +2,16 @@ using CangLuo.Game.Alliance.Crafting;
 
 namespace CangLuo.Game.Alliance.Postings;
 
-/// <summary>How good a family, or a sect's realm, is at making pills, artefacts and talismans, planting, mining and trade.</summary>
+/// <summary>
+/// How good a family, or a sect's realm, is at making pills, artefacts and talismans, planting, mining and trade.
+/// </summary>
 public readonly record struct Aptitudes(int lianDan, int lianQi, int lianFu, int zhongZhi, int caiKuan, int maoYi)
 {
-    public static Aptitudes Of(SingleCombatunitData row) => new(row.lianDan, row.lianQi, row.lianFu, row.zhongZhi, row.caiKuan, row.maoYi);
+    public static Aptitudes Of(SingleCombatunitData row) =>
+        new(row.lianDan, row.lianQi, row.lianFu, row.zhongZhi, row.caiKuan, row.maoYi);
 
-    public static Aptitudes Of(JiaZhuBaseDataDTO row) => new(row.lianDan, row.lianQi, row.lianFu, row.zhongZhi, row.caiKuan, row.maoYi);
+    public static Aptitudes Of(JiaZhuBaseDataDTO row) =>
+        new(row.lianDan, row.lianQi, row.lianFu, row.zhongZhi, row.caiKuan, row.maoYi);
 
     /// <summary>The skill that counts in a workshop or at a kind of posting; none where no skill does.</summary>
     public (string Name, int Value)? For(int panelType) => panelType switch

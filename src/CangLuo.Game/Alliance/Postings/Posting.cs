@@ -22,12 +22,14 @@ public static class Posting
         { paiQianType: PaiQianType.None } => "0人",
         { paiQianType: PaiQianType.Sect, paiQianId: { } sect } =>
             $"{Disciples.SectName(sect)}·{Disciples.RealmName(posting.paiQianJingJie)}{posting.paiQianNum}人",
-        { paiQianType: PaiQianType.Family, paiQianId: { } family } => $"{families.dataMap[family].jiaZuname}{posting.paiQianNum}人",
+        { paiQianType: PaiQianType.Family, paiQianId: { } family } =>
+            $"{families.dataMap[family].jiaZuname}{posting.paiQianNum}人",
         _ => "",
     };
 
     /// <summary>Sends the posted workers home and posts others. Posting nobody clears the posting's type.</summary>
-    public static void Reassign(this PaiQianDTO posting, QovPlayerDataDTO record, Duty duty, int type, int realm, string id, int count)
+    public static void Reassign(
+        this PaiQianDTO posting, QovPlayerDataDTO record, Duty duty, int type, int realm, string id, int count)
     {
         Draw(posting, record, duty, -posting.paiQianNum);
         (posting.paiQianType, posting.paiQianJingJie, posting.paiQianId, posting.paiQianNum) = (type, realm, id, count);

@@ -45,7 +45,9 @@ public abstract class PostingPicker : PostingEditor
     /// <summary>Starts the count over for the chosen source, from the old posting if that came from the same source.</summary>
     protected void ShowCounts()
     {
-        var posted = oldPaiQianDTO is { } old && (old.paiQianType, old.paiQianJingJie, old.paiQianId) == Source ? old.paiQianNum : 0;
+        var posted = oldPaiQianDTO is { } old && (old.paiQianType, old.paiQianJingJie, old.paiQianId) == Source
+            ? old.paiQianNum
+            : 0;
         Posted.Reset(Idle, posted, maxPaiQianNums);
     }
 
@@ -79,6 +81,14 @@ public sealed class SelectZhongMenPanelDisplay : PostingPicker
     protected override (int Type, int Realm, string Id) Source => (PaiQianType.Sect, tmpPaiQianJingJIe, tmpPaiQianId);
 
     protected override int Idle => Record.Realm(tmpPaiQianId, tmpPaiQianJingJIe).daiMing;
+
+    public void OnClickAddNumButtonWhenZonMen() => OnClickAddNumButton();
+
+    public void OnClickAddNumButtonWhenZonMen(int num) => OnClickAddNumButton(num);
+
+    public void OnClickMinusNumButtonWhenZonMen() => OnClickMinusNumButton();
+
+    public void OnClickMinusNumButtonWhenZonMen(int num) => OnClickMinusNumButton(num);
 
     public void SelectJinJie(int jinJie)
     {
@@ -124,6 +134,14 @@ public sealed class SelectJiaZuPanelDisplay : PostingPicker
     protected override (int Type, int Realm, string Id) Source => (PaiQianType.Family, 0, tmpPaiQianId);
 
     protected override int Idle => Record.jiaZhu[tmpPaiQianId].daiMing;
+
+    public void OnClickAddNumButtonWhenJiaZu() => OnClickAddNumButton();
+
+    public void OnClickAddNumButtonWhenJiaZu(int num) => OnClickAddNumButton(num);
+
+    public void OnClickMinusNumButtonWhenJiaZu() => OnClickMinusNumButton();
+
+    public void OnClickMinusNumButtonWhenJiaZu(int num) => OnClickMinusNumButton(num);
 
     public void SelectJiaZu(PaiQianSelectItemDisplay cell)
     {

@@ -18,7 +18,9 @@ internal static class Chronicle
     private const int YearsKept = 10;
     private const long KeysPerYear = 10_000;
 
-    /// <summary>Deletes the lines of more than ten years ago and of the future, and gives the others' keys, newest first.</summary>
+    /// <summary>
+    /// Deletes the lines of more than ten years ago and of the future, and gives the others' keys, newest first.
+    /// </summary>
     public static List<string> Prune(OrderedDictionary<string, string> log, int year)
     {
         foreach (var key in log.Keys.Where(key => year - long.Parse(key) / KeysPerYear is < 0 or > YearsKept).ToList())

@@ -25,9 +25,11 @@ public static class Disciples
 
     public static XiuShiData Realm(this ZhongMenData sect, int realm) => sect.xiuShiDatas[$"{realm}"];
 
-    public static XiuShiData Realm(this QovPlayerDataDTO record, string sectId, int realm) => record.zhongMen[sectId].Realm(realm);
+    public static XiuShiData Realm(this QovPlayerDataDTO record, string sectId, int realm) =>
+        record.zhongMen[sectId].Realm(realm);
 
-    public static SingleCombatunitData Row(this ZongMenDataStore store, string sectId, int realm) => store.dataMap[$"{sectId}-{realm}"];
+    public static SingleCombatunitData Row(this ZongMenDataStore store, string sectId, int realm) =>
+        store.dataMap[$"{sectId}-{realm}"];
 
     /// <summary>Moves idle disciples to a duty, which keeps the realm's total.</summary>
     public static void Assign(this XiuShiData group, Duty duty, int count)

@@ -46,7 +46,8 @@ public sealed class XiuShiPanelDisplay : RealmCard
 
     public static string getIconFilePath(string zongMenId, int jinJieIndex) => $"img/ui/xiushi/{zongMenId}-{jinJieIndex}";
 
-    public void Display(ZhongMenData zhongMenData, XiuShiData? xiuShiData, int jinJieIndex, SingleCombatunitData row, string zongMenId)
+    public void Display(
+        ZhongMenData zhongMenData, XiuShiData? xiuShiData, int jinJieIndex, SingleCombatunitData row, string zongMenId)
     {
         Begin(jinJieIndex, row);
         if (xiuShiData is null)
@@ -81,7 +82,8 @@ public sealed class XiuShiPanelDisplay : RealmCard
         buildGongFa(sect, slot.gonFaId);
     }
 
-    public void buildInitiativeShenTong(ZhongMenData sect, string id) => ShowSkill(initiativeShenTong, sect, SkillKind.Spell, id);
+    public void buildInitiativeShenTong(ZhongMenData sect, string id) =>
+        ShowSkill(initiativeShenTong, sect, SkillKind.Spell, id);
 
     public void buildPassivityShenTong(ZhongMenData sect, OrderedDictionary<string, string> ids)
     {

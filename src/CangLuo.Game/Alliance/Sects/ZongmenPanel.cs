@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Skills;
 
 namespace CangLuo.Game.Alliance.Sects;
@@ -11,9 +12,6 @@ public sealed class ZongmenPanel : AlliancePanel
     /// <summary>Raised with the sect's id when the dialog turns to another sect.</summary>
     public event Action<int>? SectChanged;
 
-    /// <summary>Raised when the buildings page is to show a sect.</summary>
-    public event Action<ZhongMenData>? BuildingsShown;
-
     public int currentZongMenId { get; private set; } = -1;
 
     public required Pages PanelObjs { get; init; }
@@ -23,6 +21,8 @@ public sealed class ZongmenPanel : AlliancePanel
     public required MiJiDataStore miJiDataStore { get; init; }
 
     public required XiuShiPanelDisplay xiuShiPanelDisplay { get; init; }
+
+    public required JianZhuDisplay jianZhuDisplay { get; init; }
 
     /// <summary>概况: the sect's picture.</summary>
     public required Image GaiKuanImg { get; init; }
@@ -94,10 +94,11 @@ public sealed class ZongmenPanel : AlliancePanel
 
     /// <summary>修士, 境界: shows one realm on the disciples page.</summary>
     public void OnClickXiuShiJinJie(int jinJieIndex) =>
-        xiuShiPanelDisplay.Display(Sect, Sect.Realm(jinJieIndex), jinJieIndex, zongMenDataStore.Row(SectId, jinJieIndex), SectId);
+        xiuShiPanelDisplay.Display(Sect, Sect.Realm(jinJieIndex), jinJieIndex, zongMenDataStore.Row(SectId, jinJieIndex),
+            SectId);
 
     /// <summary>建筑: fills the buildings page.</summary>
-    public void OnClickJianZhu() => BuildingsShown?.Invoke(Sect);
+    public void OnClickJianZhu() => jianZhuDisplay.Display(Sect);
 
     public int getTotalNums(string zongMenId) => Record.zhongMen[zongMenId].xiuShiDatas.Values.Sum(realm => realm.totalNums);
 

@@ -18,7 +18,8 @@ public sealed class SelectFuZhuGoodsPanelDisplay : GoodsChooser
         var otherSlots = xiuLianSetDisplay.FuZhuGoodsDisplays.Where(slot => slot != outDisplay);
         List(
             from entry in Stock
-            where entry.Goods.isFuZhu == TrainingAid && ServesRealm(entry.Goods) && !otherSlots.Any(slot => Holds(slot, entry.Goods))
+            where entry.Goods.isFuZhu == TrainingAid && ServesRealm(entry.Goods)
+                && !otherSlots.Any(slot => Holds(slot, entry.Goods))
             select (entry.Goods, entry.Count - (Holds(outDisplay, entry.Goods) ? outDisplay.count : 0)),
             outDisplay);
     }

@@ -63,11 +63,13 @@ public sealed class XiuLianQueueDisplay : Component
             DisplayEmpty();
             return;
         }
-        Show(Promotion(int.Parse(batch.jinJieId)), batch.num, $"{batch.successRate}%", DateText.TimeLeft(batch.endTime) ?? "已完成");
+        Show(Promotion(int.Parse(batch.jinJieId)), batch.num, $"{batch.successRate}%",
+            DateText.TimeLeft(batch.endTime) ?? "已完成");
     }
 
     public void DisplayEmpty() => Show("空", 0, "/", "/");
 
     private void Show(string promotion, int count, string rate, string timeLeft) =>
-        (JinJieText.Value, NumsText.Value, SuccessRateText.Value, RemainingTimeText.Value) = (promotion, $"{count}", rate, timeLeft);
+        (JinJieText.Value, NumsText.Value, SuccessRateText.Value, RemainingTimeText.Value) =
+            (promotion, $"{count}", rate, timeLeft);
 }

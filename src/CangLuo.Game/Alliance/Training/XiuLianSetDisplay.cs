@@ -93,8 +93,7 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
         MaxBiGuanNumText.Value = $"{BatchCap(Sect)}";
         StoreLingShiNumText.Value = CommonModule.getNumberStr(commonModule.safeUtils.GetLingShi());
         NeedTimeSecondsText.Value = GetHourAndMin(Costs.needTimeHours);
-        foreach (var (index, slot) in FuZhuGoodsDisplays.Index())
-            SetGoodsDisplay(index, slot, Slot.Empty, 0, Record.goods);
+        FuZhuGoodsDisplays.DisplaySlots([], commonModule.resourceDataStore);
         ShowCosts();
         Displayed?.Invoke(Sect.zongMenId, jinJie);
     }
@@ -111,20 +110,24 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
             ShowCosts();
     }
 
-    public void SetGoodsDisplay(int index, QovGoodsDisplay goodsDisplay, string goodsId, int num, OrderedDictionary<string, int> goods)
+    public void SetGoodsDisplay(
+        int index, QovGoodsDisplay goodsDisplay, string goodsId, int num, OrderedDictionary<string, int> goods)
     {
         goodsDisplay.index = index;
         goodsDisplay.DisplaySlot(goodsId, num, commonModule.resourceDataStore, goods);
     }
 
-    /// <summary>Works the rate and the duration out anew. One pill for each disciple has the full effect, fewer a share.</summary>
+    /// <summary>
+    /// Works the rate and the duration out anew. One pill for each disciple has the full effect, fewer a share.
+    /// </summary>
     public void ReCulSuccessRate()
     {
         var rate = Costs.successRate + AdvertBonus;
         if (Batch.Chosen > 0)
         {
             rate += PillEffect(RatePill, 1);
-            NeedTimeSecondsText.Value = GetHourAndMinBySeconds(Costs.needTimeHours * SecondsPerHour - PillEffect(TimePill, SecondsPerHour));
+            var seconds = Costs.needTimeHours * SecondsPerHour - PillEffect(TimePill, SecondsPerHour);
+            NeedTimeSecondsText.Value = GetHourAndMinBySeconds(seconds);
         }
         successRate = Math.Min(rate, Certainty);
         SuccessRateText.Value = $"{successRate}%";
@@ -136,7 +139,7 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
     public string GetHourAndMinBySeconds(int totalSeconds)
     {
         duration = TimeSpan.FromSeconds(totalSeconds);
-        return $"{(int)duration.TotalHours}时{duration.Minutes}分{duration.Seconds}秒";
+        return DateText.Duration(totalSeconds);
     }
 
     /// <summary>Pays for the batch and queues it. The pills only have to be held: they are not used up.</summary>
@@ -167,14 +170,8 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
 
     private void ShowCosts()
     {
-        var costs = Costs;
-        (string Id, int Each)[] inputs =
-            [(costs.needGoodsId1, costs.needGoodsNum1), (costs.needGoodsId2, costs.needGoodsNum2), (costs.needGoodsId3, costs.needGoodsNum3)];
-        foreach (var (index, slot) in NeedGoodsDisplays.Index())
-        {
-            var (id, each) = index < inputs.Length ? inputs[index] : (Slot.Empty, 0);
-            SetGoodsDisplay(index, slot, id, each * Batch.Chosen, Record.goods);
-        }
+        var inputs = Costs.Inputs.Select(input => (input.Id, input.Count * Batch.Chosen));
+        NeedGoodsDisplays.DisplaySlots(inputs, commonModule.resourceDataStore, Record.goods);
         NeedLingShiNumText.Value = CommonModule.getNumberStr(NeedLingShiNumTextValue);
         ReCulSuccessRate();
     }

@@ -13,6 +13,10 @@ public sealed class ZongMenLvNeedDTO
     public string needGoodsId1 = "", needGoodsId2 = "", needGoodsId3 = "";
     public int needGoodsNum1, needGoodsNum2, needGoodsNum3;
     public int successRate;
+
+    /// <summary>The goods that each disciple needs.</summary>
+    public (string Id, int Count)[] Inputs =>
+        [(needGoodsId1, needGoodsNum1), (needGoodsId2, needGoodsNum2), (needGoodsId3, needGoodsNum3)];
 }
 
 /// <summary>Training costs by "sect-realm".</summary>

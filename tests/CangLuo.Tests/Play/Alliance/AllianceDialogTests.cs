@@ -25,7 +25,8 @@ public class AllianceDialogTests
         using var game = AllianceGame.Prepared(record => record.SetIdle("3", 3, 5));
         game.Click("联盟").Click("弟子").Look("alliance-roll");
 
-        var rows = game.Find<LianMenDiZhiPanel>().lianMenDiZhiItemDisplays.Select(row => row.Object.FindAll<Text>().Select(text => text.Plain));
+        var rows = game.Find<LianMenDiZhiPanel>()
+            .lianMenDiZhiItemDisplays.Select(row => row.Object.FindAll<Text>().Select(text => text.Plain));
         Assert.Equal(["全盟", "600", "720", "60", "5", "1385"], rows.First());
         Assert.Equal(["太霄宫", "100", "120", "10", "5", "235"], rows.ElementAt(4));
         game.Close().Click("联盟").Sees("联盟纪事").DoesNotSee("全盟");
@@ -60,7 +61,8 @@ public class AllianceDialogTests
             game.Record.jiaZhu[$"{id}"] = new PlayerJiaZhuData { daiMing = 100 - id };
 
         game.Click("派遣").Click("世家族人").Click("铸星欧阳家·94人").Count(10).Look("posting-families").Click("确定").Close().Close();
-        game.Enter(Landmark.Families).Sees("铸星欧阳家", "160", "84").Look("families").Click("能力").Sees("118").Look("families-skills");
+        game.Enter(Landmark.Families).Sees("铸星欧阳家", "160", "84").Look("families").Click("能力").Sees("118")
+            .Look("families-skills");
         Assert.Equal(160, game.CountsAddUp().Record.jiaZhu["6"].totalNums);
     }
 }

@@ -38,7 +38,8 @@ public class FormationTests
         using var game = AllianceGame.Prepared(record => Carrying(record, carried: 60, stock: 15));
         var (slot, goods) = (game.Record.buildGroup["0"], game.Record.goods);
         game.Click("联军");
-        foreach (var (step, heads, carried) in new[] { (10, 70, 70), (100, 100, 75), (1, 100, 75), (-10, 90, 75), (-100, 1, 1), (-1, 1, 1) })
+        foreach (var (step, heads, carried) in
+            new[] { (10, 70, 70), (100, 100, 75), (1, 100, 75), (-10, 90, 75), (-100, 1, 1), (-1, 1, 1) })
         {
             game.Count(step).Sees($"宗门联军{120 + heads}人").CountsAddUp();
             Assert.Equal((heads, carried, 75 - carried), (slot.number, slot.faBaoNums["0"], goods[Sword]));
@@ -56,7 +57,8 @@ public class FormationTests
             (record.goods[Shield], record.goods["52"]) = (100, 0);
         });
         var (slot, goods) = (game.Record.buildGroup["0"], game.Record.goods);
-        game.Click("联军").Click("法宝位1").Sees("上阵人数60 人").DoesNotSee("兽皮甲").Count(-1, -1, -1, -1).Look("treasure-carry").Click("确定");
+        game.Click("联军").Click("法宝位1").Sees("上阵人数60 人").DoesNotSee("兽皮甲").Count(-1, -1, -1, -1).Look("treasure-carry")
+            .Click("确定");
         Assert.Equal((6, 4), (slot.faBaoNums["0"], goods[Sword]));
 
         game.Click("法宝位1").Click("玄铁盾").Count(100).Click("配备");
@@ -115,5 +117,6 @@ public class FormationTests
     }
 
     private static void Carrying(QovPlayerDataDTO record, int carried, int stock) =>
-        (record.buildGroup["0"].faBaoIds["0"], record.buildGroup["0"].faBaoNums["0"], record.goods[Sword]) = (Sword, carried, stock);
+        (record.buildGroup["0"].faBaoIds["0"], record.buildGroup["0"].faBaoNums["0"], record.goods[Sword]) =
+            (Sword, carried, stock);
 }

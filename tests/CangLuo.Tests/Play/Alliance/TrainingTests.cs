@@ -16,10 +16,12 @@ public class TrainingTests
     {
         using var game = InChamber();
         game.Sees("70%", "2时0分0秒").Look("training-empty").Click("开始闭关").Sees("需要设置本次闭关人数");
-        game.Count(10, 1).Click("开始闭关").Sees("聚灵草库存不足").Count(-1).Click("开始闭关").Sees("凡人升炼气", "2时0分钟").Run(3).Look("training-queue");
+        game.Count(10, 1).Click("开始闭关").Sees("聚灵草库存不足").Count(-1).Click("开始闭关").Sees("凡人升炼气", "2时0分钟").Run(3)
+            .Look("training-queue");
         Assert.Equal((0, 4900, 10), (game.Record.goods[Herb], game.LingShi, game.CountsAddUp().Record.Realm("0", 0).biGuan));
 
-        game.Close().Wait(minutes: 65).Click("闭关").Sees("0时55分钟").Close().Wait(minutes: 55).Click("闭关").Sees("已完成").Close().Close();
+        game.Close().Wait(minutes: 65).Click("闭关").Sees("0时55分钟").Close().Wait(minutes: 55).Click("闭关").Sees("已完成").Close()
+            .Close();
         game.QuitAndContinue().Close().Enter(Landmark.Sects[0]).Sees("10名凡人弟子结束闭关，其中7名成功晋升至炼气").CountsAddUp();
         Assert.Equal((93, 127), (game.Record.Realm("0", 0).daiMing, game.Record.Realm("0", 1).totalNums));
     }
@@ -28,7 +30,8 @@ public class TrainingTests
     public void PillsWorkByTheShareOfTheBatchThatHasOneAndAreNotUsedUp()
     {
         using var game = InChamber(record =>
-            (record.goods[Herb], record.goods[RatePill], record.goods[SecondRealmPill], record.goods[TimePill]) = (40, 60, 5, 20));
+            (record.goods[Herb], record.goods[RatePill], record.goods[SecondRealmPill], record.goods[TimePill]) =
+                (40, 60, 5, 20));
         game.Count(10, 10, 10, 10).Click("丹药位1").DoesNotSee("筑基丹").Count(10).Look("training-pills").Click("放入").Sees("75%");
         game.Click("丹药位1").Count(100).Click("确定").Sees("90%").Click("丹药位3");
         Assert.False(game.CanClick("引气丹"));
@@ -44,7 +47,11 @@ public class TrainingTests
     [Fact]
     public void BatchesOfOneSecondAreAllKeptUntilTheQueueIsFull()
     {
-        using var game = InChamber(record => (record.goods[Herb], record.zhongMen["0"].xiuShiDatas["0"]) = (500, new() { totalNums = 300, daiMing = 300 }));
+        using var game = InChamber(record =>
+        {
+            record.goods[Herb] = 500;
+            record.SetIdle("0", 0, 300);
+        });
         game.Count(100, 10).Click("开始闭关");
         for (var batch = 0; batch < 3; batch++)
             game.Click("新增闭关").Count(1).Click("开始闭关");
@@ -56,8 +63,10 @@ public class TrainingTests
     [Fact]
     public void AnAdvertRaisesOneBatchOfTheRealmThatAskedForIt()
     {
-        using var game = InChamber(record => (record.goods["6"], record.goods["7"], record.lingShi) = (9, 9, SafeUtils.encipher(60)));
-        game.Click("炼气升筑基").Click("提高成功率").Sees("炼气升筑基。是否观看广告提高成功率10%?").Look("training-offer").Click("观看广告").Close().Sees("45%");
+        using var game =
+            InChamber(record => (record.goods["6"], record.goods["7"], record.lingShi) = (9, 9, SafeUtils.encipher(60)));
+        game.Click("炼气升筑基").Click("提高成功率").Sees("炼气升筑基。是否观看广告提高成功率10%?").Look("training-offer").Click("观看广告").Close()
+            .Sees("45%");
 
         game.Click("提高成功率").Click("观看广告").Find<XiuLianSetDisplay>().Close();
         game.Run(AdvertSeconds).Click("闭关").Sees("70%").Click("炼气升筑基").Sees("55%").Click("提高成功率").Sees("当前成功率已提高。");
@@ -70,7 +79,8 @@ public class TrainingTests
     [Fact]
     public void AfterTheDaysAdvertsTheBonusIsFreeAndTheRateStopsAtCertainty()
     {
-        using var game = InChamber(record => (record.adCoutCurrentDay, record.adLastTime, record.goods[RatePill]) = (20, DateText.Now, 1));
+        using var game =
+            InChamber(record => (record.adCoutCurrentDay, record.adLastTime, record.goods[RatePill]) = (20, DateText.Now, 1));
         game.Click("提高成功率").Sees("获得奖励，闭关成功率提高", "90%").Count(1).Click("丹药位1").Count(1).Click("放入").Sees("100%");
     }
 
