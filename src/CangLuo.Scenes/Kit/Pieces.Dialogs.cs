@@ -50,7 +50,7 @@ public static partial class Pieces
         // Larger than the screen, so that it covers it while the dialog is still popping in.
         var dim = new Solid { Color = new Color(0.03f, 0.07f, 0.08f, 0.66f) }.Sized(Screen.Width * 2, Screen.Height * 2).Floating().Blocking();
         var modal = Stack([dim, .. content]).Named("Modal").Sized(Screen.Width, Screen.Height).Hidden();
-        return Stage.Current.Dialogs.AddChild(modal.With(new ModalLayer()));
+        return Stage.Current.Dialogs.AddChild(modal.With(new ModalLayer(dim)));
     }
 
     /// <summary>The frame of a dialog, with its plaque and close button, for a dialog that lays itself out.</summary>
@@ -64,8 +64,23 @@ public static partial class Pieces
     }
 }
 
-/// <summary>Keeps the dialog that was opened last in front.</summary>
-public sealed class ModalLayer : Component
+/// <summary>Keeps the dialog that was opened last in front. Only that one dims the screen, or a stack of them would go black.</summary>
+public sealed class ModalLayer(Graphic dim) : Component
 {
-    protected override void OnEnable() => Object.BringToFront();
+    private Graphic Dim => dim;
+
+    protected override void OnEnable()
+    {
+        Object.BringToFront();
+        Stage.Play("open");
+        DimBehindTheFrontmost();
+    }
+
+    protected override void OnDisable() => DimBehindTheFrontmost();
+
+    private void DimBehindTheFrontmost()
+    {
+        var open = Stage.Current.Dialogs.FindAll<ModalLayer>().Where(layer => layer.IsRunning).ToList();
+        open.ForEach(layer => layer.Dim.Enabled = layer == open[^1]);
+    }
 }
