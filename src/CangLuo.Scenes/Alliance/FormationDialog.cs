@@ -74,7 +74,10 @@ public static class FormationDialog
         var stats = new Dictionary<UnitStat, Text>();
         stepper = new FoldingStepper(count);
         return Column(
-            Row(sect, realm, Spacer(), SectPieces.Figure("空闲", idle), cap).Spaced(Margin).Padded(Margin, 0),
+            Stack(
+                Row(sect, realm).Anchored(Side.Left),
+                Caption("人数"),
+                Row(SectPieces.Figure("空闲", idle), cap).Spaced(Margin).Anchored(Side.Right)).Padded(Margin, 0),
             stepper.Object,
             Inset(SectPieces.StatGrid(UnitStat.Combat, stats)),
             equipment.Object).Add(new XiuShiPanelDisplay
