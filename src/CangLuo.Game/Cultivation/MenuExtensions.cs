@@ -26,6 +26,9 @@ public static class MenuExtensions
         }
     }
 
+    /// <summary>Marks a shortfall.</summary>
+    public static string RedIf(this string text, bool isShort) => isShort ? $"<color=#B5432E>{text}</color>" : text;
+
     public static void SetValue(this Text text, int value) => text.Value = $"{value}";
 
     public static void SetBar(this BarController bar, int value, int valueMax)

@@ -60,7 +60,7 @@ internal static class CraftingPage
             }),
         });
         return Page(Title().Following(() => Crafts[CraftType - 1].Name), () => Close(rpg),
-            Banner(panel), Scroll(panel.inventory, whenEmpty: "尚无配方，可去坊市寻访"), Detail(panel));
+            Banner(panel), Listing(panel.inventory, whenEmpty: "尚无配方或法宝，可去坊市寻访"), Detail(rpg, panel));
     }
 
     private static void Close(RolePlayingScene rpg)
@@ -87,13 +87,19 @@ internal static class CraftingPage
         return room;
     }
 
-    private static SceneObject Detail(LoadCompoundPanel panel) => panel.detail.Holding(
+    private static SceneObject Detail(RolePlayingScene rpg, LoadCompoundPanel panel) => panel.detail.Holding(
         Row(panel.currentFormulaName, Spacer(), panel.abilityName, panel.ability),
+        Paragraph("", SmallSize, Theme.Current.Muted).High(84).Following(() => About(rpg, panel.currentFormula)),
         panel.materialInventory,
         Row(panel.NumChangeButton, Spacer(), Caption("成功率"), panel.successRrate).High(TouchSize),
         Stack(panel.fengmu.Anchored(Side.Bottom, 0, 9)).High(102),
         Caption("在指针经过青色区域时收火，即可炼成", SmallSize).Centered(),
         Buttons(panel.startButton, panel.endButton));
+
+    /// <summary>What the recipe makes; of a treasure, what it will be at its next level.</summary>
+    private static string About(RolePlayingScene rpg, Formula? formula) =>
+        formula is null
+            ? "" : rpg.Goods.goodsMap[formula.result].Describe(rpg.Save.fabaoLevels.Held(formula.result) + 1).Replace('\n', ' ');
 
     private static SceneObject Zone(out SceneObject leftEdge, out SceneObject rightEdge)
     {

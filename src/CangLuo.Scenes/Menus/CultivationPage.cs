@@ -2,6 +2,7 @@ using CangLuo.Game.Adverts;
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.Cultivation.Character;
 using CangLuo.Game.World;
+using CangLuo.Scenes.Effects;
 using CangLuo.Scenes.World;
 using static CangLuo.Scenes.Menus.MenuPieces;
 
@@ -12,7 +13,7 @@ internal static class CultivationPage
 {
     private static LoadCultivatePanel Cultivation => LoadCultivatePanel.Instance;
 
-    public static SceneObject Build(RolePlayingScene rpg, AdSetHelper adverts)
+    public static SceneObject Build(RolePlayingScene rpg, AdSetHelper adverts, SceneObject? hero)
     {
         var (drugName, drugEffect) = (Heading("", BodySize), Paragraph("", 32));
         var panel = rpg.Scene.Add(new LoadCultivatePanel
@@ -29,7 +30,7 @@ internal static class CultivationPage
             EfficacyDesc = drugEffect,
             ConversionRate = Heading("", 56),
         });
-        AddBlocks(rpg);
+        AddBlocks(rpg, hero);
         var realm = Plate(Label("", HeadingSize, Palette.PaleGold).Following(() => $"{Realm.Of(rpg.Save.attribute)}"));
         return Page("修炼", () => Close(rpg),
             HeroFigure.Meditating().Holding(realm.Floating().Anchored(Side.Bottom, 0, 9)),
@@ -57,10 +58,11 @@ internal static class CultivationPage
         rpg.Talk.TalkEnd();
     }
 
-    private static void AddBlocks(RolePlayingScene rpg) => rpg.Common
+    private static void AddBlocks(RolePlayingScene rpg, SceneObject? hero) => rpg.Common
         .Block(MenuBlocks.CultivationOver, async say =>
         {
             Stage.Play("levelup");
+            hero?.Burst(Element.Heal, hero.Position + Vector2.UnitY / 2, size: 2.4f);
             MenuController.Instance.CloseCultivatePanel();
             await say.Line(say.Chart.GetString(CommonBlocks.TipMsg));
             rpg.Talk.TalkEnd();

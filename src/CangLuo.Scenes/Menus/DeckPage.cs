@@ -9,7 +9,7 @@ namespace CangLuo.Scenes.Menus;
 /// <summary>The deck editor: the deck, the collection by type, and the chosen card.</summary>
 internal static class DeckPage
 {
-    private const float smallCardScale = 0.7f, bigCardScale = 1.35f;
+    private const float smallCardScale = 0.7f, bigCardScale = 1.2f, TwoRows = 516;
 
     /// <summary>By card type; the first lets all through.</summary>
     private static readonly string[] TypeNames = ["全部", "攻击", "法术", "奇术", "符器", "召唤"];
@@ -39,10 +39,10 @@ internal static class DeckPage
         };
         var page = Page("神通", () => MenuController.Instance.closeShentongPanel(),
             Sums(editor),
-            Tray(editor.usedPanel, "出战卡组", "卡组中还没有牌"),
+            Tray(editor.usedPanel, "出战卡组", "卡组中还没有牌").High(TwoRows),
             TypeTabs(editor),
             Tray(editor.unusedPanel, "未上阵", "没有未上阵的此类神通"),
-            Stack(Placeholder(editor.bigCard, "点选一张牌，激发或卸下"), Detail(editor)).High(492));
+            Stack(Placeholder(editor.bigCard, "点选一张牌，激发或卸下"), Detail(editor)).High(444));
         // On the page itself, so that it starts, with its lesson, when it is first opened.
         return page.Named("神通面板").With(editor);
     }
@@ -64,7 +64,8 @@ internal static class DeckPage
 
     private static TabBar TypeTabs(LoadShentongPanel editor)
     {
-        var tabs = Tabs([.. TypeNames.Select((name, type) => (name, (Action)(() => editor.OnClickCardType(type))))]);
+        var tabs =
+            Filters(editor.unusedPanel, TypeNames.Select((name, type) => (name, (Action)(() => editor.OnClickCardType(type)))));
         return tabs.With(new EveryFrame(() => tabs.Select(editor.currentCardType)));
     }
 

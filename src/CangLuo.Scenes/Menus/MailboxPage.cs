@@ -32,14 +32,14 @@ internal static class MailboxPage
                 AdvertScene.Visit(adverts, row.letterKey);
         });
         return Dialog("信件", () => MenuController.Instance.CloseLetterPanel(),
-            Scroll(mailbox.Inventory, whenEmpty: "近日没有来信").High(1200));
+            Listing(mailbox.Inventory, whenEmpty: "近日没有来信").High(1200));
     }
 
     private static LoadLetterResourceDetailPanel Details(RolePlayingScene rpg)
     {
         var resources = Resources(rpg.Goods);
         var dialog = Dialog("收获明细", () => LoadLetterResourceDetailPanel.Instance.Object.SetActive(false),
-            Scroll(resources.Inventory, whenEmpty: "此番并无收获").High(840));
+            Listing(resources.Inventory, whenEmpty: "此番并无收获").High(1008));
         return dialog.Add(new LoadLetterResourceDetailPanel { Resources = resources });
     }
 

@@ -23,6 +23,14 @@ internal static class MenuPieces
     public static SceneObject When(Func<bool> condition, SceneObject node) =>
         Stack(node).With(new EveryFrame(() => node.SetActive(condition())));
 
+    /// <summary>A scrolling list over a faint landscape, so that a short one does not leave the page bare.</summary>
+    public static SceneObject Listing(SceneObject cells, string whenEmpty) =>
+        Stack(Picture(MenuIcons + "wash").FillWidth().Floating().Anchored(Side.Bottom), Scroll(cells, whenEmpty)).Fill();
+
+    /// <summary>Tabs that filter a scrolling list, and take it back to its top.</summary>
+    public static TabBar Filters(SceneObject cells, IEnumerable<(string Caption, Action Filter)> tabs) =>
+        Tabs([.. tabs.Select(tab => (tab.Caption, tab.Filter + (() => cells.Offset = default)))]);
+
     /// <summary>Fills the room of a detail view while that is hidden.</summary>
     public static SceneObject Placeholder(SceneObject detail, string hint) =>
         When(() => !detail.ActiveSelf, Inset(Caption(hint).Centered()).Justified(Align.Center).Fill()).Fill();

@@ -23,7 +23,7 @@ public sealed class RolePlayingMenus
         var adverts = rpg.Scene.Add(new AdSetHelper { playerDataStore = rpg.Store, commonFlowchart = rpg.Common, Player = hero });
         var badge = rpg.Store.letterNewNum = rpg.Talk.letterNewNum = Badge(Label("0", SmallSize, Palette.Paper)).Hidden();
         Help = HelpBook.Build(rpg);
-        Controller = rpg.Scene.Add(BuildController(adverts, badge));
+        Controller = rpg.Scene.Add(BuildController(adverts, badge, hero));
         MenuButton = Medallion(MenuIcons + "menu", "菜单", Controller.displayMenu);
         LetterButton = Medallion(MenuIcons + "letter", "信件", Controller.DisplayLetterPanel).Holding(badge);
         EstateChart = new StewardDialogue(rpg).Build();
@@ -70,7 +70,7 @@ public sealed class RolePlayingMenus
         Controller.closeMenu();
     }
 
-    private MenuController BuildController(AdSetHelper adverts, SceneObject badge) => new()
+    private MenuController BuildController(AdSetHelper adverts, SceneObject badge, SceneObject? hero) => new()
     {
         playerDataStore = rpg.Store,
         menu = Bar(),
@@ -80,7 +80,7 @@ public sealed class RolePlayingMenus
         goodsPanel = TradePages.BagPage(rpg),
         liandanPanel = CraftingPage.Build(rpg),
         gongfaPanel = TechniquePage.Build(rpg),
-        cultivatePanel = CultivationPage.Build(rpg, adverts),
+        cultivatePanel = CultivationPage.Build(rpg, adverts, hero),
         letterPanel = MailboxPage.Build(rpg, adverts),
         taskPanel = TaskPage.Build(rpg),
         letterNewNum = badge,

@@ -1,3 +1,6 @@
+using CangLuo.Game.CardBattle;
+using CangLuo.Game.Cultivation;
+using CangLuo.Game.Cultivation.Character;
 using CangLuo.Game.Cultivation.Items;
 using CangLuo.Scenes.World;
 using static CangLuo.Scenes.Menus.MenuPieces;
@@ -57,18 +60,28 @@ internal sealed class ShelfView(RolePlayingScene rpg)
     public static SceneObject DetailArea(GoodsDisplay detail) =>
         Stack(Placeholder(detail, "点选物品，查看详情"), detail).High(DetailHeight);
 
-    /// <summary>What it takes to learn from a book, with whatever the hero lacks in red.</summary>
+    /// <summary>What the card or technique in a book does at its first level, and what learning it takes.</summary>
     private string Terms(Goods? goods)
     {
-        Learnable? lesson = goods?.Book switch
+        var hero = rpg.Save.attribute;
+        switch (goods?.Book)
         {
-            BookKind.Technique => rpg.Techniques.DomainMap[goods.val1],
-            BookKind.Skill => rpg.Cards.shentongMap[goods.val1],
-            _ => null,
-        };
-        var costs = (lesson?.CostsFor(rpg.Save.attribute) ?? []).Where(cost => cost.Amount > 0)
-            .Select(cost => cost.Held < cost.Amount
-                ? $"<color=#B5432E>{cost.Pool}{cost.Amount}</color>" : $"{cost.Pool}{cost.Amount}");
-        return string.Join('、', costs) is { Length: > 0 } list ? $"参悟消耗：{list}" : "";
+            case BookKind.Technique:
+                var technique = rpg.Techniques.DomainMap[goods.val1];
+                return $"{LoadGongfaPanel.ParseDesc(technique, level: 1)}\n{Costs(technique)}";
+            case BookKind.Skill:
+                var skill = rpg.Cards.shentongMap[goods.val1];
+                var effect = BattleManager.convert(skill, cardLevel: 1, hero.shuFa, hero.liLiang)
+                    .effectString.Replace(@"\n", " ");
+                return $"法力{skill.needMagic} 神识{skill.needShenshi}：{effect}\n{Costs(skill)}";
+            default:
+                return "";
+        }
     }
+
+    /// <summary>Whatever the hero lacks is in red.</summary>
+    private string Costs(Learnable lesson) => "参悟消耗：" + string.Join('、',
+        from cost in lesson.CostsFor(rpg.Save.attribute)
+        where cost.Amount > 0
+        select $"{cost.Pool}{cost.Amount}".RedIf(cost.Held < cost.Amount));
 }

@@ -20,7 +20,7 @@ internal static class StewardPages
         return Dialog("产业总览", () => EstateManager.Instance.CloseTotalPanel(),
             Row(Icon(120, "png/ui/estate/3"), panel.myPowerName, Spacer(), Caption("声望"), panel.myPowerPrestige).Spaced(18),
             Section("每日酉时入库"),
-            Scroll(panel.Output.Inventory, whenEmpty: "辛家眼下并无进项").High(1008));
+            Listing(panel.Output.Inventory, whenEmpty: "辛家眼下并无进项").High(1008));
     }
 
     public static SceneObject Warehouse(RolePlayingScene rpg, Flowchart chart)
@@ -33,7 +33,7 @@ internal static class StewardPages
             Inventory = Column(),
             ItemPrefab = StoredRow,
         });
-        return Page("烟雨楼库房", Close, Scroll(panel.Inventory, whenEmpty: "库房空空如也"));
+        return Page("烟雨楼库房", Close, Listing(panel.Inventory, whenEmpty: "库房空空如也"));
 
         void Close()
         {

@@ -1,6 +1,7 @@
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.World.Tasks;
 using CangLuo.Scenes.World;
+using static CangLuo.Scenes.Menus.MenuPieces;
 
 namespace CangLuo.Scenes.Menus;
 
@@ -11,7 +12,7 @@ internal static class TaskPage
     {
         var list = rpg.Scene.Add(new LoadTaskPanel { playerDataStore = rpg.Store, Inventory = Column(), ItemPrefab = Entry });
         return Dialog("任务", () => MenuController.Instance.CloseTaskPanel(),
-            Scroll(list.Inventory, whenEmpty: "眼下无事在身").High(1020));
+            Listing(list.Inventory, whenEmpty: "眼下无事在身").High(1020));
     }
 
     private static TaskDisplay Entry()

@@ -33,7 +33,7 @@ internal static class TechniquePage
             .Following(() => $"{rpg.Save.gongfaIsOpen.Values.Count(isOpen => isOpen)}/{panel.GetEnabledGongfaNum() + 1}");
         return Page("功法", () => MenuController.Instance.CloseGongfaPanel(),
             Row(Reading("真元", Label().Following(() => $"{rpg.Save.attribute.zhenYuan}")), Reading("同时开启", open)),
-            Scroll(panel.Inventory, whenEmpty: "尚未习得任何功法"),
+            Listing(panel.Inventory, whenEmpty: "尚未习得任何功法"),
             panel.Detail.Holding(
                 Row(panel.DetailImage, Column(panel.DetailName, panel.DetailDesc).FillWidth()).Spaced(Margin),
                 Divider(),

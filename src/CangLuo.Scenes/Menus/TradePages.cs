@@ -46,8 +46,8 @@ internal static class TradePages
             Title().Following(() => BusinessManager.Instance.isSellPannel ? "出售物品" : "背包"),
             () => BusinessManager.Instance.OnClickLeavegGoodsPanelButton(),
             view.Purse(),
-            Tabs([.. GoodsTypes.Select(tab => (tab.Caption, (Action)(() => Bag.OnClickGoodsType($"{tab.Type}"))))]),
-            Scroll(view.Cells, whenEmpty: "囊中没有此类物品"),
+            Filters(view.Cells, GoodsTypes.Select(tab => (tab.Caption, (Action)(() => Bag.OnClickGoodsType($"{tab.Type}"))))),
+            Listing(view.Cells, whenEmpty: "囊中没有此类物品"),
             ShelfView.DetailArea(detail));
     }
 
@@ -76,7 +76,7 @@ internal static class TradePages
         return Page("选购货物", () => BusinessManager.Instance.OnClickLeaveBuyPanelButton(),
             view.Purse(),
             Section("每日子时补货"),
-            Scroll(view.Cells, whenEmpty: "架上空空，无货可买"),
+            Listing(view.Cells, whenEmpty: "架上空空，无货可买"),
             ShelfView.DetailArea(detail));
     }
 

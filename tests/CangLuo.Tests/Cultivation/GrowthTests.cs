@@ -158,6 +158,34 @@ public sealed class GrowthTests
             (Techniques.DetailLevel.Value, Techniques.DetailLevelExpMax.Value, Techniques.LevelUpButton.ActiveSelf));
     }
 
+    [Fact]
+    public void Pages_that_were_built_follow_what_is_spent_and_gained_elsewhere()
+    {
+        using var bench = new MenuBench();
+        var menu = bench.Menus.Controller;
+        bench.Hero.zhenYuan = 400;
+        menu.DisplayCultivatePanel();
+        menu.displayShentongPanel();
+
+        Assert.Equal(350, EssenceShownAfter(() => bench.Use("86")));
+        Assert.Equal(320, EssenceShownAfter(() => bench.Use("220")));
+        Techniques.OnClickGongfaItem("0");
+        Assert.Equal(120, EssenceShownAfter(Techniques.OnClickUpLevel));
+
+        menu.displayShentongPanel();
+        bench.Game.Sees("造成13点物伤");
+        bench.Use("104");
+        menu.displayShentongPanel();
+        bench.Game.Sees("造成17点物伤");
+
+        int EssenceShownAfter(Action spend)
+        {
+            spend();
+            menu.DisplayCultivatePanel();
+            return Cultivation.Pools.zhenyuanObj.value;
+        }
+    }
+
     [Theory]
     [InlineData(10, 20, "")]
     [InlineData(10, 19, "当前卡组超过最大神识")]

@@ -166,6 +166,22 @@ public sealed class StewardTests
     }
 
     [Theory]
+    [InlineData("送礼结交 厚礼", "600")]
+    [InlineData("收购份额 平价 就这么办", "300")]
+    public void The_warehouse_shows_what_a_dealing_has_cost(string choices, string left)
+    {
+        using var bench = new MenuBench();
+        var steward = bench.Menus.Steward;
+        steward.DisPlayRepertoryPanel();
+        steward.CloseRepertoryPanel();
+
+        Deal(bench, "1", "7", choices.Split(' '));
+        steward.DisPlayRepertoryPanel();
+
+        bench.Game.Sees(left);
+    }
+
+    [Theory]
     [InlineData("1", "3", "收购份额 平价", "用灵石无法收购")]
     [InlineData("1", "3", "送礼结交 薄礼", "寻常送礼无法提高友好度")]
     [InlineData("1", "3", "下战书", "不能向他们发起挑战")]

@@ -34,12 +34,11 @@ public sealed class LoadGongfaPanel : RecordKeeper<LoadGongfaPanel>
 
     public string currentGongfaId { get; private set; } = "";
 
-    public static string ParseDesc(string effectString, string expression1, string expression2, string expression3, int level) =>
-        HandleStringUtils.Parse(
-            effectString,
-            HandleStringUtils.GetValue(expression1, level),
-            HandleStringUtils.GetValue(expression2, level),
-            HandleStringUtils.GetValue(expression3, level));
+    public static string ParseDesc(Gongfa technique, int level) => HandleStringUtils.Parse(
+        technique.effectString,
+        HandleStringUtils.GetValue(technique.expression1, level),
+        HandleStringUtils.GetValue(technique.expression2, level),
+        HandleStringUtils.GetValue(technique.expression3, level));
 
     public void Refresh()
     {
@@ -57,11 +56,10 @@ public sealed class LoadGongfaPanel : RecordKeeper<LoadGongfaPanel>
         var canRise = level < technique.levelMax;
         Record.gongfaIsOpen.TryAdd(id, false);
         Detail.SetActive(true);
-        DetailImage.Sprite = Sprite.Load(filePath + id) ?? GoodsKinds.Icon("009");
+        DetailImage.Sprite = GoodsKinds.IconAt(filePath + id);
         DetailName.Value = technique.name;
         DetailDesc.Value = technique.desc;
-        DetailEffect.Value =
-            ParseDesc(technique.effectString, technique.expression1, technique.expression2, technique.expression3, level);
+        DetailEffect.Value = ParseDesc(technique, level);
         DetailLevel.Value = canRise ? $"{level}" : $"{level} (最大)";
         DetailLevelExpMax.Value = canRise ? $"{technique.levelExpMax[level]}" : "无";
         LevelUpButton.SetActive(canRise);

@@ -16,8 +16,6 @@ public sealed class FormulaDisplay : Component, IPressHandler
 /// <summary>One material of the chosen recipe: what the batch needs of it, and what the hero has.</summary>
 public sealed class MaterialDisplay : Component
 {
-    private const string ShortColor = "#B5432E";
-
     private int needValue;
 
     public required Image content { get; init; }
@@ -33,5 +31,5 @@ public sealed class MaterialDisplay : Component
 
     public void RefreshNeed(int needed) => need.SetValue(needValue = needed);
 
-    public void RefreshHave(int held) => have.Value = held < needValue ? $"<color={ShortColor}>{held}</color>" : $"{held}";
+    public void RefreshHave(int held) => have.Value = $"{held}".RedIf(held < needValue);
 }

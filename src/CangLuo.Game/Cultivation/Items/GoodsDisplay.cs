@@ -39,7 +39,7 @@ public sealed class GoodsDisplay : Component
 
     public int GetCount() => count;
 
-    public void SetImage(string fileName) => content.Sprite = Sprite.Load(fileName) ?? GoodsKinds.Icon("009");
+    public void SetImage(string fileName) => content.Sprite = GoodsKinds.IconAt(fileName);
 }
 
 /// <summary>Selects the item of its cell in the bag or the shop, whichever is open.</summary>
@@ -68,6 +68,8 @@ public sealed class VictoryGoodsDisplay : Component
         CountText.SetValue(count);
         NameText.Value = goods.name;
         if (!string.IsNullOrEmpty(goods.id))
-            content.Sprite = GoodsKinds.Icon(goods.id, fallbackId: "24");
+            SetImage(GoodsKinds.IconFolder + goods.id);
     }
+
+    public void SetImage(string fileName) => content.Sprite = GoodsKinds.IconAt(fileName, fallbackId: "24");
 }

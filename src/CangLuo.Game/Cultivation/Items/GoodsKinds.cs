@@ -6,10 +6,13 @@ public enum BookKind { None, Technique, Skill, PillRecipe, Blueprint, TalismanRe
 /// <summary>What the cells of a goods row mean.</summary>
 public static class GoodsKinds
 {
-    private const string IconFolder = "png/ui/goods/content/";
+    public const string IconFolder = "png/ui/goods/content/";
 
-    public static Sprite? Icon(string goodsId, string fallbackId = "009") =>
-        Sprite.Load(IconFolder + goodsId) ?? Sprite.Load(IconFolder + fallbackId);
+    public static Sprite? Icon(string goodsId) => IconAt(IconFolder + goodsId);
+
+    /// <summary>The sprite at a path, or a plain pouch when there is none.</summary>
+    public static Sprite? IconAt(string path, string fallbackId = "009") =>
+        Sprite.Load(path) ?? Sprite.Load(IconFolder + fallbackId);
 
     extension(Goods goods)
     {

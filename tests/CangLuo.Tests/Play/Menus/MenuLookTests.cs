@@ -41,6 +41,7 @@ public sealed class MenuLookTests
             game.Frames(1);
             Assert.False(bag.description.Overflows);
         });
+        game.Click("杂项").Click("血胄经").Look("full-manual");
         LookAtPages(game.Click("丹药").Close(), "full").Click("指点");
         for (var page = 1; game.Look($"help-{page}").CanClick("下一页"); page++)
             game.Click("下一页");
