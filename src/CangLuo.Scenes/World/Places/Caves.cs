@@ -65,7 +65,7 @@ internal static class Caves
         place.Put(BlueCrystal, (198, 50.6), (201, 52.6), (201, 47.2));
         place.Put(Ribcage, (198.6, 47.8));
         place.Treasure(44, (199.2, 52), Find.Ore, "42", 4);
-        place.Treasure(39, (200.2, 52.3), Find.Chest, "104", 1);
+        place.Treasure(45, (200.2, 52.3), Find.Chest, "55", 1);
         AddDragon(place);
     }
 

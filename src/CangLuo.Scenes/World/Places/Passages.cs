@@ -25,8 +25,8 @@ public enum GateKind
 /// <param name="Arrival">Where the hero appears, clear of every trigger.</param>
 public sealed record Gate(ScenesEnum Place, GateKind Kind, Spot Exit, Spot Arrival)
 {
-    /// <summary>The place does not open this end; the story does, when it is time.</summary>
-    public bool IsSecret { get; init; }
+    /// <summary>The story flag until which this end is hidden, unless the story shows it.</summary>
+    public string? HiddenUntil { get; init; }
 
     /// <summary>How the hero faces on arriving.</summary>
     public Direction Inward => (Arrival.X - Exit.X, Arrival.Y - Exit.Y) switch
@@ -60,7 +60,7 @@ public static class Passages
         (Door(FangFengShan, (163, 102.2), (163, 100.9)), Door(Dong, (196.84, 38.4), (196.84, 39.81))),
         (Road(FangFengShan, (170.7, 87.6), (169.2, 87.6)), Road(FangFengShan2, (172.8, 87.6), (175.87, 87.6))),
         (Door(FangFengShan2, (187, 85.2), (187, 83.9)), Door(Dong2, (73.76, 36.9), (73.76, 38.3))),
-        (Portal(FangFengShan2, (182, 105.4), (182, 103.9)) with { IsSecret = true }, Portal(YaoZuDi1, (40, 10), (40, 11.5))),
+        (Portal(FangFengShan2, (182, 105.4), (182, 103.9)) with { HiddenUntil = "event11" }, Portal(YaoZuDi1, (40, 10), (40, 11.5))),
         (Road(YaoZuDi1, (52, 20), (50.5, 20)), Road(YaoZuDi2, (30, 20), (31.5, 20))),
         (Door(YaoZuDi1, (40, 30), (40, 28.6)), Door(YaoZuDi3, (40, 10), (40, 11.5))),
         (Road(FuZhouQunDao1, (58, 32), (56.5, 32)), Road(FuZhouQunDao2, (35.2, 17), (36.7, 17))),

@@ -15,8 +15,16 @@ public static class PlaceCatalog
         [ScenesEnum.Dong] = Caves.Plan,
         [ScenesEnum.MaoYuanZhen] = FishingTown.Plan,
         [ScenesEnum.LanxiCity2] = CityEast.Plan,
+        [ScenesEnum.LanxiCity3] = CityNorth.Plan,
         [ScenesEnum.LanxiCity4] = Interiors.Plan,
         [ScenesEnum.FangFengShan2] = MountainEast.Plan,
+        [ScenesEnum.Dong2] = WardedCave.Plan,
+        [ScenesEnum.FuZhouQunDao1] = Isles.Chain,
+        [ScenesEnum.YaoZuDi1] = DemonLands.Camp,
+        [ScenesEnum.YaoZuDi2] = DemonLands.Mine,
+        [ScenesEnum.YaoZuDi3] = DemonLands.Den,
+        [ScenesEnum.FuZhouQunDao2] = Isles.LastIsle,
+        [ScenesEnum.YiJi1] = Isles.Ruin,
     };
 
     /// <summary>Builds the place whose index the scene has.</summary>
@@ -25,6 +33,7 @@ public static class PlaceCatalog
         var plan = Plans[(ScenesEnum)scene.Index];
         var place = new Place(scene, plan);
         plan.Lay(place);
+        // The story adds its actors, triggers and blocks here, with its scripts under place.Rpg.Events.
         place.Finish();
     }
 }

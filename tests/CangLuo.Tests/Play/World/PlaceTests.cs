@@ -8,7 +8,60 @@ namespace CangLuo.Tests.Play.World;
 
 public class PlaceTests
 {
+    private static readonly Vector2[] LandingsBySword = [new(27.4f, 27.4f), new(52.6f, 8)];
+
     public static TheoryData<ScenesEnum> Places => [.. PlaceCatalog.Plans.Keys];
+
+    [Fact]
+    public void The_hero_walks_from_the_summit_through_every_passage_and_back()
+    {
+        using var game = WorldGame.At(ScenesEnum.YeWai, (44, 28));
+        game.FrameSeconds = 0.05f;
+        var passed = new HashSet<Gate>();
+
+        Explore();
+
+        Assert.Equal(2 * Passages.All.Count, passed.Count);
+
+        void Explore()
+        {
+            foreach (var (here, there) in Passages.From(game.Place))
+            {
+                if (passed.Contains(here) || passed.Contains(there) || WayFinder.Find(game.HeroAt, here.Exit, 0.4f) is null)
+                    continue;
+                Pass(here, there);
+                Explore();
+                Pass(there, here);
+            }
+        }
+
+        void Pass(Gate here, Gate there)
+        {
+            passed.Add(here);
+            game.Leave(here).Settle();
+            Assert.Equal((there.Place, (Vector2)there.Arrival), (game.Place, game.HeroAt));
+            Assert.Equal(there.Inward.Vector, Gait.Hero.FacingOf(game.Hero.animator));
+            Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(Scene.Active.Camera.WorldToScreen(game.HeroAt)));
+        }
+    }
+
+    [Fact]
+    public void Every_encounter_names_real_rows_and_has_a_cooldown_of_its_own()
+    {
+        var (enemyFlags, treasureFlags) = (new List<int>(), new List<int>());
+        foreach (var place in PlaceCatalog.Plans.Keys)
+        {
+            using var game = WorldGame.At(place);
+            var (fights, spots) = (Scene.FindAll<TriggerFight>(includeHidden: true).ToList(), Scene.FindAll<Treasure>().ToList());
+            var opponents = game.Find<NpcDataStore>().npcDataMap;
+            Assert.All(fights.SelectMany(fight => fight.Foes), foe => Assert.InRange(foe.monsterIdex, 0, opponents[foe.monsterFigure].Count - 1));
+            Assert.All(spots, spot => Assert.Contains(spot.currentTreasureId, game.Find<GoodsStore>().goodsMap.Keys));
+            enemyFlags.AddRange(fights.Select(fight => fight.enemyActiveFlag).Where(flag => flag > 0));
+            treasureFlags.AddRange(spots.Select(spot => spot.treasureActiveFlag));
+        }
+        Assert.Distinct(enemyFlags);
+        Assert.Distinct(treasureFlags);
+    }
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -16,6 +69,8 @@ public class PlaceTests
     {
         using var game = WorldGame.At(place);
         var arrivals = Passages.From(place).Select(passage => (Vector2)passage.Here.Arrival).ToList();
+        if (place == ScenesEnum.FuZhouQunDao1)
+            arrivals.AddRange(LandingsBySword);
         var triggers = Scene.Active.World.FindAll<Collider>().Where(collider => collider.Object.Components.Any(it =>
             it is TalkOffer or SetButtonActive or Treasure or TriggerFight or ScemeTransfer or Transfer));
 

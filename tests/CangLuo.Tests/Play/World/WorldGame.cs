@@ -80,6 +80,18 @@ public static class WorldGame
         public TestGame LeaveFor(ScenesEnum place) => game.Leave(Passages.From(game.Place)
             .Where(passage => passage.There.Place == place).MinBy(passage => Vector2.Distance(passage.Here.Exit, game.HeroAt)).Here);
 
+        /// <summary>Skips to the start of a later double-hour; each change of hour on the way takes place.</summary>
+        public TestGame PassHours(int count)
+        {
+            var clock = TimeControl.Instance;
+            for (var hour = 0; hour < count; hour++)
+            {
+                clock.seconds = TimeControl.MaxSeconds;
+                game.RunUntil(() => clock.seconds == 0);
+            }
+            return game;
+        }
+
         /// <returns>False once the hero is no longer the player's to steer, or has been teleported.</returns>
         private bool Steer(PlayControl hero, Vector2 waypoint)
         {

@@ -35,15 +35,19 @@ public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litt
         "redearth", [RedPeak, RedCrag, RedKnoll, GloomTree, DeadTree], [DryBush, Boulder, Rocks, Stone], ["pebbles", "pebbles", "leaves"]);
 
     /// <summary>Open water, in which the layout raises its islands.</summary>
-    public static readonly Biome Sea = new("sea", [], [], Meadow);
+    public static readonly Biome Sea = new("sea", [Crag, Knoll, Knoll, Pine, YoungPine, Camphor], [Bush, PaleBush, Rocks, Boulder, Reeds], Meadow);
 
     /// <summary>Of the trails' sandy colour.</summary>
     public Color TrailTint { get; init; } = Color.White;
 
     public Color BankColor { get; init; } = Color.Rgb(0xD6C798);
 
+    public Color Shallows { get; init; } = Color.Rgb(0x86BFBA);
+
+    public Color Depths { get; init; } = Color.Rgb(0x4C93A6);
+
     /// <summary>The light that is there besides the sun's. Out of doors it is the moon's, which keeps the night blue.</summary>
-    public Color Ambient { get; init; } = new(0.3f, 0.37f, 0.56f);
+    public Color Ambient { get; init; } = new(0.3f, 0.38f, 0.64f);
 
     public bool HasClouds { get; init; } = true;
 

@@ -3,7 +3,7 @@ using CangLuo.Game.World;
 namespace CangLuo.Scenes.World.Places.Kit;
 
 /// <summary>The coats of paint on the ground, from the lowest.</summary>
-public enum Coat { Base, Shade, Rim, Shore, Turf, Trail, Bank, WaterLine, Water, Depths, Kerb, Paving, Litter, Deck, Marks }
+public enum Coat { Base, Shade, Rim, Shore, Turf, Tufts, Trail, Gravel, Bank, WaterLine, Water, Depths, Kerb, Paving, Litter, Deck, Marks }
 
 /// <summary>A place's thousands of still pictures, grouped by where they stand so that those out of view cost nothing.</summary>
 public sealed class Canvas(SceneObject root)

@@ -6,7 +6,9 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
     /// <summary>Outlines are traced with dabs of this radius, so no water or island can be narrower than two of them.</summary>
     private const float DabRadius = 0.45f;
 
-    private static readonly Color Shallows = Color.Rgb(0x86BFBA), Depths = Color.Rgb(0x4C93A6), WaterLine = Color.Rgb(0x4A6E68);
+    private const float Beach = 0.9f;
+
+    private static readonly Color WaterLine = Color.Rgb(0x4A6E68);
     private static readonly Color Foam = Color.Rgb(0xB4DAD2), Turf = Color.Rgb(0x93B178), Undergrowth = new(0.08f, 0.2f, 0.2f, 0.22f);
 
     public void Paint(Rect area)
@@ -15,8 +17,6 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
         PaintIslands(area);
         PaintWater(area);
         Strew(area);
-        if (biome.Tall.Length == 0)
-            return;
         PlantTall(area);
         PlantLow(area);
     }
@@ -29,8 +29,8 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
 
     private void PaintWater(Rect area)
     {
-        Flood(terrain.Water, area, (0.26f, biome.BankColor, Coat.Bank), (0.06f, WaterLine, Coat.WaterLine), (0.02f, Shallows, Coat.Water));
-        Deepen(terrain.Water, area, Depths.WithAlpha(0.55f), Coat.Depths);
+        Flood(terrain.Water, area, (0.26f, biome.BankColor, Coat.Bank), (0.06f, WaterLine, Coat.WaterLine), (0.02f, biome.Shallows, Coat.Water));
+        Deepen(terrain.Water, area, biome.Depths.WithAlpha(0.55f), Coat.Depths);
         foreach (var at in Scattered(area, 1.3f).Where(at => terrain.Water.DistanceTo(at) < -0.5f))
         {
             var ripple = canvas.Paint(Canvas.Flat("ground/ripple").Scaled(biome.Scale).At(at), Coat.Litter);
@@ -86,14 +86,14 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
     {
         foreach (var at in Scattered(area, 1.05f * biome.Scale))
         {
-            if (terrain.Open.DistanceTo(at) < 0 && terrain.Water.DistanceTo(at) > 0.5f && terrain.Bare.DistanceTo(at) > 0.2f)
-                canvas.Paint(Varied(Canvas.Flat($"ground/{Any(biome.Litter)}")).At(at), Coat.Turf);
+            if (terrain.Open.DistanceTo(at) < 0 && terrain.FromWater(at) > 0.7f && terrain.Bare.DistanceTo(at) > 0.2f)
+                canvas.Paint(Varied(Canvas.Flat($"ground/{Any(biome.Litter)}")).At(at), Coat.Tufts);
         }
     }
 
     private void PlantTall(Rect area)
     {
-        foreach (var at in Scattered(area, 1.3f * biome.Scale))
+        foreach (var at in OnSoil(area, 1.3f))
         {
             // Like stands with like, so that the wilds are groves and ridges and not an even mixture.
             var grove = new Random((int)(at.X / 4) * 7919 + (int)(at.Y / 4) * 104729);
@@ -108,7 +108,7 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
     private void PlantLow(Rect area)
     {
         var tallest = biome.Tall.MaxBy(prop => prop.Height)!;
-        foreach (var at in Scattered(area, 0.62f * biome.Scale))
+        foreach (var at in OnSoil(area, 0.62f))
         {
             var depth = terrain.Wildness(at) / biome.Scale;
             var chance = depth < 0.28f ? 0 : depth < 0.85f ? 0.85f : HasRoom(tallest, at) ? 0.04f : 0.3f;
@@ -125,6 +125,10 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
             && terrain.Wildness(at + new Vector2(0, height * 0.4f)) > spread * 0.6f
             && terrain.Wildness(at + new Vector2(0, height * 0.75f)) > 0;
     }
+
+    /// <summary>Scattered points, but for those in the sea or on its beaches.</summary>
+    private IEnumerable<Vector2> OnSoil(Rect area, float step) =>
+        Scattered(area, step * biome.Scale).Where(at => terrain.Land.Bounds is null || terrain.Land.DistanceTo(at) < -Beach);
 
     private IEnumerable<Vector2> Scattered(Rect area, float step) =>
         Terrain.Lattice(area, step).Select(at => at + new Vector2(Between(-0.4f, 0.4f), Between(-0.4f, 0.4f)) * step);

@@ -71,7 +71,7 @@ public sealed partial class Place
     private string Describe(Foe foe)
     {
         var row = Rpg.Opponents.npcDataMap[foe.monsterFigure][foe.monsterIdex];
-        return $"{row.name}·{LevelConstant.GetLevel(row.attribute.bigLevel, row.attribute.smallLevel)}";
+        return $"{row.name}·{row.jingjie}";
     }
 
     private void PickUp()

@@ -10,6 +10,9 @@ public sealed partial class Place
 
     private static readonly Vector2 RoadExit = new(3.4f, 0.8f);
 
+    /// <summary>The place's hidden exit, if it has one, for the story to show ahead of its time.</summary>
+    public SceneObject? SecretExit { get; private set; }
+
     /// <summary>An exit with its mark on the ground and the name of where it leads. It is not yet in the scene.</summary>
     public SceneObject NewExit(Gate here, Gate there)
     {
@@ -25,8 +28,8 @@ public sealed partial class Place
             playerDataStore = Rpg.Store,
         });
         exit.AddChild(here.Kind == GateKind.Portal ? PortalCircle() : Chevrons(outward));
-        if (here.Kind != GateKind.Door && PlaceCatalog.Plans.TryGetValue(there.Place, out var plan))
-            exit.AddChild(NameTag(Outlined(plan.Name, SmallSize, Palette.PaleGold)).At(-outward.X * 0.5f, 0.5f));
+        if (here.Kind != GateKind.Door)
+            exit.AddChild(NameTag(Outlined(PlaceCatalog.Plans[there.Place].Name, SmallSize, Palette.PaleGold)).At(-outward.X * 0.5f, here.Kind == GateKind.Road ? 0.5f : 1.1f));
         return exit;
     }
 
@@ -35,10 +38,7 @@ public sealed partial class Place
     {
         const float StepOff = 1.4f;
         foreach (var (from, to) in ((Spot, Spot)[])[(first, second), (second, first)])
-        {
             Trigger(from, DoorRadius, new Transfer { goToPos = to.Shifted(0, -StepOff) }).Holding(PortalCircle());
-            AddLamp(from, 3, Flame.Cold);
-        }
     }
 
     /// <summary>A circle on the ground that only the hero trips, carrying any components.</summary>
@@ -53,7 +53,8 @@ public sealed partial class Place
     {
         var glow = Canvas.Flat("ground/glow").Set(it => (it.Glows, it.Color) = (true, Flame.Cold)).Scaled(1.6f);
         glow.FadeTo(0.3f, 1.3f).Eased(Ease.InOut).Loop(thereAndBack: true);
-        return Group("Portal", Canvas.Flat("ground/portal"), glow).Sorted(SortingLayer.Ground, (int)Coat.Marks);
+        return Group("Portal", Canvas.Flat("ground/portal"), glow, new Light { Color = Flame.Cold, Range = 3 })
+            .Sorted(SortingLayer.Ground, (int)Coat.Marks);
     }
 
     private static SceneObject Chevrons(Vector2 outward)
@@ -67,10 +68,11 @@ public sealed partial class Place
     {
         foreach (var (here, there) in Passages.From(Id))
         {
-            if (here.Kind == GateKind.Portal)
-                AddLamp(here.Exit, 3, Flame.Cold);
-            if (!here.IsSecret && PlaceCatalog.Plans.ContainsKey(there.Place))
-                Rpg.Scene.Add(NewExit(here, there));
+            var exit = Rpg.Scene.Add(NewExit(here, there));
+            if (here.HiddenUntil is not { } flag)
+                continue;
+            SecretExit = exit.Hidden();
+            Rpg.Scene.Add(new DisposableObj { playerDataStore = Rpg.Store, playerEventFlag = flag, SetActiveBeforeDestroy = exit });
         }
     }
 }

@@ -18,6 +18,11 @@ public sealed partial class Place
         Terrain.Bare.AddStroke(line, radius * 0.6f);
         foreach (var at in Terrain.Along(line, radius * 0.7f))
             canvas.Dab("dirt", at, radius * (1.1f + 0.2f * random.NextSingle()), biome.TrailTint, Coat.Trail, random.Next(360));
+        foreach (var at in Terrain.Along(line, 0.9f))
+        {
+            var aside = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * (float)width;
+            canvas.Paint(Canvas.Flat("ground/pebbles").Scaled(biome.Scale * (0.4f + random.NextSingle() / 2)).At(at + aside), Coat.Gravel);
+        }
     }
 
     /// <summary>Open ground within a radius of a point, or of a line.</summary>
@@ -37,21 +42,19 @@ public sealed partial class Place
     public void Pave(Spot from, Spot to, string tile = "paving")
     {
         var area = new Rect(from, to);
-        Terrain.Open.Add(area.Grown(0.1f));
-        Terrain.Bare.Add(area);
-        canvas.Fill(area.Grown(0.06f), Kerb, Coat.Kerb);
-        canvas.Tile(tile, area, Coat.Paving);
+        Floor(area, tile);
+        foreach (var at in Terrain.Lattice(area.Grown(-0.8f), 1.3f).Where(_ => random.Next(3) == 0))
+        {
+            var mark = random.Next(3) == 0 && biome.HasClouds ? "ground/leaves" : "ground/moss";
+            canvas.Paint(Canvas.Flat(mark).Turned(random.Next(-20, 20)).At(at + new Vector2(random.NextSingle(), random.NextSingle()) / 2), Coat.Litter);
+        }
     }
 
     /// <summary>Water within a radius of a point, or of a line; the radius is at least a half.</summary>
-    public void Water(double radius, params Spot[] line) => Terrain.Water.AddStroke(Terrain.Curve(line), (float)radius);
+    public void Water(double radius, params Spot[] line) => AddRagged(Terrain.Water, (float)radius, line);
 
-    /// <summary>An island of the sea, all of it open.</summary>
-    public void Island(double radius, params Spot[] line)
-    {
-        Terrain.Land.AddStroke(Terrain.Curve(line), (float)radius);
-        Clearing(radius, line);
-    }
+    /// <summary>An island of the sea, wild until trails and clearings open it.</summary>
+    public void Island(double radius, params Spot[] line) => AddRagged(Terrain.Land, (float)radius, line);
 
     /// <summary>A stone bridge that runs north and south, four units long.</summary>
     public void Bridge(Spot at, double scale = 1) => Deck("town/bridge", at, new Vector2(2.3f, 4.6f), (float)scale, across: false);
@@ -98,7 +101,7 @@ public sealed partial class Place
         const float WallHeight = 2, Beam = 0.16f;
         var room = new Rect(from, to);
         Area(from, to);
-        Pave(from, to, floor);
+        Floor(room, floor);
         Terrain.Reserved.Add(room.Grown(Beam) with { Max = room.Max + new Vector2(Beam, WallHeight - 0.6f) });
 
         var panels = (int)MathF.Round(room.Size.X / 2);
@@ -119,8 +122,25 @@ public sealed partial class Place
         }
     }
 
+    /// <summary>A stroke with bays and capes, as no shore is ruled.</summary>
+    private void AddRagged(Region region, float radius, Spot[] corners)
+    {
+        var line = Terrain.Curve(corners);
+        region.AddStroke(line, radius);
+        foreach (var at in Terrain.Along(line, radius / 3))
+            region.AddDisc(at + Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(random.Next(360))) * radius * 0.55f, radius * 0.58f);
+    }
+
     private static Text Sign(Prop prop, string words) =>
         Label(words, prop.HasPaleSign ? 32 : 38, prop.HasPaleSign ? Palette.Ink : Palette.PaleGold).Centered().Set(it => it.Bold = true);
+
+    private void Floor(Rect area, string tile)
+    {
+        Terrain.Open.Add(area.Grown(0.1f));
+        Terrain.Bare.Add(area);
+        canvas.Fill(area.Grown(0.06f), Kerb, Coat.Kerb);
+        canvas.Tile(tile, area, Coat.Paving);
+    }
 
     private void Deck(string path, Vector2 at, Vector2 size, float scale, bool across)
     {

@@ -69,6 +69,7 @@ public sealed partial class Place
         Rpg.Talk.talkButton = Hud.TalkButton;
         Rpg.Store.player = Rpg.Positions.player = Hero;
         Rpg.Store.playerCharacter = Portraits.Speaker("dud", Looks.Hero);
+        AddExits();
     }
 
     public ScenesEnum Id { get; }
@@ -89,7 +90,7 @@ public sealed partial class Place
     /// <summary>Limits the place to a rectangle, or with further calls to several. Without one it is as large as the camera can show.</summary>
     public void Area(Spot from, Spot to) => areas.Add(new Rect(from, to));
 
-    /// <summary>Paints the terrain that has been laid out, makes it solid, and opens its exits.</summary>
+    /// <summary>Paints the terrain that has been laid out, and makes it solid.</summary>
     public void Finish()
     {
         var cameraBounds = CameraControl.BoundsOf(Id);
@@ -105,7 +106,6 @@ public sealed partial class Place
             landscaper.Paint(seen with { Min = seen.Min - Vector2.UnitY });
         }
         AddWalls(follow.Bounds.Grown(Region.Reach));
-        AddExits();
         if (biome.HasClouds)
             AddClouds(follow.Bounds);
     }
@@ -189,7 +189,7 @@ public sealed partial class Place
         foreach (var (index, at) in Terrain.Lattice(bounds, 9).Index())
         {
             Component drift = index % 4 == 0 && bounds.Max.X < FarthestFastCloud ? new CloudController() : new CloudController2();
-            Rpg.Scene.Add(Canvas.Flat($"sky/cloud{index % 2 + 1}").Tinted(Color.White.WithAlpha(0.4f)).Sorted(SortingLayer.Above, int.MinValue)
+            Rpg.Scene.Add(Canvas.Flat($"sky/mist{index % 2 + 1}").Tinted(Color.White.WithAlpha(0.5f)).Sorted(SortingLayer.Above, int.MinValue)
                 .At(at + new Vector2(random.NextSingle(), random.NextSingle()) * 6).With(drift));
         }
     }

@@ -53,6 +53,7 @@ public static class Props
 
     public static readonly Prop Pillar = new("ruin/pillar", 0.6f), BrokenPillar = new("ruin/stump", 0.6f), Totem = new("ruin/totem", 0.4f);
     public static readonly Prop RuinGate = new("ruin/gate", 4, 2), Stele = new("ruin/stele", 0.7f) { SignHeight = 0.67f };
+    public static readonly Prop Throne = new("ruin/throne", 2, 0.8f);
     public static readonly Prop Altar = new("ruin/altar", 1.9f, 0.7f) { Flame = new(0.9f, 3, Flame.Violet) };
 
     public static readonly Prop House = Building("house1", 3.1f), Cottage = Building("house2", 2.6f), LongHouse = Building("house3", 3.6f);
@@ -70,6 +71,7 @@ public static class Props
     public static readonly Prop Well = new("town/well", 0.8f, 0.5f), Cart = new("town/cart", 1.4f), Crates = new("town/crates", 1);
     public static readonly Prop Jars = new("town/jars", 0.8f), Haystack = new("town/haystack", 1, 0.5f), Nets = new("town/nets", 1.6f, 0.1f);
     public static readonly Prop Lion = new("town/lion", 0.55f), Censer = new("town/censer", 0.7f);
+    public static readonly Prop Drum = new("town/drum", 0.9f), WeaponRack = new("town/rack", 1.3f, 0.15f);
     public static readonly Prop Boat = new("town/boat", 0) { Flame = new(0.8f, 2, Flame.Warm) };
     public static readonly Prop Signpost = new("town/signpost", 0.2f, 0.1f) { SignHeight = 0.77f, HasPaleSign = true };
 

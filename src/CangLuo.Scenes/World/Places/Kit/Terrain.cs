@@ -26,9 +26,12 @@ public sealed class Terrain
     /// <summary>How far a point is from anything that stops a walker; negative within such a thing.</summary>
     public float Clearance(Vector2 point)
     {
-        var onLand = MathF.Min(-Open.DistanceTo(point), Water.DistanceTo(point));
+        var onLand = MathF.Min(-Open.DistanceTo(point), FromWater(point));
         return MathF.Min(MathF.Max(onLand, -Decks.DistanceTo(point)), Footprints.DistanceTo(point));
     }
+
+    /// <summary>How far a point is from any river, pond or sea; negative in one.</summary>
+    public float FromWater(Vector2 point) => MathF.Min(Water.DistanceTo(point), Land.Bounds is null ? Region.Reach : -Land.DistanceTo(point));
 
     /// <summary>How far a point lies within the wilds; negative outside them.</summary>
     public float Wildness(Vector2 point) =>

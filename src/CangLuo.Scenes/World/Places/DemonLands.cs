@@ -1,0 +1,67 @@
+using CangLuo.Game.World;
+using CangLuo.Scenes.Figures;
+using CangLuo.Scenes.World.Places.Kit;
+using static CangLuo.Scenes.World.Places.Kit.Props;
+
+namespace CangLuo.Scenes.World.Places;
+
+/// <summary>妖族地: the tribe's camp, the mine to its east, and the den of 白獠王.</summary>
+internal static class DemonLands
+{
+    public static readonly PlacePlan Camp = new("妖族领地", "wild", Biome.Badlands, LayCamp);
+    public static readonly PlacePlan Mine = new("紫银矿场", "wild", Biome.Badlands, LayMine);
+    public static readonly PlacePlan Den = new("白獠王洞府", "cave", Biome.Cavern with { Tall = [RedPeak, RedCrag, RedKnoll, CaveWall] }, LayDen);
+
+    private static void LayCamp(Place place)
+    {
+        place.Area((30, 7.5), (52.6, 32));
+        place.Clearing(2.6, (40, 10.6), (40, 12));
+        place.Trail(1.4, (40, 11.4), (39.4, 16), (40, 20), (40.4, 25), (40, 30));
+        place.Trail(1.4, (40, 19.6), (45, 19.2), (49, 20), (57, 20));
+        place.Clearing(3.4, (38.6, 21), (41.6, 21));
+        place.Put(CavePassage, (40, 30.1)).Tinted(Color.Rgb(0xF0B4A0));
+        place.Put(Totem, (38.2, 11.4), (41.8, 11.4), (38.6, 28.8), (41.4, 28.8), (48, 21));
+        place.Put(HideTent, (37.2, 22.8), (42.8, 22.8), (35.6, 19.6));
+        place.Put(Campfire, (38.2, 20.4));
+        place.Put(Brazier, (38.6, 15.6), (39, 27), (41.4, 27), (45.6, 20.4));
+        place.Put(Ribcage, (42.4, 18.4), (41, 14));
+        place.Bystander(Beasts.Wolf, (37.3, 20.6), Direction.Right);
+        place.Talker("獠牙卫", Beasts.Boar, (41.8, 21.4), "人族？哼，有大王的令牌，算你走运。", "北边是大王的洞府，东边是矿场。别的地方乱闯，被吃了可没人管。");
+        place.Glade((33.4, 14), (39.2, 15.4));
+        place.Monster(70, (33.6, 14), (1, 3), (1, 3));
+        place.Treasure(70, (32.2, 13.2), Find.Herb, "31", 3);
+        place.Glade((47.4, 26.4), (45.4, 19.6));
+        place.Monster(71, (47.2, 26.2), (2, 2));
+        place.Treasure(71, (48.4, 27.2), Find.Ore, "43", 3);
+    }
+
+    private static void LayMine(Place place)
+    {
+        place.Area((29.4, 12), (50, 28));
+        place.Trail(1.4, (25, 20), (33, 20), (37, 19.4), (42, 20), (42, 23.6));
+        place.Clearing(3.4, (38.6, 20), (43, 20.4));
+        place.Put(RedCrag, (41, 23.8), (43.2, 23.9));
+        place.Put(VioletCrystal, (40.2, 23), (42.1, 23.2), (44, 22.9), (45.6, 21.2));
+        place.Put(Tent, (37.4, 22.2));
+        place.Put(Cart, (44.4, 18.2));
+        place.Put(Crates, (39.2, 22.4), (38, 17.4));
+        place.Put(Brazier, (34.6, 21), (39.8, 17.6), (43, 22.4));
+        place.Treasure(72, (41.2, 22.6), Find.Ore, "39", 15);
+        place.Glade((46.6, 14.6), (42.6, 18.6));
+        place.Monster(72, (46.4, 14.8), (6, 2));
+        place.Treasure(73, (47.8, 14), Find.Ore, "44", 2);
+    }
+
+    private static void LayDen(Place place)
+    {
+        place.Area((34, 9.5), (46, 23));
+        place.Trail(1.5, (40, 6), (40, 15));
+        place.Clearing(3.6, (40, 17.6), (40, 19));
+        place.Lay("room/rug", (40, 18.4), 0.9);
+        place.Put(Throne, (40, 20.8));
+        place.Put(Totem, (37.9, 20.6), (42.1, 20.6));
+        place.Put(Brazier, (38.8, 12), (41.2, 12), (37.6, 16.2), (42.4, 16.2), (38.5, 20), (41.5, 20));
+        place.Put(Ribcage, (37.2, 18));
+        place.Put(Jars, (42.9, 18.4));
+    }
+}
