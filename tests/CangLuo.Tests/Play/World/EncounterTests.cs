@@ -88,7 +88,7 @@ public class EncounterTests
             game.PassHours(12 * days);
             TalkManager.Instance.EntterNextScence(place);
             game.Settle();
-            return Scene.FindAll<Treasure>().Any(spot => spot.Object.Position == (Spot)(x, y));
+            return Scene.FindAll<Treasure>().Any(spot => spot.Object.Position == new Vector2((float)x, (float)y));
         }
     }
 
@@ -111,7 +111,7 @@ public class EncounterTests
 
     private static TestGame MeetGang(int realm, int stones, string choices)
     {
-        var game = WorldGame.At(ScenesEnum.Lanxi, BeforeTheAmbush, save => (save.attribute.bigLevel, save.lingshi) = (realm, stones));
+        var game = WorldGame.At(ScenesEnum.Lanxi, BeforeTheAmbush, save => save.EnterRealm(realm).lingshi = stones);
         var members = game.Find<BanditNpc>().npcs;
         Assert.All(members, member => Assert.Equal(realm > 0, member.ActiveSelf));
         game.WalkTo(Ambush).RunUntil(() => game.Prompt is not null, seconds: 3).Frames(10).Look($"gang-{realm}");

@@ -50,7 +50,7 @@ public class MovementTests
     [Fact]
     public void Flight_crosses_roofs_cannot_end_on_one_and_ends_a_run()
     {
-        using var game = InTheCity(save => save.attribute.bigLevel = 1);
+        using var game = InTheCity(save => save.EnterRealm(1));
         Assert.Equal(2.7f, game.Click("疾行").Hero.moveSpeed, 0.001f);
 
         game.Click("御剑").RunUntil(() => FlyManager.IsFlying).HoldKeys(-1, 0, 5.5f / 3).HoldKeys(0, 1, 4f / 3).Look("flight");
@@ -67,7 +67,7 @@ public class MovementTests
     [Fact]
     public void The_sky_stays_round_a_flying_hero_and_the_edge_of_the_place_holds_him()
     {
-        using var game = InTheCity(save => save.attribute.bigLevel = 1);
+        using var game = InTheCity(save => save.EnterRealm(1));
         game.Click("御剑").RunUntil(() => FlyManager.IsFlying);
         var tiles = game.Find<MapManager>().tileIndexMap;
 
@@ -90,7 +90,7 @@ public class MovementTests
     [InlineData(ScenesEnum.LanxiCity4, 1, true, "此地不宜飞行")]
     public void Flight_is_refused(ScenesEnum place, int realm, bool event1, string refusal)
     {
-        using var game = WorldGame.At(place, prepare: save => save.attribute.bigLevel = realm);
+        using var game = WorldGame.At(place, prepare: save => save.EnterRealm(realm));
         game.Save.playerEvent.event1 = event1;
 
         game.Click("御剑").Sees(refusal).ReadLines();

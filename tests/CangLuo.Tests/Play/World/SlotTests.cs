@@ -14,7 +14,7 @@ public class SlotTests
         using var game = TestGame.Start(Games.RolePlaying, Title).Look("rpg-title");
 
         Assert.Equal(CangLuo.Scenes.SceneCatalog.CardCollection, game.Click("卡牌收藏").Settle().SceneIndex);
-        game.Restart(Games.RolePlaying, Title).Click("返回沧珞盟").Settle().Click("外传").Settle();
+        game.Restart(Games.RolePlaying, Title).Click("返回沧珞盟").Settle().Click("岚汐问道").Settle();
         game.Click("新的旅程").RunUntil(() => game.Place == ScenesEnum.YeWai);
 
         Assert.Equal((new Vector2(44, 28), 0, 4), (game.HeroAt, TimeControl.Instance.day, TimeControl.Instance.hour));
@@ -80,7 +80,7 @@ public class SlotTests
     [Fact]
     public void A_save_that_is_refused_or_fails_leaves_the_index_alone()
     {
-        using var game = WorldGame.At(ScenesEnum.BigMap, prepare: save => save.attribute.bigLevel = 1);
+        using var game = WorldGame.At(ScenesEnum.BigMap, prepare: save => save.EnterRealm(1));
         Directory.CreateDirectory(SaveFile.Slot(3).Path);
 
         game.Click("菜单").Click("系统").Click("保存", near: "存档三").Sees("保存失败");

@@ -32,6 +32,13 @@ public static class WorldGame
                 HandOff.WriteArrival(at);
         });
 
+    /// <summary>Puts the hero at the first stage of a realm.</summary>
+    public static PlayerDataDTO EnterRealm(this PlayerDataDTO save, int realm)
+    {
+        (save.attribute.bigLevel, save.attribute.smallLevel) = (realm, 0);
+        return save;
+    }
+
     extension(TestGame game)
     {
         public ScenesEnum Place => (ScenesEnum)game.SceneIndex;
@@ -98,7 +105,9 @@ public static class WorldGame
             const float Patience = 3, Jump = 3;
             for (var spent = 0f; !hero.IsDestroyed && game.HasControl; spent += game.FrameSeconds)
             {
-                var (ahead, stride) = (waypoint - hero.Object.Position, hero.moveSpeed * game.FrameSeconds);
+                // A key takes effect a frame late, so steer from where the stride now under way will end.
+                var ahead = waypoint - hero.Object.Position - hero.Object.Get<Body>().Velocity * game.FrameSeconds;
+                var stride = hero.moveSpeed * game.FrameSeconds;
                 var (right, up) = (Key(ahead.X), Key(ahead.Y));
                 if (ahead.Length() > Jump || (right, up) == (0, 0))
                     return ahead.Length() <= Jump;

@@ -148,9 +148,8 @@ public sealed partial class Place
         });
     }
 
-    // The trigger is smaller than the tile, so that the hero is never in two at once.
     private static MapTileController SkyTile(MapManager sky) =>
-        Group("地图块", Canvas.Flat("sky/tile")).With(Contact.Box(new Vector2(MapTileController.offsetY - 3 * Contact.HeroRadius)))
+        Group("地图块", Canvas.Flat("sky/tile")).With(Contact.Box(new Vector2(MapTileController.offsetX, MapTileController.offsetY)))
             .Add(new MapTileController { mapManager = sky });
 
     private void AddLight()
@@ -189,7 +188,7 @@ public sealed partial class Place
         foreach (var (index, at) in Terrain.Lattice(bounds, 9).Index())
         {
             Component drift = index % 4 == 0 && bounds.Max.X < FarthestFastCloud ? new CloudController() : new CloudController2();
-            Rpg.Scene.Add(Canvas.Flat($"sky/mist{index % 2 + 1}").Tinted(Color.White.WithAlpha(0.5f)).Sorted(SortingLayer.Above, int.MinValue)
+            Rpg.Scene.Add(Canvas.Flat($"sky/mist{index % 2 + 1}").Tinted(Color.White.WithAlpha(0.36f)).Sorted(SortingLayer.Above, int.MinValue)
                 .At(at + new Vector2(random.NextSingle(), random.NextSingle()) * 6).With(drift));
         }
     }
