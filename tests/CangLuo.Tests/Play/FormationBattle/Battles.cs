@@ -85,6 +85,8 @@ public static class Battles
 
         public CombatunitData Enemy(int slot) => game.Battle.SlotsOf(isLeft: false).ElementAt(slot);
 
+        public TestGame Click(CombatunitData unit) => game.Click(unit.Touch);
+
         /// <summary>The health that each slot of a side is short of.</summary>
         public int[] Wounds(bool isLeft) => [.. game.Battle.SlotsOf(isLeft).Select(unit => unit.totalQiXueMax - unit.totalQiXue)];
 
@@ -109,6 +111,9 @@ public static class Battles
 
     extension(CombatunitData unit)
     {
+        /// <summary>Where it takes the pointer.</summary>
+        public SceneObject Touch => unit.barObj.FindAll<Button>().Single();
+
         public string Buffs => string.Join(' ', unit.qixueController.buffObjs.Keys.Order());
 
         public void Afflict(string buffs)
