@@ -72,7 +72,7 @@ public sealed partial class QovSkillEffectManager
             Restore(attacker, drained);
             FlyText($"+{drained}", attacker, HealColor);
         }
-        FlyText($"-{dealt}", target, "#FF0000");
+        FlyText($"-{dealt}", target, DamageColor);
         if (target.totalQiXue > 0)
             return true;
         targetDisappear(target);

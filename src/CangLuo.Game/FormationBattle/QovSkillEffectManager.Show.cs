@@ -8,7 +8,7 @@ public sealed partial class QovSkillEffectManager
     /// <summary>How far above a unit's position an effect on it plays, in <see cref="Pace"/>s.</summary>
     public const float ChestHeight = 0.3f;
 
-    private const string HealColor = "#3FFF00", WarningColor = "#FB9600";
+    private const string DamageColor = "#FF0000", HealColor = "#3FFF00", WarningColor = "#FB9600";
     private const string CriticalText = "暴击", PoisonText = "中毒";
 
     /// <summary>The hit spark.</summary>
@@ -54,21 +54,24 @@ public sealed partial class QovSkillEffectManager
 
     public void FlyText(string desc, CombatunitData unit, string colorStr)
     {
-        var number = unit.qixueController.numberText;
+        var (number, bar) = (unit.qixueController.numberText, unit.barObj);
         // These two come together with a number, so they start a line higher.
         var raised = desc is CriticalText or PoisonText;
         var start = number.Object.LocalPosition + Up(raised ? 110 + 38 : 110);
+        // An area drain raises a number for each target at once.
+        while (bar.Children.Any(other => other.Name == nameof(FlyText) && other.Offset == start))
+            start.Y += cameraAdjust.BattleFlyTextFontSize;
         var text = new Text
         {
             Value = desc,
             Align = number.Align,
-            Outline = number.Outline,
+            Outline = colorStr == DamageColor ? Color.White : number.Outline,
             FontSize = cameraAdjust.BattleFlyTextFontSize,
             Color = Color.Parse(colorStr),
             Bold = true,
             Wraps = false,
-        }.Pivoted(raised ? Side.Bottom : Side.Center);
-        number.Object.Parent!.AddChild(text.Named("FlyText").Sorted(SortingLayer.Overlay, 1).At(start)).PopIn(0.1f);
+        }.Pivoted(raised ? Side.Center : Side.Top);
+        bar.AddChild(text.Named(nameof(FlyText)).Sorted(SortingLayer.Overlay, 1).At(start)).PopIn(0.1f);
         text.Sequence()
             .Append(text.ShiftTo(start + Up(50), 0.3f))
             .Wait(0.5f)

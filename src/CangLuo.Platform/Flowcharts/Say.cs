@@ -40,7 +40,12 @@ public sealed class Say : IRunning
         return Until(() => clock >= end);
     }
 
-    public Script NextFrame() => Until(static () => true);
+    /// <summary>Goes on after the next frame's updates, also for a block that was started earlier in this frame.</summary>
+    public Script NextFrame()
+    {
+        var now = Time.Elapsed;
+        return Until(() => Time.Elapsed > now);
+    }
 
     public Script Until(Func<bool> condition)
     {

@@ -94,7 +94,7 @@ public static class Bursts
         OnGround(Ring(color)),
         .. Spray(6, 120, Smoke(Color.Rgb(0x6B2F96).WithAlpha(0.8f)) with { Width = 220 }),
         Flash(color, 300),
-        .. Spray(6, 105, new("miasma", 190, 0.85f) { Growth = (0.3f, 1), Spin = 40, Fall = -40 }),
+        .. Spray(7, 115, new("miasma", 250, 0.85f) { Growth = (0.5f, 1), Spin = 40, Fall = -40 }),
         .. Rising(12, new("bubble", 38, 0.65f) { Color = color, Growth = (0.4f, 1) }),
     ];
 
@@ -160,7 +160,6 @@ public static class Bursts
     private static IEnumerable<Mote> Hit(Color color) =>
     [
         new("hit", 230, 0.22f) { Angle = Any(0, 360), Growth = (0.4f, 1), Fade = (0, 0.5f) },
-        Ring(Color.White, 220) with { Seconds = 0.25f },
         .. Spray(8, 150, Streak(color) with { Width = 80 }),
     ];
 

@@ -34,7 +34,7 @@ public static class Strokes
     public static IEnumerable<Mote> Many(int count, Func<int, Mote> make) => Enumerable.Range(0, count).Select(make);
 
     public static Mote Flash(Color color, float width = 380, float seconds = 0.4f) =>
-        new("glow", width, seconds) { Color = color, Glows = true, Growth = (0.5f, 1), Fade = (0.05f, 0.8f) };
+        new("glow", width, seconds) { Color = color.WithAlpha(0.7f), Glows = true, Growth = (0.5f, 1), Fade = (0.05f, 0.8f) };
 
     public static Mote Ring(Color color, float width = 360) =>
         new("ring", width, 0.45f) { Color = color, Growth = (0.15f, 1), Fade = (0, 0.7f) };

@@ -11,7 +11,10 @@ public sealed class Fighter : Component
     /// <summary>Where its feet are, from the unit's position.</summary>
     public static readonly Vector2 Feet = new(0, -85);
 
-    private const float Height = 205, CastSeconds = 0.95f, Launch = 0.32f, Landing = Launch + Shots.Flight / CastSeconds;
+    private const float Height = 205, CastSeconds = 0.95f;
+
+    // The numbers come a blink after the spell arrives, when its burst has opened.
+    private const float Launch = 0.32f, Landing = Launch + (Shots.Flight + 0.06f) / CastSeconds;
 
     private static readonly Clip Casting = (Motions.Cast with { Seconds = CastSeconds })
         .On<QovActionController>(Launch, action => action.DisplaySkill())

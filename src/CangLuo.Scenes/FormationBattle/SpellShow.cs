@@ -4,7 +4,7 @@ using CangLuo.Scenes.Effects;
 namespace CangLuo.Scenes.FormationBattle;
 
 /// <summary>The caster and the targets as an effect sees them from where it was placed: the targets lie to its right.</summary>
-public sealed record Aim(Vector2 Caster, IReadOnlyList<Vector2> Targets)
+public sealed record Aim(Vector2 Caster, Vector2 CasterFeet, IReadOnlyList<Vector2> Targets)
 {
     public Vector2 Target => Targets[0];
 }
@@ -25,7 +25,8 @@ public sealed class SpellShow(Func<Aim, IEnumerable<Mote>> paint) : Component
     {
         var controller = Object.Get<EffectController>();
         controller.PlaySoundEffect();
-        var aim = new Aim(Seen(controller.Caster), [.. controller.Targets.Select(Seen)]);
+        var aim = new Aim(Seen(controller.Caster), Seen(controller.Caster + Fighter.Feet * Battlefield.Pixel - Middle),
+            [.. controller.Targets.Select(Seen)]);
         Object.AddChild(new Effect(paint(aim)).Scaled(Scale)).Ended += controller.Damage;
     }
 

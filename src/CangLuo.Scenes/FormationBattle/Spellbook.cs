@@ -15,7 +15,9 @@ public static class Spellbook
     // Effects that are placed at a unit's chest are drawn from its middle.
     private static readonly Vector2 BelowChest = new(0, -55);
 
-    public static EffectTemplate HitSpark => SpellShow.Template(_ => Bursts.Of(Hit).Moved(BelowChest / 2));
+    /// <summary>Drawn behind the spell that it goes with, so that the element is what shows.</summary>
+    public static EffectController HitSpark() =>
+        SpellShow.Template(_ => Bursts.Of(Hit).Moved(BelowChest / 2))().Sorted(SortingLayer.Overlay, -1);
 
     public static EffectTemplate Regeneration => SpellShow.Template(
         _ => Rising(6, new("leaf", 44, 0.7f) { Spin = 200 }).Concat(Rising(8, Spark(ColorOf(Heal)))).Moved(BelowChest), "heal");
@@ -38,7 +40,7 @@ public static class Spellbook
         new SkillEffect10 { teXiao = Cast(Ice, Shot(Ice)) }.Sounding("water"),
         new SkillEffect11 { teXiao = Cast(Thunder, Outbreak(Thunder)) }.Sounding("thunder"),
         new SkillEffect12 { teXiao = Cast(Thunder, ChainLightning) }.Sounding("thunder"),
-        new SkillEffect13 { teXiao = Cast(Earth, Rain(Earth, Overhead)) }.Sounding("hit"),
+        new SkillEffect13 { teXiao = Cast(Earth, JadeSeal) }.Sounding("hit"),
         new SkillEffect14 { teXiao = Cast(Shield, Silence) }.Sounding("buff"),
         new SkillEffect15 { teXiao = Cast(Dark, Drain(Shot(Dark))) }.Sounding("poison"),
         new SkillEffect16 { teXiao = Cast(Poison, Shot(Poison)) }.Sounding("poison"),
@@ -47,7 +49,7 @@ public static class Spellbook
         new SkillEffect19 { teXiao = Cast(Fire, RedLotus) }.Sounding("fire"),
         new SkillEffect20 { teXiao = Cast(Ice, Volley(Ice)) }.Sounding("water"),
         new SkillEffect21 { teXiao = Cast(Thunder, Volley(Thunder)) }.Sounding("thunder"),
-        new SkillEffect22 { teXiao = Cast(Earth, Volley(Earth)) }.Sounding("buff"),
+        new SkillEffect22 { teXiao = Cast(Earth, LandscapeScroll) }.Sounding("buff"),
         new SkillEffect23 { teXiao = Cast(Poison, Drain(Volley(Poison))) }.Sounding("poison"),
     ];
 
@@ -90,7 +92,7 @@ public static class Spellbook
 
     /// <summary>A spell, with a circle under its caster that tells whose it is.</summary>
     private static EffectTemplate Cast(Element element, Paint spell) =>
-        SpellShow.Template(aim => [.. new[] { Circle(ColorOf(element), 240, 0.6f) }.Moved(aim.Caster), .. spell(aim)]);
+        SpellShow.Template(aim => [Circle(ColorOf(element), 240, 0.6f) with { From = aim.CasterFeet }, .. spell(aim)]);
 
     /// <summary>A spell that comes out of a talisman burning over the leader's hand.</summary>
     private static EffectTemplate Burn(Element element, Paint spell) => Cast(element, aim =>
@@ -128,7 +130,7 @@ public static class Spellbook
     private static IEnumerable<Mote> RedLotus(Aim aim) =>
     [
         .. Storms.Outbreak(Fire, aim.Targets),
-        .. aim.Targets.SelectMany(target => new[] { Erupt("lotus", 330, 1) with { Color = Color.Rgb(0xFF4A3A) } }.Moved(target)),
+        .. aim.Targets.SelectMany(target => new[] { Erupt("fire-lotus", 320, 1) }.Moved(target)),
     ];
 
     private static IEnumerable<Mote> InkBlade(Aim aim)
@@ -145,6 +147,24 @@ public static class Spellbook
             ]),
         ];
     }
+
+    private static IEnumerable<Mote> JadeSeal(Aim aim) =>
+    [
+        new("jade-seal", 290, 0.85f)
+        {
+            From = aim.Target + new Vector2(0, 420),
+            Travel = new(0, -390),
+            Curve = t => Ease.In(MathF.Min(1, t * 0.85f / Shots.Flight)),
+            Fade = (0.1f, 0.35f),
+        },
+        .. OnArrival(aim.Target, Bursts.Of(Earth).Where(mote => mote.Sprite != "spikes")),
+    ];
+
+    private static IEnumerable<Mote> LandscapeScroll(Aim aim) =>
+    [
+        .. Storms.Outbreak(Earth, aim.Targets),
+        new("scroll", 700, 1) { From = new(-60, 160), Growth = (0.2f, 1), Curve = t => Ease.Back(MathF.Min(1, t * 4)) },
+    ];
 
     private static IEnumerable<Mote> Needles(Aim aim) =>
     [

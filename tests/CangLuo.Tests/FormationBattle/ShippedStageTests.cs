@@ -39,7 +39,7 @@ public abstract class ShippedStageTests(ITestOutputHelper output, float frameSec
 
     private static void Muster(TestGame game)
     {
-        var health = game.Rules.Living(isLeft: false).Sum(enemy => enemy.totalQiXue) * Dice.Range(0.8f, 2.5f);
+        var health = game.Rules.Living(isLeft: false).Sum(enemy => enemy.totalQiXue) * Dice.Range(0.4f, 1.6f);
         var (realm, each) = health switch { < 100_000 => (1, 200), < 400_000 => (2, 600), _ => (3, 1800) };
         var sects = string.Concat(Enumerable.Range(0, 5).Select(_ => Dice.Range(0, 6)));
         game.Record.Field(realm, heads: 1 + (int)(health / each / 5), sects);

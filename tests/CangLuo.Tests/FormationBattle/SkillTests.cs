@@ -168,7 +168,7 @@ public class SkillTests
             other.Animator.ParameterChanged += parameter => _ = parameter == FigureParameters.Recoil && shaken.Add(other);
         game.Battle.canSpeedRun = false;
         game.Rules.StartingSkill(unit);
-        game.Run(0.5f).Look($"{name}-a").Run(0.26f).Look($"{name}-b").Run(1.5f);
+        game.Run(0.8f).Look(name).Run(1.5f);
 
         Assert.True(game.Battle.canSpeedRun);
         Assert.Empty(Scene.FindAll<EffectController>(includeHidden: true));
