@@ -2,7 +2,9 @@ using CangLuo.Game.Alliance;
 
 namespace CangLuo.Game.FormationBattle;
 
-/// <summary>The talisman panel: the player picks a talisman, a target and a count, pays, and arms their own unit with it.</summary>
+/// <summary>
+/// The talisman panel: the player picks a talisman, a target and a count, pays, and arms their own unit with it.
+/// </summary>
 public sealed class BattleUsePanelDisplay : CountingPanel
 {
     public const int OneEnemy = 0, OneAlly = 1, AllEnemies = 2, AllAllies = 3;

@@ -61,10 +61,12 @@ public sealed partial class BuildGroupPanel
 
     private void ShowSpell(SkillDisplay cell, string sectId, string skillId)
     {
-        var (spell, level) = (miJiDataStore.Row(sectId, SkillKind.Spell, skillId), Record.zhongMen[sectId].initiativeShenTongLevels[skillId]);
+        var spell = miJiDataStore.Row(sectId, SkillKind.Spell, skillId);
+        var level = Record.zhongMen[sectId].initiativeShenTongLevels[skillId];
         cell.Display(skillId);
         cell.nameText.Value = spell.name;
-        cell.effectText.Value = MiJiPanelDisplay.Parse(spell.effect, At(spell.expression1), At(spell.expression2), At(spell.expression3));
+        cell.effectText.Value =
+            MiJiPanelDisplay.Parse(spell.effect, At(spell.expression1), At(spell.expression2), At(spell.expression3));
 
         int At(string expression) => MiJiPanelDisplay.handle(expression, level);
     }

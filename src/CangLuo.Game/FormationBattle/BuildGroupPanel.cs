@@ -3,7 +3,9 @@ using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.FormationBattle;
 
-/// <summary>The formation editor of the battle scene. It works on a copy, and the battle stands still while it is open.</summary>
+/// <summary>
+/// The formation editor of the battle scene. It works on a copy, and the battle stands still while it is open.
+/// </summary>
 public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
 {
     private const int minNum = 1, maxNum = 1000, NewSlotNumber = 5;
@@ -42,13 +44,15 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
     public required IReadOnlyList<SceneObject> BuildButtonObj { get; init; }
 
     /// <summary>The selected position's slot in the working copy.</summary>
-    public BuildGroupDataDTO? Selected => selectedUiDisplay is null ? null : tmpBuildGroup.GetValueOrDefault(selectedUiDisplay.index);
+    public BuildGroupDataDTO? Selected =>
+        selectedUiDisplay is null ? null : tmpBuildGroup.GetValueOrDefault(selectedUiDisplay.index);
 
     private static QovBattleManager Battle => QovBattleManager.Instance;
 
     private QovPlayerDataDTO Record => playerDataStore.playerDataDTO;
 
-    private IEnumerable<BuildGroupSingleUiDisplay> Cells => BuildButtonObj.Select(button => button.Get<BuildGroupSingleUiDisplay>());
+    private IEnumerable<BuildGroupSingleUiDisplay> Cells =>
+        BuildButtonObj.Select(button => button.Get<BuildGroupSingleUiDisplay>());
 
     public void Open()
     {
@@ -106,7 +110,8 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
     public void OnClickSingleUi(BuildGroupSingleUiDisplay cell)
     {
         Select(cell);
-        SetSingleDataDisplay(cell.index, zongMenDataStore.Row(cell.zongMenId, int.Parse(cell.levelId)), cell.zongMenId, cell.levelId);
+        SetSingleDataDisplay(cell.index, zongMenDataStore.Row(cell.zongMenId, int.Parse(cell.levelId)),
+            cell.zongMenId, cell.levelId);
         ShowSpell(skillDisplay, cell.zongMenId, tmpBuildGroup[cell.index].initiativeShenTongId);
     }
 
@@ -194,13 +199,15 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
     private static BuildGroupDataDTO Draft(string sectId, int realm, int heads, string spellId) =>
         new() { zongMenId = sectId, jinJieIndex = realm, number = heads, initiativeShenTongId = spellId };
 
-    private static bool Holds(BuildGroupDataDTO slot, string sectId, int realm) => slot.zongMenId == sectId && slot.jinJieIndex == realm;
+    private static bool Holds(BuildGroupDataDTO slot, string sectId, int realm) =>
+        slot.zongMenId == sectId && slot.jinJieIndex == realm;
 
     /// <summary>The disciples of a realm group, idle or in the army, whom the copy's other positions have not claimed.</summary>
     private int Available(int position, string sectId, int realm)
     {
         var group = Record.Realm(sectId, realm);
-        var claimed = tmpBuildGroup.Where(other => other.Key != position && Holds(other.Value, sectId, realm)).Sum(other => other.Value.number);
+        var claimed = tmpBuildGroup.Where(other => other.Key != position && Holds(other.Value, sectId, realm))
+            .Sum(other => other.Value.number);
         return group.daiMing + group.zhenZhan - claimed;
     }
 

@@ -2,7 +2,9 @@ using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.FormationBattle;
 
-/// <summary>What each slot of the formation has lost in the fight so far. Four in ten of the lost are dead, the rest wounded.</summary>
+/// <summary>
+/// What each slot of the formation has lost in the fight so far. Four in ten of the lost are dead, the rest wounded.
+/// </summary>
 public sealed class Casualties
 {
     private const int DeadShare = 40;
@@ -21,7 +23,8 @@ public sealed class Casualties
             if (!record.buildGroup.TryGetValue($"{unit.index}", out var slot))
                 continue;
             var scratched = scratchesCount && unit.totalQiXue < unit.totalQiXueMax;
-            losses.Add(new Loss($"{unit.index}", slot, Math.Max(slot.number - unit.qixueController.currentNum, scratched ? 1 : 0)));
+            var lost = Math.Max(slot.number - unit.qixueController.currentNum, scratched ? 1 : 0);
+            losses.Add(new Loss($"{unit.index}", slot, lost));
         }
     }
 
@@ -34,7 +37,8 @@ public sealed class Casualties
         foreach (var (index, row) in rows.Index())
         {
             (row.zhongMenId, row.jinJieId, row.hurt, row.death) = groups.ElementAtOrDefault(index) is { } group
-                ? (group.Key.zongMenId, $"{group.Key.jinJieIndex}", group.Sum(loss => loss.Wounded), group.Sum(loss => loss.Dead))
+                ? (group.Key.zongMenId, $"{group.Key.jinJieIndex}",
+                    group.Sum(loss => loss.Wounded), group.Sum(loss => loss.Dead))
                 : (Slot.Empty, "", 0, 0);
             row.Display();
         }

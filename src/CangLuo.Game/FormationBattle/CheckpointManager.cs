@@ -3,7 +3,9 @@ using static CangLuo.Game.Foundation.QovPlayerPrefsKeysConst;
 
 namespace CangLuo.Game.FormationBattle;
 
-/// <summary>The map's four ways into a battle. Each tells whether the battle starts, so that a token is spent only then.</summary>
+/// <summary>
+/// The map's four ways into a battle. Each tells whether the battle starts, so that a token is spent only then.
+/// </summary>
 public sealed class CheckpointManager : Component
 {
     public required CommonModule commonModule { get; init; }
@@ -13,7 +15,8 @@ public sealed class CheckpointManager : Component
     public bool OnClickBattle(ResourcePoint data, string resourcePointId, string resourcePointSmallId)
     {
         Log.Info("进入战斗");
-        if (!WriteStages(data.battleIndex, data.battleNumber, data.battleData, data.battleGoodsId, data.battleGoodsNum, data.hard))
+        if (!WriteStages(data.hard, data.battleIndex, data.battleNumber, data.battleData,
+                data.battleGoodsId, data.battleGoodsNum))
             return false;
         Prefs.SetString(RESOURCE_POINT_ID, resourcePointId);
         Prefs.SetString(RESOURCE_POINT_SMALL_ID, resourcePointSmallId);
@@ -23,7 +26,8 @@ public sealed class CheckpointManager : Component
     public bool OnClickBattleByCity(CityDTO data, string checkpointId, string cityId)
     {
         Log.Info($"进入战斗{checkpointId}");
-        if (!WriteStages(data.battleIndex, data.battleNumber, data.battleData, data.battleGoodsId, data.battleGoodsNum, data.hard))
+        if (!WriteStages(data.hard, data.battleIndex, data.battleNumber, data.battleData,
+                data.battleGoodsId, data.battleGoodsNum))
             return false;
         Prefs.SetString(CITY_ID, cityId);
         return Enter();
@@ -50,7 +54,7 @@ public sealed class CheckpointManager : Component
         return Enter();
     }
 
-    private static bool WriteStages(string index, string number, string battleData, string goodsId, string goodsNum, string hard)
+    private static bool WriteStages(string hard, string index, string number, string battleData, string goodsId, string goodsNum)
     {
         if (string.IsNullOrEmpty(index))
         {

@@ -18,7 +18,8 @@ public sealed partial class QovBattleManager
         var stats = source.Copy();
         stats.qiXueBarOffsetY = DiscipleBarHeight;
         stats.attackType = slot.zongMenId switch { "1" => "huo", "3" => "lei", "4" => "shui", _ => "wu" };
-        foreach (var bonus in HandleGongFaShuXingAdd(slot).Concat(HandleQiShuShuXingAdd(slot)).Concat(HandleFaBaoShuXingAdd(slot)))
+        StatBonus[] bonuses = [.. HandleGongFaShuXingAdd(slot), .. HandleQiShuShuXingAdd(slot), .. HandleFaBaoShuXingAdd(slot)];
+        foreach (var bonus in bonuses)
             handleAtt(bonus.Value, bonus.Stat, stats, source);
         return stats;
     }

@@ -162,6 +162,7 @@ public sealed partial class QovBattleManager
 
         public Level Times(int factor) => this with { Heads = Times(Heads, factor), GoodsCounts = Times(GoodsCounts, factor) };
 
-        private static string[] Times(string[] counts, int factor) => Array.ConvertAll(counts, count => $"{int.Parse(count) * factor}");
+        private static string[] Times(string[] counts, int factor) =>
+            Array.ConvertAll(counts, count => $"{int.Parse(count) * factor}");
     }
 }

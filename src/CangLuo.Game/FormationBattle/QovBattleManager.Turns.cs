@@ -8,7 +8,8 @@ public sealed partial class QovBattleManager
     // The player and the summoned unit have no health bar, so their fire spell must be one that does not count members.
     private const string LeaderSpell = "FuLu78";
 
-    private static readonly CustomComparer<CombatunitData> FastestFirst = new((a, b) => a.single.speed.CompareTo(b.single.speed));
+    private static readonly CustomComparer<CombatunitData> FastestFirst =
+        new((a, b) => a.single.speed.CompareTo(b.single.speed));
 
     /// <summary>Whether the loop may take a step.</summary>
     public bool canSpeedRun;

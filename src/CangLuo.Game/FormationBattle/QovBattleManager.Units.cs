@@ -111,12 +111,13 @@ public sealed partial class QovBattleManager
         {
             figure.SetActive(false);
             InitPostionMap[figure] = figure.Position;
-            InitQixueBar(combatunitDataMap[figure] = new CombatunitData { figureObject = figure, isLeft = isLeft, index = index });
+            combatunitDataMap[figure] = new() { figureObject = figure, isLeft = isLeft, index = index };
+            InitQixueBar(combatunitDataMap[figure]);
         }
     }
 
     private void AddAlly(SceneObject figure, int type) =>
-        combatunitDataMap[figure] = new CombatunitData { figureObject = figure, type = type, index = -type, isLeft = true, status = 1 };
+        combatunitDataMap[figure] = new() { figureObject = figure, type = type, index = -type, isLeft = true, status = 1 };
 
     private void InitQixueBar(CombatunitData unit)
     {

@@ -16,7 +16,8 @@ public sealed partial class QovSkillEffectManager
     public bool isLianJi(CombatunitData unit, int lianJiRate) =>
         Dice.Chance(lianJiRate - (Consume(unit, idChangRao) ? EntanglePenalty : 0));
 
-    public bool successAddBuff(int gaiLv, CombatunitData target) => gaiLv - target.single.mianYi is var chance and > 0 && Dice.Chance(chance);
+    public bool successAddBuff(int gaiLv, CombatunitData target) =>
+        gaiLv - target.single.mianYi is var chance and > 0 && Dice.Chance(chance);
 
     public void AddBuff(CombatunitData attacker, CombatunitData target, string buffId)
     {
@@ -70,7 +71,8 @@ public sealed partial class QovSkillEffectManager
         FlyText(PoisonText, unit, "#FF7AE3");
     }
 
-    private static bool Has(CombatunitData unit, string buffId) => unit.IsLivingSlot && unit.qixueController.buffObjs.ContainsKey(buffId);
+    private static bool Has(CombatunitData unit, string buffId) =>
+        unit.IsLivingSlot && unit.qixueController.buffObjs.ContainsKey(buffId);
 
     /// <returns>Whether the unit had the buff, which it then has no longer.</returns>
     private static bool Consume(CombatunitData unit, string buffId) =>

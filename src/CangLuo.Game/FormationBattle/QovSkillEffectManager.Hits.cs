@@ -10,7 +10,8 @@ public sealed partial class QovSkillEffectManager
     private const int MostDodge = 90, MostReduction = 95, LeastThroughResistance = 10;
     private const float CriticalFactor = 1.5f, DeathFadeSeconds = 1;
 
-    public void AttackTarget(CombatunitData unit, string? buffId = null, int gaiLv = 0) => AttackTarget(unit, buffId, null, gaiLv);
+    public void AttackTarget(CombatunitData unit, string? buffId = null, int gaiLv = 0) =>
+        AttackTarget(unit, buffId, null, gaiLv);
 
     public void AttackTarget(CombatunitData unit, string? buffId, string? buffId2, int gaiLv) =>
         AttackTargetWithXiXue(unit, buffId, buffId2, gaiLv, 0);
@@ -24,7 +25,8 @@ public sealed partial class QovSkillEffectManager
         RollBuffs(unit, target, buffId, buffId2, gaiLv);
     }
 
-    public void AttackAllTarget(CombatunitData unit, string? buffId = null, int gaiLv = 0) => AttackAllTarget(unit, buffId, null, gaiLv);
+    public void AttackAllTarget(CombatunitData unit, string? buffId = null, int gaiLv = 0) =>
+        AttackAllTarget(unit, buffId, null, gaiLv);
 
     public void AttackAllTarget(CombatunitData unit, string? buffId, string? buffId2, int gaiLv) =>
         AttackAllTargetWithXiXue(unit, buffId, buffId2, gaiLv, 0);
@@ -53,7 +55,8 @@ public sealed partial class QovSkillEffectManager
 
     /// <summary>One hit.</summary>
     /// <returns>Whether the target still stands.</returns>
-    public bool MinueTargetQiXueWithXiXue(ISkillEffect skill, CombatunitData attacker, CombatunitData target, int xiXueLv, bool isAll)
+    public bool MinueTargetQiXueWithXiXue(
+        ISkillEffect skill, CombatunitData attacker, CombatunitData target, int xiXueLv, bool isAll)
     {
         if (!target.IsAlive)
             return false;

@@ -32,7 +32,9 @@ public sealed class VictoryPanel : Component
     /// <summary>Hidden once the army is leaving.</summary>
     public required SceneObject NextBattleButton, BuildGroupButton, BuildGroupButton2;
 
-    /// <summary>The buttons for the last level: all of them, those of a secret realm (Sd, for its sweep), and the others'.</summary>
+    /// <summary>
+    /// The buttons for the last level: all of them, those of a secret realm (Sd, for its sweep), and the others'.
+    /// </summary>
     public required SceneObject lastButtons, lastButtonsBySd, lastButtonsByNonSd;
 
     /// <summary>The same for the levels before the last.</summary>
@@ -103,7 +105,8 @@ public sealed class VictoryPanel : Component
                 .Where(reward => Slot.IsFilled(reward.First)).ToList();
             var sweep = Record.saoDang;
             (sweep.miJingId, sweep.guangKa) = (battleManager.miJingId, level);
-            (sweep.goodsId, sweep.goodsNum) = ([.. paid.Select(reward => reward.First)], [.. paid.Select(reward => reward.Second)]);
+            sweep.goodsId = [.. paid.Select(reward => reward.First)];
+            sweep.goodsNum = [.. paid.Select(reward => reward.Second)];
         }
         OnClickLeave();
     }
@@ -128,7 +131,9 @@ public sealed class VictoryPanel : Component
         var (ids, counts) = (battleManager.getVictoryGoodsIdArray(), battleManager.getVictoryGoodsNumArray());
         foreach (var (index, cell) in GoodsDisplays.Index())
         {
-            var (id, count) = index < Math.Min(ids.Length, counts.Length) ? (ids[index], int.Parse(counts[index])) : (Slot.Empty, 0);
+            var (id, count) = index < Math.Min(ids.Length, counts.Length)
+                ? (ids[index], int.Parse(counts[index]))
+                : (Slot.Empty, 0);
             if (Slot.IsFilled(id))
                 Record.goods.Gain(id, count);
             cell.DisplaySlot(id, count, resourceDataStore);

@@ -110,7 +110,7 @@ public static class Bursts
     private static IEnumerable<Mote> Shield(Color color) =>
     [
         Circle(color),
-        new("dome", 310, 0.95f) { Growth = (0.3f, 1), Curve = t => Ease.Back(MathF.Min(1, t * 3)), Spin = 30, Fade = (0.1f, 0.3f) },
+        new("dome", 310, 0.95f) { Growth = (0.3f, 1), Curve = Snap, Spin = 30, Fade = (0.1f, 0.3f) },
         Ring(color, 420) with { Delay = 0.25f },
         .. Spray(10, 200, Spark(color)).Later(0.25f),
     ];

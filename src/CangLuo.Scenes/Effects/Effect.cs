@@ -39,7 +39,8 @@ public sealed class Effect(IEnumerable<Mote> motes) : Component
     {
         if (mote.End <= time)
             return;
-        var sprite = Sprite.Load($"img/effects/{mote.Sprite}") ?? throw new FileNotFoundException($"No effect sprite {mote.Sprite}.");
+        var sprite = Sprite.Load($"img/effects/{mote.Sprite}")
+            ?? throw new FileNotFoundException($"No effect sprite {mote.Sprite}.");
         var picture = new Image { Sprite = sprite, Color = mote.Color, Glows = mote.Glows };
         alive.Add((mote, Object.AddChild(picture.Pivoted(mote.Pivot).Scaled(mote.Width / sprite.Size.X))));
     }
@@ -57,13 +58,16 @@ public static class EffectExtensions
             parent.Play(Bursts.Of(element), at, size);
 
         /// <summary>A projectile that bursts on arrival, <paramref name="seconds"/> from now.</summary>
-        public Effect Shoot(Element element, Vector2 from, Vector2 to, float size = Effect.NaturalSize, float seconds = Shots.Flight)
+        public Effect Shoot(
+            Element element, Vector2 from, Vector2 to, float size = Effect.NaturalSize, float seconds = Shots.Flight)
         {
             var start = (parent.Object.ToLocal(from) - parent.Object.ToLocal(to)) * Effect.NaturalSize / size;
             return parent.Play(Shots.Strike(element, start, Vector2.Zero, seconds), to, size);
         }
 
-        /// <summary>Any motes, such as those of <see cref="Bursts"/>, <see cref="Shots"/> and <see cref="Storms"/> combined.</summary>
+        /// <summary>
+        /// Any motes, such as those of <see cref="Bursts"/>, <see cref="Shots"/> and <see cref="Storms"/> combined.
+        /// </summary>
         public Effect Play(IEnumerable<Mote> motes, Vector2 at, float size = Effect.NaturalSize)
         {
             var effect = parent.Object.AddChild(new Effect(motes)).Scaled(size / Effect.NaturalSize);

@@ -16,7 +16,8 @@ public static class Storms
     [
         .. Omen(element).Moved(at),
         .. Shots.Strike(element, sky, Vector2.Zero).Resized(0.85f).Moved(at),
-        .. Shots.Fly(element, sky * 1.6f, Ground).Resized(0.55f).Moved(at + new Vector2(Any(-110, 110), Any(-60, 60))).Later(0.14f),
+        .. Shots.Fly(element, sky * 1.6f, Ground).Resized(0.55f)
+            .Moved(at + new Vector2(Any(-110, 110), Any(-60, 60))).Later(0.14f),
     ]);
 
     /// <summary>Projectiles fanning out of a great circle of trigrams.</summary>

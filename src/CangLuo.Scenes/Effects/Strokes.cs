@@ -23,8 +23,13 @@ public static class Strokes
         _ => 0xFFD978,
     });
 
-    /// <summary>A number within the bounds. Effects have a generator of their own, so what is shown never shifts the rules' luck.</summary>
+    /// <summary>
+    /// A number within the bounds. Effects have a generator of their own, so what is shown never shifts the rules' luck.
+    /// </summary>
     public static float Any(float min, float max) => float.Lerp(min, max, Engine.Shared<Jitter>().Source.NextSingle());
+
+    /// <summary>A curve that is done in the first quarter of a life, with a little overshoot.</summary>
+    public static float Snap(float life) => Ease.Back(MathF.Min(1, life * 4));
 
     public static Vector2 Toward(float degrees, float length) =>
         new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * length;
@@ -51,7 +56,7 @@ public static class Strokes
         From = Ground - new Vector2(0, 20),
         Pivot = Side.Bottom,
         Growth = (0.15f, 1),
-        Curve = t => Ease.Back(MathF.Min(1, t * 4)),
+        Curve = Snap,
         Fade = (0, 0.35f),
     };
 
@@ -77,7 +82,8 @@ public static class Strokes
 
     public static Mote Smoke(Color color) => new("smoke", 170, 0.8f) { Color = color, Growth = (0.4f, 1), Fade = (0.2f, 0.6f) };
 
-    private static Mote Varied(Mote piece) => piece with { Width = piece.Width * Any(0.6f, 1), Seconds = piece.Seconds * Any(0.8f, 1.1f) };
+    private static Mote Varied(Mote piece) =>
+        piece with { Width = piece.Width * Any(0.6f, 1), Seconds = piece.Seconds * Any(0.8f, 1.1f) };
 
     private sealed class Jitter
     {

@@ -30,7 +30,7 @@ public static class BattleFigures
         44 => Beasts.Golem,
         45 => Beasts.TreeDemon,
         46 => Beasts.Ghost,
-        48 => Looks.Guard with { Robe = Color.Rgb(0x2C3A4E), Trim = Color.Rgb(0x6FE0C8), Hair = Look.WhiteHair, Hat = Hat.Horns, Rank = 2 },
+        48 => new Look(0x2C3A4E, 0x6FE0C8) { Hair = Look.WhiteHair, Hat = Hat.Horns, Weapon = Weapon.Spear, Rank = 2 },
         49 => Beasts.TuskKing,
         50 => Beasts.NingShou,
         51 => Looks.Bandit,

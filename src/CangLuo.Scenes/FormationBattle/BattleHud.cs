@@ -5,7 +5,9 @@ using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.FormationBattle;
 
-/// <summary>What is always on the screen in a battle: both sides' strength, the level and round, and the three commands.</summary>
+/// <summary>
+/// What is always on the screen in a battle: both sides' strength, the level and round, and the three commands.
+/// </summary>
 public sealed class BattleHud
 {
     private const float TalismanSize = 180;
@@ -34,7 +36,8 @@ public sealed class BattleHud
         layout.BattleTopBoardObj =
             Boards.Add(readings.Wide(1056).Anchored(Side.Top, 0, -12), fit.BattleTopBoardScale, fit.BattleTopBoardOffsetY);
         layout.BattleBottleBoardObj =
-            Boards.Add(commands.Wide(1008).Anchored(Side.Bottom, 0, 36), fit.BattleBottleBoardScale, fit.BattleBottleBoardOffsetY);
+            Boards.Add(commands.Wide(1008).Anchored(Side.Bottom, 0, 36),
+                fit.BattleBottleBoardScale, fit.BattleBottleBoardOffsetY);
         layout.BattleBoardObj = Boards.Add(Stats.Anchored(Side.Top, 0, -6), fit.BattleBoardScale, fit.BattleBoardOffsetY);
     }
 
@@ -55,9 +58,9 @@ public sealed class BattleHud
     /// <summary>A grid of captioned stats, and the texts that show them.</summary>
     public static SceneObject StatGrid(int columns, IEnumerable<UnitStat> stats, out IReadOnlyList<StatText> texts)
     {
-        var cells = stats.Select(stat => (stat.Caption, Reading: new StatText(Label("", 32).RightAligned(), unit => stat.In(unit)))).ToList();
-        texts = cells.ConvertAll(cell => cell.Reading);
-        return Grid(columns, cells.Select(cell => Row(Caption(cell.Caption, 32), cell.Reading.Text.FillWidth()).Padded(18, 0).FillWidth())).Spaced(3);
+        texts = [.. stats.Select(stat => new StatText(Label("", 32).RightAligned(), unit => stat.In(unit)))];
+        var cells = stats.Zip(texts, (stat, reading) => Row(Caption(stat.Caption, 32), reading.Text.FillWidth()));
+        return Grid(columns, cells.Select(cell => cell.Padded(18, 0).FillWidth())).Spaced(3);
     }
 
     /// <summary>Locks the talisman button and shows the seconds left on it; none unlocks it.</summary>
@@ -76,7 +79,8 @@ public sealed class BattleHud
     private static SingleDataPanel StatPanel()
     {
         var (name, element) = (Heading(), Label("", 32));
-        var panel = Panel(Theme.Current.Art("panel"), 96, Row(name, Spacer(), element).Padded(18, 0), StatGrid(4, UnitStat.Combat, out var texts))
+        var grid = StatGrid(4, UnitStat.Combat, out var texts);
+        var panel = Panel(Theme.Current.Art("panel"), 96, Row(name, Spacer(), element).Padded(18, 0), grid)
             .Flowing(Flow.Column).Spaced(6).Padded(36, 30).Wide(1056).Hidden();
         return new SingleDataPanel { panel = panel, roleNameText = name, attackTypeText = element, statTexts = texts }
             .Sized(1056, 300).Holding(panel.Anchored(Side.Top));

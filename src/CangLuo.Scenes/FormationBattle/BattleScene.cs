@@ -97,7 +97,8 @@ public sealed class BattleScene
             hud.EditButton.Object.SetActive(false);
         }
         var name = field.Bars.AddChild(Outlined("盟主", 28, Palette.PaleGold));
-        name.With(new FlyTextFollowTarget { worldPos = field.Leader.Object.AddChild(Group("Mark").At(-20, -172)), rectTrans = name });
+        var underLeader = field.Leader.Object.AddChild(Group("Mark").At(-20, -172));
+        name.With(new FlyTextFollowTarget { worldPos = underLeader, rectTrans = name });
         scene.Hub.ExecuteBlock(BattleStaging.Opening);
     }
 

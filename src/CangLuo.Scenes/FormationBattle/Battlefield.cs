@@ -3,7 +3,9 @@ using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.FormationBattle;
 
-/// <summary>The ground, the sky and the places of all who fight. It is laid out in screen pixels from the middle of the screen.</summary>
+/// <summary>
+/// The ground, the sky and the places of all who fight. It is laid out in screen pixels from the middle of the screen.
+/// </summary>
 public sealed class Battlefield
 {
     /// <summary>One screen pixel in world units.</summary>
@@ -13,6 +15,9 @@ public sealed class Battlefield
 
     // The left side's slots: the centre, the two wings, and the two behind them. The right side is their mirror image.
     private static readonly Vector2[] Slots = [new(-150, -62), new(-195, 275), new(-195, -400), new(-408, 106), new(-408, -231)];
+
+    private static readonly (float Along, float Height, float Width)[] Clouds =
+        [(0.12f, 640, 340), (0.42f, 715, 260), (0.68f, 600, 420), (0.9f, 690, 300)];
 
     private readonly Image backdrop = new();
     private readonly SceneObject sky = Group("Sky");
@@ -25,7 +30,8 @@ public sealed class Battlefield
         Summoned = Fighter.OnCloud(scene.Flowchart, new Vector2(-270, 590)).Hidden();
         MusterCircles = [.. Left.Select(MusterCircle)];
         AddClouds();
-        scene.Add(Group("Field", [backdrop, sky, .. Left.Concat(Right).Select(troop => troop.Object), Summoned, Leader, Bars]).Scaled(Pixel));
+        var troops = Left.Concat(Right).Select(troop => troop.Object);
+        scene.Add(Group("Field", [backdrop, sky, .. troops, Summoned, Leader, Bars]).Scaled(Pixel));
     }
 
     public IReadOnlyList<Fighter> Left { get; }
@@ -50,7 +56,7 @@ public sealed class Battlefield
             { cityId: not null } => "city",
             { miJingId: "0" } => "summit",
             { miJingId: "1" } => "isles",
-            { resourcePointId: { } region, resourcePointSmallId: { } point } when points.dataMap[region][point].type != 0 => "mine",
+            { resourcePointId: { } id, resourcePointSmallId: { } small } when points.dataMap[id][small].type != 0 => "mine",
             _ => "field",
         };
         backdrop.Sprite = Art($"img/battle/backdrops/{place}");
@@ -59,8 +65,8 @@ public sealed class Battlefield
 
     private static SceneObject MusterCircle(Fighter troop)
     {
-        var circle = troop.Object.AddChild(Picture("img/effects/array").Wide(230).At(Fighter.Feet).Tinted(Palette.PaleGold)).Object;
-        circle.SetSiblingIndex(0);
+        var circle = Picture("img/effects/array").Wide(230).At(Fighter.Feet).Tinted(Palette.PaleGold).Object;
+        troop.Object.AddChild(circle).SetSiblingIndex(0);
         circle.Animate(4, turn => circle.Rotation = new Vector3(68, 0, 360 * turn)).Eased(Ease.Linear).Loop();
         return circle;
     }
@@ -70,7 +76,7 @@ public sealed class Battlefield
     {
         const float Start = BattleCloudController.left, End = BattleCloudController.rigth;
         sky.Scaled(PixelsPerSkyUnit).At(-(Start + End) / 2 * PixelsPerSkyUnit, 0);
-        foreach (var (along, height, width) in new[] { (0.12f, 640, 340), (0.42f, 715, 260), (0.68f, 600, 420), (0.9f, 690, 300) })
+        foreach (var (along, height, width) in Clouds)
         {
             sky.AddChild(Picture("img/battle/cloud").Wide(width / PixelsPerSkyUnit)
                 .At(float.Lerp(Start, End, along), height / PixelsPerSkyUnit).With(new BattleCloudController()));

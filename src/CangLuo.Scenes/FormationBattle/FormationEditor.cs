@@ -34,9 +34,13 @@ public static class FormationEditor
             Buttons(Secondary("取消", () => Rules.Close()), Primary("保存", () => Rules.Save())));
 
         var spells = Column();
-        var sectMenu = Menu("选择宗门", () => Rules.OnClickZongMen(null), Grid(3, Enumerable.Range(0, ZongMenDataStore.zhongMenName.Length).Select(SectChoice)));
-        var realmMenu = Menu("选择境界", () => Rules.OnClickLevel(null), Grid(3, Enumerable.Range(Disciples.FirstRealm, 3).Select(RealmChoice)));
-        var spellMenu = Menu("选择法术", () => Rules.OnClickChangeSkillCancel(), spells, Buttons(Primary("确定", () => Rules.OnClickChangeSkillConfirm())));
+        var sectMenu = Menu("选择宗门", () => Rules.OnClickZongMen(null),
+            Grid(3, Enumerable.Range(0, ZongMenDataStore.zhongMenName.Length).Select(SectChoice)));
+        var realmMenu = Menu("选择境界", () => Rules.OnClickLevel(null),
+            Grid(3, Enumerable.Range(Disciples.FirstRealm, 3).Select(RealmChoice)));
+        var spellMenu = Menu("选择法术", () => Rules.OnClickChangeSkillCancel(),
+            spells,
+            Buttons(Primary("确定", () => Rules.OnClickChangeSkillConfirm())));
 
         return scene.Add(new BuildGroupPanel
         {
@@ -65,7 +69,8 @@ public static class FormationEditor
         var filled = Stack(banner, puppet.With(new Animator { Choose = static _ => Motions.Idle })).Fill();
         var (vacant, frame) = (Caption("＋", 84), SelectionFrame(282, 282).Hidden());
         var cell = new BuildGroupSingleUiDisplay { index = index, SingleUi = filled, content = banner, SelectKuang = frame };
-        var face = Panel(Theme.Current.Art("inset"), 24, vacant, filled, Outlined(PositionNames[index], 30).Anchored(Side.TopRight, -15, -9), frame)
+        var name = Outlined(PositionNames[index], 30).Anchored(Side.TopRight, -15, -9);
+        var face = Panel(Theme.Current.Art("inset"), 24, vacant, filled, name, frame)
             .Sized(270, 270).At(Places[index]).With(cell);
         face.Add(new EveryFrame(() =>
         {
@@ -91,7 +96,8 @@ public static class FormationEditor
     private static SceneObject RealmChoice(int realm)
     {
         var available = Caption("", 32).Centered();
-        return Clickable(Inset(Heading(BuildGroupPanel.LevelText(realm)).Centered(), available).FillWidth(), () => Rules.OnClickLevel($"{realm}"))
+        var face = Inset(Heading(BuildGroupPanel.LevelText(realm)).Centered(), available).FillWidth();
+        return Clickable(face, () => Rules.OnClickLevel($"{realm}"))
             .With(new EveryFrame(() => available.Value = $"可调{Rules.Recruitable(realm)}人"));
     }
 

@@ -3,7 +3,9 @@ using CangLuo.Game.Foundation.Fitting;
 
 namespace CangLuo.Scenes.FormationBattle;
 
-/// <summary>Makes the bar over a troop: name, realm, head count and buffs, and the area in which the troop takes the pointer.</summary>
+/// <summary>
+/// Makes the bar over a troop: name, realm, head count and buffs, and the area in which the troop takes the pointer.
+/// </summary>
 public sealed class HealthBar(CameraAdjust layout, SingleDataPanel stats, Action<QovQixueController> onClick)
 {
     private const float Width = 160, BarHeight = 32, BarY = 22;
@@ -33,7 +35,8 @@ public sealed class HealthBar(CameraAdjust layout, SingleDataPanel stats, Action
             buffsGrid = buffs,
             combatunitData = unit,
         };
-        Clickable(touch, () => onClick(bar)).With(new SingleDataOnPointController { singleDataPanel = stats, qixueController = bar });
+        Clickable(touch, () => onClick(bar))
+            .With(new SingleDataOnPointController { singleDataPanel = stats, qixueController = bar });
 
         // The followers keep their pieces right of a mark, so the marks stand left of the middle.
         var scale = layout.qiXueBarObj?.Scale.X ?? 1;
@@ -48,5 +51,6 @@ public sealed class HealthBar(CameraAdjust layout, SingleDataPanel stats, Action
     }
 
     // It fades with the fallen, and keeps out of the way of its target's bar during a melee.
-    private static float Opacity(CombatunitData unit) => unit.Animator.GetBool(FigureParameters.Melee) ? 0 : unit.figureObject.Alpha;
+    private static float Opacity(CombatunitData unit) =>
+        unit.Animator.GetBool(FigureParameters.Melee) ? 0 : unit.figureObject.Alpha;
 }

@@ -33,7 +33,8 @@ public static class VictoryDialog
             note,
             onward,
             last));
-        dialog.With(new ResultEntrance("victory")).With(new EveryFrame(() => note.Value = Note(scene, battle, onward.ActiveSelf)));
+        dialog.With(new ResultEntrance("victory"))
+            .With(new EveryFrame(() => note.Value = Note(scene, battle, onward.ActiveSelf)));
 
         return rules = scene.Add(new VictoryPanel
         {
@@ -84,10 +85,14 @@ public sealed class RetreatDialog
         var losses = new CasualtyList();
         var unhurt = Label("尚无伤亡").Centered().Padded(0, 12);
         stay = Secondary("再战", () => Rules!.Close());
-        var inDungeon = Group("", Primary("离开", () => Rules!.OnClickLeaveByNoHurt())).Flowing(Flow.Row);
-        var elsewhere = Group("", Primary("离开", () => Rules!.OnClickLeave())).Flowing(Flow.Row);
+        var inDungeon = Primary("离开", () => Rules!.OnClickLeaveByNoHurt());
+        var elsewhere = Primary("离开", () => Rules!.OnClickLeave());
         var note = Caption("", 32).Centered();
-        var sheet = ResultSheet.Of("defeat", title, Section("伤亡"), losses.Holding(unhurt).Object, note, Buttons(stay, inDungeon, elsewhere));
+        var sheet = ResultSheet.Of("defeat", title,
+            Section("伤亡"),
+            losses.Holding(unhurt).Object,
+            note,
+            Buttons(stay, inDungeon, elsewhere));
         sheet.Hidden().With(new EveryFrame(() =>
         {
             unhurt.Object.SetActive(!losses.HasRows);
@@ -160,8 +165,10 @@ internal sealed class CasualtyList : INode
 
     private static DeathItemDisplay MakeRow()
     {
-        var (sect, realm, hurt, dead) = (Label(), Label(), Label(color: Theme.Current.Accent), Label(color: Theme.Current.Warning));
-        return Line(sect, realm, hurt, dead).Add(new DeathItemDisplay { ZhongMenText = sect, JinJieText = realm, HurtText = hurt, DeathText = dead });
+        var (sect, realm, hurt, dead) =
+            (Label(), Label(), Label(color: Theme.Current.Accent), Label(color: Theme.Current.Warning));
+        return Line(sect, realm, hurt, dead)
+            .Add(new DeathItemDisplay { ZhongMenText = sect, JinJieText = realm, HurtText = hurt, DeathText = dead });
     }
 
     private static SceneObject Line(params Text[] cells) => Row(cells.Select(cell => cell.Centered().FillWidth().Object));

@@ -9,15 +9,18 @@ public sealed record Aim(Vector2 Caster, Vector2 CasterFeet, IReadOnlyList<Vecto
     public Vector2 Target => Targets[0];
 }
 
-/// <summary>The animation of an effect on the field. It starts once the rules have placed its object, and ends that object.</summary>
-public sealed class SpellShow(Func<Aim, IEnumerable<Mote>> paint) : Component
+/// <summary>The motes of a spell, once it is known where it comes from and lands.</summary>
+public delegate IEnumerable<Mote> Paint(Aim aim);
+
+/// <summary>An effect's animation. It starts once the rules have placed its object, and ends that object.</summary>
+public sealed class SpellShow(Paint paint) : Component
 {
     // Sized so that, after the layout's own scale, a burst suits a troop.
     private const float Scale = Battlefield.Pixel * 1.1f;
 
     private static readonly Vector2 Middle = new(0, 10 * Battlefield.Pixel);
 
-    public static EffectTemplate Template(Func<Aim, IEnumerable<Mote>> paint, string? sound = null) =>
+    public static EffectTemplate Template(Paint paint, string? sound = null) =>
         () => new EffectController { soundEffect = sound is null ? null : AudioClip.Load(sound) }
             .With(new SpellShow(paint)).Sorted(SortingLayer.Overlay);
 

@@ -3,7 +3,6 @@ using CangLuo.Game.FormationBattle.Skills;
 using CangLuo.Scenes.Effects;
 using static CangLuo.Scenes.Effects.Element;
 using static CangLuo.Scenes.Effects.Strokes;
-using Paint = System.Func<CangLuo.Scenes.FormationBattle.Aim, System.Collections.Generic.IEnumerable<CangLuo.Scenes.Effects.Mote>>;
 
 namespace CangLuo.Scenes.FormationBattle;
 
@@ -22,7 +21,7 @@ public static class Spellbook
     public static EffectTemplate Regeneration => SpellShow.Template(
         _ => Rising(6, new("leaf", 44, 0.7f) { Spin = 200 }).Concat(Rising(8, Spark(ColorOf(Heal)))).Moved(BelowChest), "heal");
 
-    public static EffectTemplate Arrival => SpellShow.Template(_ => Bursts.Of(FlashStep).Resized(0.6f), "flash");
+    public static EffectTemplate Arrival => SpellShow.Template(_ => Bursts.Of(FlashStep).Resized(0.75f), "flash");
 
     public static IEnumerable<BaseSkillEffect> Strategies() => [.. SectSpells(), .. EnemySkills(), .. Talismans()];
 
@@ -88,7 +87,8 @@ public static class Spellbook
         new FuLu82 { teXiao = Burn(Thunder, Outbreak(Thunder)) }.Sounding("thunder"),
     ];
 
-    private static BaseSkillEffect Sounding(this BaseSkillEffect skill, string sound) => skill.Set(it => it.soundEffect = AudioClip.Load(sound));
+    private static BaseSkillEffect Sounding(this BaseSkillEffect skill, string sound) =>
+        skill.Set(it => it.soundEffect = AudioClip.Load(sound));
 
     /// <summary>A spell, with a circle under its caster that tells whose it is.</summary>
     private static EffectTemplate Cast(Element element, Paint spell) =>
@@ -116,7 +116,8 @@ public static class Spellbook
     private static Paint Drain(Paint spell) => aim =>
     [
         .. spell(aim),
-        .. aim.Targets.SelectMany(target => Shots.Fly(new("glow", 110, 0) { Color = ColorOf(Dark) }, Spark(ColorOf(Dark)), target, aim.Caster))
+        .. aim.Targets
+            .SelectMany(from => Shots.Fly(Flash(ColorOf(Dark), 130), Spark(ColorOf(Dark)), from, aim.Caster))
             .Later(2 * Shots.Flight),
     ];
 
@@ -163,7 +164,7 @@ public static class Spellbook
     private static IEnumerable<Mote> LandscapeScroll(Aim aim) =>
     [
         .. Storms.Outbreak(Earth, aim.Targets),
-        new("scroll", 700, 1) { From = new(-60, 160), Growth = (0.2f, 1), Curve = t => Ease.Back(MathF.Min(1, t * 4)) },
+        new("scroll", 700, 1) { From = new(-60, 160), Growth = (0.2f, 1), Curve = Snap },
     ];
 
     private static IEnumerable<Mote> Needles(Aim aim) =>
@@ -198,9 +199,11 @@ public static class Spellbook
                 From = aim.Caster + span / 2,
                 Angle = AngleOf(span) + 90,
             }),
-            .. OnArrival(aim.Target, [Flash(ColorOf(Thunder)), new("thunder-orb", 300, 0.45f) { Spin = 300, Growth = (0.5f, 1) }]),
+            .. OnArrival(aim.Target,
+                [Flash(ColorOf(Thunder)), new("thunder-orb", 300, 0.45f) { Spin = 300, Growth = (0.5f, 1) }]),
         ];
     }
 
-    private static IEnumerable<Mote> OnArrival(Vector2 target, IEnumerable<Mote> motes) => motes.Moved(target).Later(Shots.Flight);
+    private static IEnumerable<Mote> OnArrival(Vector2 target, IEnumerable<Mote> motes) =>
+        motes.Moved(target).Later(Shots.Flight);
 }

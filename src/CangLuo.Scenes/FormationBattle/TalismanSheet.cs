@@ -4,7 +4,9 @@ using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.FormationBattle;
 
-/// <summary>The talisman panel. It keeps to the foot of the screen and dims nothing, since targets are picked on the field.</summary>
+/// <summary>
+/// The talisman panel. It keeps to the foot of the screen and dims nothing, since targets are picked on the field.
+/// </summary>
 public static class TalismanSheet
 {
     public static BattleUsePanelDisplay Build(AllianceScene scene, Battlefield field, BattleHud hud, SceneObject victory)
@@ -14,10 +16,13 @@ public static class TalismanSheet
         var cells = Row().Spaced(0).High(96);
         var stepper = new FoldingStepper(count);
         var start = Primary("施放", () => rules!.OnClickStartSkill()).Wide(204);
-        var detail = Column(Row(Column(name, effect.High(78)).Spaced(0).FillWidth(), Stack(start).Wide(204)), stepper.Object).Spaced(6);
+        var detail = Column(Row(Column(name, effect.High(78)).Spaced(0).FillWidth(), Stack(start).Wide(204)), stepper.Object)
+            .Spaced(6);
         var none = Caption("库中没有符箓，可在城中炼制或购买").Centered().Floating();
-        var list = Column(cells, detail, none).Spaced(6).High(334).With(new EveryFrame(() => none.Object.SetActive(!detail.ActiveSelf)));
-        var sheet = Sheet(Title("符箓"), () => rules!.Close(), [list]).Padded(48, 66, 48, 30).Wide(1068).Anchored(Side.Bottom, 0, 0);
+        var list = Column(cells, detail, none).Spaced(6).High(334)
+            .With(new EveryFrame(() => none.Object.SetActive(!detail.ActiveSelf)));
+        var sheet = Sheet(Title("符箓"), () => rules!.Close(), [list]).Padded(48, 66, 48, 30)
+            .Wide(1068).Anchored(Side.Bottom, 0, 0);
         scene.Stage.Hud.AddChild(sheet.Hidden());
 
         var arrows = Group("Arrows", field.Right.Select(_ => Arrow())).Hidden();
@@ -44,7 +49,9 @@ public static class TalismanSheet
         return scene.Add(rules);
     }
 
-    /// <summary>A cell small enough for all ten talismans to stand in a row; the chosen one lends its name to the heading.</summary>
+    /// <summary>
+    /// A cell small enough for all ten talismans to stand in a row; the chosen one lends its name to the heading.
+    /// </summary>
     private static QovGoodsDisplay Cell(Action<QovGoodsDisplay> onClick, Text heading)
     {
         var cell = GoodsViews.Cell(onClick, size: 90, named: false).Wide(97);

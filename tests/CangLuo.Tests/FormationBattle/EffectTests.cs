@@ -22,7 +22,8 @@ public class EffectTests
         }).ToList();
         game.Run(0.22f).Look("effects-flying").Run(0.2f).Look("effects-landing").Run(0.2f).Look("effects-bursting");
 
-        Assert.All(shots, shot => Assert.Contains(shot.Effect.Object.Children, mote => game.ScreenRect(mote).Grown(40).Contains(shot.Target)));
+        Assert.All(shots, shot => Assert.Contains(shot.Effect.Object.Children,
+            mote => game.ScreenRect(mote).Grown(40).Contains(shot.Target)));
         game.Run(1);
         Assert.Empty(Scene.FindAll<Effect>());
         Assert.Equal(new Random(1).Next(0, 1000), Dice.Range(0, 1000));

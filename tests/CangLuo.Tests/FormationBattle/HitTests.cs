@@ -125,7 +125,8 @@ public class HitTests
     [InlineData(2, 99, 20, 7500, 8000)]
     [InlineData(2, 99, 20, 9000, 9000)]
     [InlineData(1, 0, 20, 5000, 5000)]
-    public void A_round_from_the_second_regenerates_and_then_poisons(int round, int resistance, int regeneration, int before, int after)
+    public void A_round_from_the_second_regenerates_and_then_poisons(
+        int round, int resistance, int regeneration, int before, int after)
     {
         using var game = Drill(out var unit, out _);
         (unit.single.duKang, unit.single.huiXue) = (resistance, regeneration);

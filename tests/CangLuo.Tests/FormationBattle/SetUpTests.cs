@@ -34,7 +34,8 @@ public class SetUpTests
         game.Battle.Init();
 
         Assert.Equal([20, 20, 0, 20, 0], game.Battle.SlotsOf(isLeft: false).Select(unit => unit.initNumber));
-        Assert.Equal((true, 12, "7"), (game.Battle.isLastCheckPoint(), game.Battle.combatunitDataMap.Count, game.Battle.miJingId));
+        Assert.Equal((true, 12, "7"),
+            (game.Battle.isLastCheckPoint(), game.Battle.combatunitDataMap.Count, game.Battle.miJingId));
         Assert.False(game.Enemy(2).figureObject.ActiveSelf || game.Enemy(2).barObj.ActiveSelf);
     }
 
@@ -57,7 +58,8 @@ public class SetUpTests
         game.Battle.ReSetPlayerCombatUnit();
 
         var (unit, row) = (game.Ally(0), game.Find<ZongMenDataStore>().dataMap["1-2"]);
-        Assert.Equal((row.qiXue * 15, row.shuFa * 5 / 4, row.speed + 15), (unit.totalQiXueMax, unit.single.shuFa, unit.single.speed));
+        Assert.Equal((row.qiXue * 15, row.shuFa * 5 / 4, row.speed + 15),
+            (unit.totalQiXueMax, unit.single.shuFa, unit.single.speed));
         Assert.Equal(MiJiPanelDisplay.handle(skills["1-1-8"].expression2, 3), unit.skillVal2);
         Assert.Equal(("huo", 4), (unit.single.attackType, unit.Animator.GetInt(FigureParameters.Figure)));
     }

@@ -31,7 +31,7 @@ public abstract class ShippedStageTests(ITestOutputHelper output, float frameSec
             var won = game.Rules.Living(isLeft: true).Any();
             results.Add((won, game.Sees(won ? "大捷" : "兵败").Battle.HuiHeNum));
         }
-        output.WriteLine($"{results.Count(it => it.Won)} of {results.Count} won; the longest took {results.Max(it => it.Rounds)} rounds");
+        output.WriteLine($"{results.Count(it => it.Won)} of {results.Count} won; most rounds {results.Max(it => it.Rounds)}");
         Assert.Equal(2, results.DistinctBy(result => result.Won).Count());
     }
 
@@ -65,11 +65,12 @@ public abstract class ShippedStageTests(ITestOutputHelper output, float frameSec
         }
         foreach (var id in Table<FuBenDataStore>().dataMap.Keys)
             yield return (map => map.OnClickBattleByFuBen(id), 0);
-        foreach (var (id, rows) in new[] { ("0", Table<FfsCheckpointDataStore>().dataMap), ("1", Table<FzqdCheckpointDataStore>().dataMap) })
+        SecretRealmStore[] realms = [Table<FfsCheckpointDataStore>(), Table<FzqdCheckpointDataStore>()];
+        foreach (var (id, realm) in realms.Index())
         {
             // Each odd level of a secret realm has the same wave as the even one after it.
-            foreach (var level in rows.Keys.SelectMany(key => Levels(int.Parse(key) - 9, 10)).Where(int.IsEvenInteger))
-                yield return (map => map.OnClickBattleByMiJing(id, level), level);
+            foreach (var level in realm.dataMap.Keys.SelectMany(key => Levels(int.Parse(key) - 9, 10)).Where(int.IsEvenInteger))
+                yield return (map => map.OnClickBattleByMiJing($"{id}", level), level);
         }
     }
 
@@ -80,4 +81,5 @@ public abstract class ShippedStageTests(ITestOutputHelper output, float frameSec
 public class ShippedStagesAtLongFrames(ITestOutputHelper output) : ShippedStageTests(output, frameSeconds: 1, everyLevel: true);
 
 /// <summary>The last level of every row, at thirty frames a second.</summary>
-public class ShippedStagesAtShortFrames(ITestOutputHelper output) : ShippedStageTests(output, frameSeconds: 1 / 30f, everyLevel: false);
+public class ShippedStagesAtShortFrames(ITestOutputHelper output)
+    : ShippedStageTests(output, frameSeconds: 1 / 30f, everyLevel: false);

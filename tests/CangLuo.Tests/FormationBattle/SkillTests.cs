@@ -35,7 +35,8 @@ public class SkillTests
     [InlineData("21", Lei, true, "", true)]
     [InlineData("22", Wu, true, "FengJin")]
     [InlineData("23", Wu, true, "ZhongDu", false, 3 * 149 + 2 * 74)]
-    public void A_sect_spell_strikes_by_its_values(string id, int resisted, bool all, string buff, bool combo = false, int drained = 0)
+    public void A_sect_spell_strikes_by_its_values(
+        string id, int resisted, bool all, string buff, bool combo = false, int drained = 0)
     {
         using var game = Resisting(isLeft: false);
         var caster = game.Ally(1);
@@ -126,7 +127,8 @@ public class SkillTests
     [InlineData(true, "10", -1.1f, -0.05f, 1.2f, 0)]
     [InlineData(false, "10", 1.1f, -0.05f, 1.2f, 180)]
     [InlineData(false, "20", -0.3f, 2.3f, 1, 0)]
-    public void An_effect_starts_short_of_its_anchor_and_faces_it(bool isLeft, string id, float x, float y, float width, float turn)
+    public void An_effect_starts_short_of_its_anchor_and_faces_it(
+        bool isLeft, string id, float x, float y, float width, float turn)
     {
         using var game = Battles.Drill();
         var (caster, target) = isLeft ? (game.Ally(0), game.Enemy(0)) : (game.Enemy(0), game.Ally(0));
@@ -148,7 +150,8 @@ public class SkillTests
     }
 
     /// <summary>The wounds of a side after a hit on slot 1, or on all, of which the back row takes half.</summary>
-    private static int[] Spread(int damage, bool all) => all ? [damage, damage, damage, damage / 2, damage / 2] : [0, damage, 0, 0, 0];
+    private static int[] Spread(int damage, bool all) =>
+        all ? [damage, damage, damage, damage / 2, damage / 2] : [0, damage, 0, 0, 0];
 
     private static int UseTen(TestGame game, string id, CombatunitData target)
     {

@@ -19,7 +19,9 @@ public interface ISkillEffect
 /// <summary>Whom a skill strikes.</summary>
 public enum Reach { One, All }
 
-/// <summary>Where an effect starts: short of its anchor by <paramref name="Back"/> paces, and above it by <paramref name="Up"/>.</summary>
+/// <summary>
+/// Where an effect starts: short of its anchor by <paramref name="Back"/> paces, and above it by <paramref name="Up"/>.
+/// </summary>
 public sealed record Placement(float Back, float Up, float ScaleX = 1, float ScaleY = 1)
 {
     /// <summary>Placements that the skills and talismans of one element share.</summary>
@@ -69,13 +71,18 @@ public abstract class BaseSkillEffect : Component, ISkillEffect
             Rules.AttackTargetWithXiXue(unit, buffId, null, chance, lifeSteal);
     }
 
-    /// <summary>Shows a copy of an effect that lands on all within reach, anchored on the lane target or on the enemy's centre.</summary>
-    protected static void Show(EffectTemplate template, CombatunitData unit, Reach reach, Placement place, Vector2? anchor = null)
+    /// <summary>
+    /// Shows a copy of an effect that lands on all within reach, anchored on the lane target or on the enemy's centre.
+    /// </summary>
+    protected static void Show(
+        EffectTemplate template, CombatunitData unit, Reach reach, Placement place, Vector2? anchor = null)
     {
         var target = reach == Reach.All ? Rules.GetTargetsCenterPosition(unit) : Rules.GetTargetPosition(unit);
         var copy = template().At((anchor ?? target) + new Vector2(-unit.Facing * place.Back, place.Up) * Rules.Pace);
         copy.Caster = unit.figureObject.Position;
-        copy.Targets = reach == Reach.All ? [.. Rules.Living(!unit.isLeft).Select(enemy => enemy.figureObject.Position)] : [target];
+        copy.Targets = reach == Reach.All
+            ? [.. Rules.Living(!unit.isLeft).Select(enemy => enemy.figureObject.Position)]
+            : [target];
         copy.Object.Scale = new Vector2(place.ScaleX, place.ScaleY);
         if (place.Mirrors && !unit.isLeft)
             copy.Object.Rotation = new Vector3(0, 180, 0);

@@ -3,7 +3,8 @@ namespace CangLuo.Game.FormationBattle.Skills;
 /// <summary>An enemy's sweep through the whole army.</summary>
 public sealed class SkillEffect24() : Spell<SkillEffect24>(ATTACK_TYPE_WU, Reach.All, new(0.9f, 0.2f, 1.2f, 2.2f))
 {
-    public override int GetAttackValue(CombatunitData unit) => (int)((unit.single.shuFa * 0.5f + 20) * unit.qixueController.currentNum);
+    public override int GetAttackValue(CombatunitData unit) =>
+        (int)((unit.single.shuFa * 0.5f + 20) * unit.qixueController.currentNum);
 }
 
 /// <summary>An enemy's attack whose power and buff come from its row of the unit table.</summary>

@@ -2,8 +2,11 @@ using static CangLuo.Game.FormationBattle.QovBuffManager;
 
 namespace CangLuo.Game.FormationBattle.Skills;
 
-/// <summary>A sect's spell. Its first value is the share of spell power that each member deals, its second the buff's chance.</summary>
-public abstract class SectSpell<T>(int element, Reach reach, Placement place, string? buffId = null) : Spell<T>(element, reach, place)
+/// <summary>
+/// A sect's spell. Its first value is the share of spell power that each member deals, its second the buff's chance.
+/// </summary>
+public abstract class SectSpell<T>(int element, Reach reach, Placement place, string? buffId = null)
+    : Spell<T>(element, reach, place)
     where T : SectSpell<T>
 {
     public override void HandleNumberChange(CombatunitData unit) => Strike(unit, Reach, buffId, unit.skillVal2);
@@ -13,7 +16,8 @@ public abstract class SectSpell<T>(int element, Reach reach, Placement place, st
 }
 
 /// <summary>A thunder spell whose second value is the chance to act again at once.</summary>
-public abstract class ComboSpell<T>(Reach reach, Placement place) : SectSpell<T>(ATTACK_TYPE_LEI, reach, place) where T : ComboSpell<T>
+public abstract class ComboSpell<T>(Reach reach, Placement place)
+    : SectSpell<T>(ATTACK_TYPE_LEI, reach, place) where T : ComboSpell<T>
 {
     public override void StartSkill(CombatunitData unit)
     {
@@ -23,9 +27,11 @@ public abstract class ComboSpell<T>(Reach reach, Placement place) : SectSpell<T>
 }
 
 /// <summary>A poisoning spell whose third value is the share of the damage that it drains.</summary>
-public abstract class DrainSpell<T>(Reach reach, Placement place) : SectSpell<T>(ATTACK_TYPE_WU, reach, place) where T : DrainSpell<T>
+public abstract class DrainSpell<T>(Reach reach, Placement place)
+    : SectSpell<T>(ATTACK_TYPE_WU, reach, place) where T : DrainSpell<T>
 {
-    public override void HandleNumberChange(CombatunitData unit) => Strike(unit, Reach, idZhongDu, unit.skillVal2, unit.skillVal3);
+    public override void HandleNumberChange(CombatunitData unit) =>
+        Strike(unit, Reach, idZhongDu, unit.skillVal2, unit.skillVal3);
 }
 
 /// <summary>火球术: a fireball.</summary>

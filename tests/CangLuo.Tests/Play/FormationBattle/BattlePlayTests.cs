@@ -11,11 +11,13 @@ public class BattlePlayTests
     [Fact]
     public void A_talisman_strikes_the_enemy_that_was_clicked_and_then_cools_down()
     {
-        using var game = Battles.Start(Battles.Point("3 5 3", heads: 30), record => record.goods = new() { ["3"] = 9, ["77"] = 12 });
+        using var game =
+            Battles.Start(Battles.Point("3 5 3", heads: 30), record => record.goods = new() { ["3"] = 9, ["77"] = 12 });
         game.Click("符箓").Sees("库存12");
         Assert.False(game.CanClick("施放"));
 
-        game.Click(game.Enemy(2)).Click(game.Ally(0)).Click("＋").Click("+100").Click("－").Click("-10").Run(5).Look("battle-talismans");
+        game.Click(game.Enemy(2)).Click(game.Ally(0)).Click("＋").Click("+100").Click("－")
+            .Click("-10").Run(5).Look("battle-talismans");
         Assert.Equal([0, 0, 0, 0, 0], game.Wounds(isLeft: false));
 
         game.Click("施放").RunUntil(() => game.Wounds(isLeft: false)[2] > 0, seconds: 1).Look("battle-talisman-lands");
@@ -81,7 +83,8 @@ public class BattlePlayTests
         Assert.Contains("1", game.Record.timeDTO.zhiLiaoAccumulateSeconds.Keys);
         Assert.Empty(game.Record.resourcePoints);
 
-        game.Click("继续").RunUntil(() => !game.Battle.battleEnd).Look("battle-next-level").Rout().Sees("全军无一伤亡").Look("battle-last-victory");
+        game.Click("继续").RunUntil(() => !game.Battle.battleEnd).Look("battle-next-level")
+            .Rout().Sees("全军无一伤亡").Look("battle-last-victory");
         Assert.Equal((9, 29), (game.Record.goods["3"], game.Record.zhenZhanLing));
         Assert.Contains("0", game.CountsAddUp().Record.resourcePoints["0"].Keys);
     }
@@ -111,7 +114,8 @@ public class BattlePlayTests
 
         var sweep = game.Rout().Click("扫荡").Look("battle-sweep").Click("开始扫荡").Settle().Record.saoDang;
 
-        Assert.Equal(("0", 3, "3 4", "10 14"), (sweep.miJingId, sweep.guangKa, string.Join(' ', sweep.goodsId!), string.Join(' ', sweep.goodsNum!)));
+        Assert.Equal(("0", 3, "3 4", "10 14"),
+            (sweep.miJingId, sweep.guangKa, string.Join(' ', sweep.goodsId!), string.Join(' ', sweep.goodsNum!)));
     }
 
     [Fact]
@@ -119,7 +123,8 @@ public class BattlePlayTests
     {
         using var game = Battles.Start(Battles.Point("6 6 6", heads: 60));
         Prefs.SetFloat(FILMING_X_TO_BATTLE, 1.5f);
-        game.Click("撤退").Sees("尚无伤亡").Click("再战").RunUntil(() => game.Battle.HuiHeNum == 2).Click("撤退").Run(3).Look("battle-retreat");
+        game.Click("撤退").Sees("尚无伤亡").Click("再战").RunUntil(() => game.Battle.HuiHeNum == 2)
+            .Click("撤退").Run(3).Look("battle-retreat");
         int[] standing = [.. game.Rules.Living(isLeft: true).Select(unit => unit.qixueController.currentNum)];
         Assert.True(standing.Sum() < 180);
 
@@ -153,7 +158,8 @@ public class BattlePlayTests
         var saved = SavedAndRestarted(game.Click("离开").Settle());
 
         var scholars = saved.Realm("0", 1);
-        Assert.Equal(dungeon ? (3, before, 0) : (0, before - 24, 36), (saved.buildGroup.Count, scholars.totalNums, scholars.yangShan));
+        Assert.Equal(dungeon ? (3, before, 0) : (0, before - 24, 36),
+            (saved.buildGroup.Count, scholars.totalNums, scholars.yangShan));
     }
 
     /// <summary>Closes the dialog that the map reopened, which saves, and reads the save back after a restart.</summary>

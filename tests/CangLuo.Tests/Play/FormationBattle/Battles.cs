@@ -17,7 +17,9 @@ public static class Battles
             entry?.Invoke();
         }, QovScenesEnum.Battle, seed);
 
-    /// <summary>Five against five with the loop held, every unit being 10 members of 1000 health and 100 power, and nothing else.</summary>
+    /// <summary>
+    /// Five against five with the loop held, every unit being 10 members of 1000 health and 100 power, and nothing else.
+    /// </summary>
     public static TestGame Drill()
     {
         var game = Start(Point("2 2 2 2 2", heads: 10), record => record.Field(realm: 1, heads: 10, sects: "01234"));
@@ -88,7 +90,8 @@ public static class Battles
         public TestGame Click(CombatunitData unit) => game.Click(unit.Touch);
 
         /// <summary>The health that each slot of a side is short of.</summary>
-        public int[] Wounds(bool isLeft) => [.. game.Battle.SlotsOf(isLeft).Select(unit => unit.totalQiXueMax - unit.totalQiXue)];
+        public int[] Wounds(bool isLeft) =>
+            [.. game.Battle.SlotsOf(isLeft).Select(unit => unit.totalQiXueMax - unit.totalQiXue)];
 
         /// <summary>Plays one action of a unit through its clip, whatever the loop is doing.</summary>
         public TestGame Act(CombatunitData unit)

@@ -5,7 +5,9 @@ using CangLuo.Tests.Play.Alliance;
 
 namespace CangLuo.Tests.Play.FormationBattle;
 
-/// <summary>Changing the formation in the middle of a battle. A new game has 60 of sects 0, 1 and 4 in the field, and 60 more idle.</summary>
+/// <summary>
+/// Changing the formation in the middle of a battle. A new game has 60 of sects 0, 1 and 4 in the field, and 60 more idle.
+/// </summary>
 public class EditorPlayTests
 {
     private static readonly Action Boars = Battles.Point("3 3 3", heads: 40);
@@ -56,7 +58,8 @@ public class EditorPlayTests
         game.Click("左翼").Click("-100").Click("保存").CountsAddUp();
 
         Assert.Equal([100, 1, 60, 0, 20], game.Battle.SlotsOf(isLeft: true).Select(unit => unit.initNumber));
-        Assert.Equal((100, 1, 99), (record.buildGroup["0"].faBaoNums["0"], record.buildGroup["1"].faBaoNums["0"], record.goods[treasure]));
+        Assert.Equal((100, 1, 99),
+            (record.buildGroup["0"].faBaoNums["0"], record.buildGroup["1"].faBaoNums["0"], record.goods[treasure]));
     }
 
     [Fact]
