@@ -17,7 +17,8 @@ internal sealed class Program(Stopwatches watches)
 
     private static void Main()
     {
-        Console.WriteLine($"Launch to first frame: {Stopwatches.Percentile(Enumerable.Range(0, 5).Select(_ => Launch()), 0.5):0} ms");
+        Console.WriteLine(
+            $"Launch to first frame: {Stopwatches.Percentile(Enumerable.Range(0, 5).Select(_ => Launch()), 0.5):0} ms");
         using var window = new Window(2 * Middle, (_, error) => Console.Error.WriteLine(error), paced: false);
         var preloading = Stopwatch.StartNew();
         Sprite.PreloadAll(Content.FindFolder()).Wait();
@@ -33,7 +34,10 @@ internal sealed class Program(Stopwatches watches)
     {
         var home = Directory.CreateTempSubdirectory("cangluo-");
         var log = Path.Combine(home.FullName, "CangLuo", "game.log");
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "CangLuo.dll")]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "CangLuo.dll")])
+        {
+            RedirectStandardError = true,
+        };
         start.Environment["XDG_DATA_HOME"] = home.FullName;
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
@@ -47,7 +51,8 @@ internal sealed class Program(Stopwatches watches)
     }
 
     private static void Row(string what, params object[] figures) =>
-        Console.WriteLine($"| {what} | {string.Join(" | ", figures.Select(figure => figure is double value ? $"{value:0.0#}" : figure))} |");
+        Console.WriteLine(
+            $"| {what} | {string.Join(" | ", figures.Select(figure => figure is double value ? $"{value:0.0#}" : figure))} |");
 
     private static void Table(string what, params string[] columns)
     {
@@ -69,7 +74,8 @@ internal sealed class Program(Stopwatches watches)
         AllianceGame.WriteSave();
         (string Name, string Game, int Index)[] scenes =
         [
-            .. new[] { QovScenesEnum.City, QovScenesEnum.Map, QovScenesEnum.Battle }.Select(scene => ($"{scene}", Games.Alliance, (int)scene)),
+            .. new[] { QovScenesEnum.City, QovScenesEnum.Map, QovScenesEnum.Battle }.Select(scene =>
+                ($"{scene}", Games.Alliance, (int)scene)),
             .. new[] { ScenesEnum.Start, ScenesEnum.YeWai, ScenesEnum.LanxiCity, ScenesEnum.LanxiCity4, ScenesEnum.Battle }
                 .Select(scene => ($"Role-playing {scene}", Games.RolePlaying, (int)scene)),
         ];
@@ -92,7 +98,8 @@ internal sealed class Program(Stopwatches watches)
     {
         Table("Opening a dialog, slowest frame in ms", "first", "again");
         using var game = watches.Watch(AllianceGame.Prepared()).Run(1);
-        foreach (var landmark in new[] { Landmark.Sects[0], Landmark.Hall, Landmark.Muster, Landmark.Store, Landmark.Families, Landmark.Wheel })
+        Landmark[] doors = [Landmark.Sects[0], Landmark.Hall, Landmark.Muster, Landmark.Store, Landmark.Families, Landmark.Wheel];
+        foreach (var landmark in doors)
         {
             Row(landmark.Name, Open(), Open());
 
@@ -119,7 +126,9 @@ internal sealed class Program(Stopwatches watches)
             "Formation battle, five against five",
             Battles.Start(Battles.Point("15|16|17|18|19", 100), record => record.Field(3, 100, "01234")),
             game => game.Frames(Frames));
-        Measure("Card battle, five opponents", Duel.Start("18/0 3/2 14/2 23/2 4/2", record => record.attribute.qixue = record.attribute.qixueMax = 9999),
+        Measure(
+            "Card battle, five opponents",
+            Duel.Start("18/0 3/2 14/2 23/2 4/2", record => record.attribute.qixue = record.attribute.qixueMax = 9999),
             game => game.EndTurn());
         Measure("Walking in the city at night", WorldGame.At(ScenesEnum.LanxiCity, hour: WorldGame.Midnight),
             game => game.HoldKeys(1, 0, Frames / 120f).HoldKeys(-1, 0, Frames / 120f));
@@ -132,7 +141,8 @@ internal sealed class Program(Stopwatches watches)
         var median = Stopwatches.Percentile(frames.Select(frame => frame.Total), 0.5);
         var bare = Stopwatches.Percentile(Enumerable.Range(0, 100).Select(_ => watches.Draw(game.Engine.Compose())), 0.5);
         Row(what, median, Stopwatches.Percentile(frames.Select(frame => frame.Total), 0.99), median / bare,
-            Stopwatches.Percentile(frames.Select(frame => frame.Logic), 0.5), (int)Stopwatches.Percentile(frames.Select(frame => (double)frame.Allocated), 0.5));
+            Stopwatches.Percentile(frames.Select(frame => frame.Logic), 0.5),
+            (int)Stopwatches.Percentile(frames.Select(frame => (double)frame.Allocated), 0.5));
     }
 
     private void Memory()

@@ -71,7 +71,14 @@ internal sealed unsafe class AudioDevice : IAudioDevice, IDisposable
     {
         fixed (float* data = samples)
         {
-            var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = Synthesiser.SampleRate, SampleSize = 32, Channels = 1, Data = data };
+            var wave = new Wave
+            {
+                SampleCount = (uint)samples.Length,
+                SampleRate = Synthesiser.SampleRate,
+                SampleSize = 32,
+                Channels = 1,
+                Data = data,
+            };
             return Raylib.LoadSoundFromWave(wave);
         }
     }

@@ -36,7 +36,9 @@ internal sealed class BakedTexture(Func<SKBitmap> paint, int bytes, Action<LogLe
 
     public void Dispose()
     {
-        painting?.ContinueWith(static done => done.Result?.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        painting?.ContinueWith(
+            static done => done.Result?.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
         if (texture is { } uploaded)
             Raylib.UnloadTexture(uploaded);
     }

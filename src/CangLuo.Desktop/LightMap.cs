@@ -33,7 +33,8 @@ internal sealed class LightMap : IDisposable
     {
         Raylib.BeginBlendMode(BlendMode.Multiplied);
         var bottomLeft = new Vector2(area.Min.X, area.Max.Y);
-        Quads.Draw(map.Texture.Id, bottomLeft, area.Size with { Y = 0 }, new Vector2(0, -area.Size.Y), Rect.Unit, Raylib_cs.Color.White);
+        var (across, up) = (new Vector2(area.Size.X, 0), new Vector2(0, -area.Size.Y));
+        Quads.Draw(map.Texture.Id, bottomLeft, across, up, Rect.Unit, Raylib_cs.Color.White);
         Raylib.EndBlendMode();
     }
 

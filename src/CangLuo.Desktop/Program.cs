@@ -17,10 +17,17 @@ internal static class Program
             return 1;
         }
 
-        var localData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var localData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var dataFolder = Path.Combine(localData, "CangLuo");
         using var log = new LogFile(Path.Combine(dataFolder, "game.log"));
-        var host = new EngineHost { Games = SceneCatalog.All, DataFolder = dataFolder, Log = log.Write, CopyToClipboard = Window.Copy };
+        var host = new EngineHost
+        {
+            Games = SceneCatalog.All,
+            DataFolder = dataFolder,
+            Log = log.Write,
+            CopyToClipboard = Window.Copy,
+        };
 
         using var window = new Window(host.ScreenSize, log.Write);
         using var audio = AudioDevice.Open();

@@ -4,7 +4,9 @@ using Color = CangLuo.Platform.Rendering.Color;
 
 namespace CangLuo.Desktop;
 
-/// <summary>Draws a draw list: first orders every texture it needs, so that they bake side by side, then draws the quads.</summary>
+/// <summary>
+/// Draws a draw list: first orders every texture it needs, so that they bake side by side, then draws the quads.
+/// </summary>
 internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
 {
     private static readonly Raylib_cs.Color Letterbox = new(0x12, 0x1C, 0x1F, 0xFF);
@@ -55,13 +57,16 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
     {
         var toWindow = quad.ToScreen * view.ToWindow;
         var upright = toWindow is { M12: 0, M21: 0 };
-        var patch = new Patch(null, quad.Area, Rect.Unit, toWindow, quad.Clip.Transformed(view.ToWindow), Quads.Premultiplied(quad.Color, quad.Glows));
+        var patch = new Patch(
+            null, quad.Area, Rect.Unit, toWindow, quad.Clip.Transformed(view.ToWindow),
+            Quads.Premultiplied(quad.Color, quad.Glows));
+        patch = patch with { Snaps = upright && (quad.Snaps || quad.Text is not null), IsText = quad.Text is not null };
         if (quad.Sprite is { } sprite)
-            PlanTiles(sprite, quad, patch with { Snaps = quad.Snaps && upright }, view.Zoom);
+            PlanTiles(sprite, quad, patch, view.Zoom);
         else if (quad.Text is { } text)
-            patches.Add(patch with { Texture = textures.Text(text, quad.BakeSize.X * view.Zoom, quad.Weight), Snaps = upright, IsText = true });
+            patches.Add(patch with { Texture = textures.Text(text, quad.BakeSize.X * view.Zoom, quad.Weight) });
         else
-            patches.Add(patch with { Snaps = quad.Snaps && upright });
+            patches.Add(patch);
     }
 
     private void PlanTiles(Sprite sprite, in Quad quad, in Patch patch, float zoom)
@@ -78,7 +83,8 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
                 if (part.IsEmpty || !inWindow.Overlaps(patch.Clip.Grown(tile / 2f)))
                     continue;
                 // A tile is baked a pixel wider than it shows, so that filtering finds its neighbours' colours at the seams.
-                var baked = SKRectI.Intersect(new SKRectI(left - 1, top - 1, left + tile + 1, top + tile + 1), SKRectI.Create(size));
+                var baked = SKRectI.Intersect(
+                    new SKRectI(left - 1, top - 1, left + tile + 1, top + tile + 1), SKRectI.Create(size));
                 var texture = textures.Tile(sprite, size, baked);
                 // One just out of view is only ordered, and is ready by the time it scrolls in.
                 if (inWindow.Overlaps(patch.Clip))
@@ -89,7 +95,8 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
         static Rect Fractions(SKRectI part, Vector2 whole) =>
             new(part.Left / whole.X, 1 - part.Bottom / whole.Y, part.Right / whole.X, 1 - part.Top / whole.Y);
 
-        static Rect Within(Rect part, Rect whole) => new((part.Min - whole.Min) / whole.Size, (part.Max - whole.Min) / whole.Size);
+        static Rect Within(Rect part, Rect whole) =>
+            new((part.Min - whole.Min) / whole.Size, (part.Max - whole.Min) / whole.Size);
     }
 
     private void DrawPatches(int from, int to, Rect whole)
@@ -112,7 +119,8 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
     }
 
     /// <summary>A quad, or one tile of it, with its texture.</summary>
-    private readonly record struct Patch(BakedTexture? Texture, Rect Area, Rect Part, Matrix3x2 ToWindow, Rect Clip, Raylib_cs.Color Color)
+    private readonly record struct Patch(
+        BakedTexture? Texture, Rect Area, Rect Part, Matrix3x2 ToWindow, Rect Clip, Raylib_cs.Color Color)
     {
         public bool Snaps { get; init; }
 
@@ -123,7 +131,7 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
         {
             var corner = Vector2.Transform(Area.Min, ToWindow);
             if (!Snaps)
-                return (corner, new Vector2(ToWindow.M11, ToWindow.M12) * Area.Size.X, new Vector2(ToWindow.M21, ToWindow.M22) * Area.Size.Y);
+                return (corner, Edge(Area.Size with { Y = 0 }), Edge(Area.Size with { X = 0 }));
 
             var span = Snap(Vector2.Transform(Area.Max, ToWindow)) - Snap(corner);
             // Text at rest maps texel to pixel; stretched by even one pixel it would blur.
@@ -131,6 +139,8 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
                 span = new Vector2(baked.Width, -baked.Height);
             return (Snap(corner), span with { Y = 0 }, span with { X = 0 });
         }
+
+        private Vector2 Edge(Vector2 edge) => Vector2.TransformNormal(edge, ToWindow);
 
         // The bias keeps two patches that share an edge on a half pixel from rounding apart.
         private static Vector2 Snap(Vector2 point) => Vector2.Round(point + new Vector2(0.013f));

@@ -75,10 +75,14 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
     }
 
     private BakedTexture AddTile(Sprite sprite, SKSizeI size, SKRectI part) =>
-        Add(new Key(sprite, null, size.Width, size.Height, part.Left, part.Top), () => sprite.Bake(size, part), part.Width * part.Height);
+        Add(
+            new Key(sprite, null, size.Width, size.Height, part.Left, part.Top), () => sprite.Bake(size, part),
+            part.Width * part.Height);
 
     private BakedTexture AddText(Key key, string text) =>
-        Add(key, () => GameFont.Bake(text, key.Width, key.Height), (int)(text.Length * key.Width * key.Width * GameFont.LineHeight));
+        Add(
+            key, () => GameFont.Bake(text, key.Width, key.Height),
+            (int)(text.Length * key.Width * key.Width * GameFont.LineHeight));
 
     private BakedTexture Add(Key key, Func<SKBitmap> paint, int pixels) =>
         textures[key] = new BakedTexture(paint, 4 * pixels, log) { LastUsed = frame };

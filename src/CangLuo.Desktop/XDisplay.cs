@@ -24,7 +24,8 @@ internal sealed unsafe partial class XDisplay
     }
 
     /// <summary>The connection lasts as long as the process: a bare X server resets itself when its last client leaves.</summary>
-    public static XDisplay? Open() => NativeLibrary.TryLoad(X11, out _) && XOpenDisplay(0) is not 0 and var display ? new(display) : null;
+    public static XDisplay? Open() =>
+        NativeLibrary.TryLoad(X11, out _) && XOpenDisplay(0) is not 0 and var display ? new(display) : null;
 
     /// <summary>Whether the left button has gone down, over any window, since this was last asked.</summary>
     public bool TakePress()

@@ -28,7 +28,8 @@ public abstract class DialogueView : Component
     public Prompt? Current { get; private set; }
 
     internal static DialogueView OfScene =>
-        Scene.Active.Ui.FindAll<DialogueView>().FirstOrDefault() ?? throw new InvalidOperationException("The scene has no dialogue box.");
+        Scene.Active.Ui.FindAll<DialogueView>().FirstOrDefault()
+        ?? throw new InvalidOperationException("The scene has no dialogue box.");
 
     /// <summary>Ends the current prompt with the option's index or the number; with nothing for a line or a cancel.</summary>
     protected void Answer(int? answer = null)

@@ -1,6 +1,8 @@
 namespace CangLuo.Platform.Physics;
 
-/// <summary>Told of overlaps between a collider on its object and another, where one is a trigger and one has a <see cref="Body"/>.</summary>
+/// <summary>
+/// Told of overlaps between a collider on its object and another, where one is a trigger and one has a <see cref="Body"/>.
+/// </summary>
 public interface ITriggerHandler
 {
     void OnTriggerEnter(Collider other) { }
@@ -66,7 +68,8 @@ public sealed class Collider : Component
     /// A region of any outline, fixed in the world and given by the distance to it from each point, negative inside.
     /// It meets circles exactly, and polygons at their corners.
     /// </summary>
-    public static Collider Field(Rect bounds, Func<Vector2, float> distance) => new([], 0) { Shape = new Shape([], 0, bounds, distance) };
+    public static Collider Field(Rect bounds, Func<Vector2, float> distance) =>
+        new([], 0) { Shape = new Shape([], 0, bounds, distance) };
 
     public Collider AsTrigger()
     {
@@ -81,7 +84,8 @@ public sealed class Collider : Component
 
     protected override void OnDisable() => Engine.Current.Physics.Remove(this);
 
-    internal bool Meets(Collider other) => Object != other.Object && (Layers & other.Ignores) == 0 && (other.Layers & Ignores) == 0;
+    internal bool Meets(Collider other) =>
+        Object != other.Object && (Layers & other.Ignores) == 0 && (other.Layers & Ignores) == 0;
 
     /// <summary>Brings the shape to where the object stands now.</summary>
     internal Shape Place()

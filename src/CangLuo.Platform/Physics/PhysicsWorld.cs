@@ -1,6 +1,8 @@
 namespace CangLuo.Platform.Physics;
 
-/// <summary>Moves bodies every frame, so that walking is smooth at any frame rate, and reports overlaps every fixed step.</summary>
+/// <summary>
+/// Moves bodies every frame, so that walking is smooth at any frame rate, and reports overlaps every fixed step.
+/// </summary>
 internal sealed class PhysicsWorld
 {
     private const int PushRounds = 3;
@@ -70,7 +72,8 @@ internal sealed class PhysicsWorld
             {
                 var other = colliders[k];
                 var seenFromOther = other.Body is not null && k <= i;
-                if (!seenFromOther && (mover.IsTrigger || other.IsTrigger) && mover.Meets(other) && mover.Shape.Overlaps(other.Shape))
+                var reports = !seenFromOther && (mover.IsTrigger || other.IsTrigger);
+                if (reports && mover.Meets(other) && mover.Shape.Overlaps(other.Shape))
                     touching.Add((mover, other));
             }
         }
@@ -95,7 +98,8 @@ internal sealed class PhysicsWorld
         var pushed = false;
         foreach (var wall in colliders)
         {
-            if (wall.IsTrigger || wall.Body is not null || !wall.Shape.Bounds.Grown(radius).Contains(center) || !mover.Meets(wall))
+            var isSolid = !wall.IsTrigger && wall.Body is null;
+            if (!isSolid || !wall.Shape.Bounds.Grown(radius).Contains(center) || !mover.Meets(wall))
                 continue;
             var (distance, outward) = wall.Shape.Nearest(center);
             if (distance >= radius)

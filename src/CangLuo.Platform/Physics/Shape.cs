@@ -25,12 +25,15 @@ internal readonly record struct Shape(Vector2[] Points, float Radius, Rect Bound
         return (distance - Radius, distance == 0 ? default : (point - nearest) / distance);
     }
 
-    public bool Overlaps(in Shape other) => Bounds.Overlaps(other.Bounds) && (Reaches(other) || other.Reaches(this) || Crosses(other));
+    public bool Overlaps(in Shape other) =>
+        Bounds.Overlaps(other.Bounds) && (Reaches(other) || other.Reaches(this) || Crosses(other));
 
     private static (float Distance, Vector2 Outward) NearestIn(Func<Vector2, float> field, Vector2 point)
     {
         var distance = field(point);
-        var slope = new Vector2(field(point + new Vector2(SlopeStep, 0)), field(point + new Vector2(0, SlopeStep))) - new Vector2(distance);
+        var slope =
+            new Vector2(field(point + new Vector2(SlopeStep, 0)), field(point + new Vector2(0, SlopeStep)))
+            - new Vector2(distance);
         return (distance, slope == default ? default : Vector2.Normalize(slope));
     }
 

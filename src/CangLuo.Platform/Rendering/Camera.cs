@@ -15,7 +15,9 @@ public sealed class Camera : Component
 
     /// <summary>From the world to the screen.</summary>
     public Matrix3x2 View =>
-        Matrix3x2.CreateTranslation(-Object.Position) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+        Matrix3x2.CreateTranslation(-Object.Position)
+        * Matrix3x2.CreateScale(PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, View);
 

@@ -96,13 +96,16 @@ internal sealed class Composer
         ambient = new Color(MathF.Min(1, sum.R + color.R), MathF.Min(1, sum.G + color.G), MathF.Min(1, sum.B + color.B));
     }
 
-    private readonly record struct Inherited(Matrix3x2 ToScreen, Rect Clip, Color Tint, float Scale, SortingLayer Layer, int Order);
+    private readonly record struct Inherited(
+        Matrix3x2 ToScreen, Rect Clip, Color Tint, float Scale, SortingLayer Layer, int Order);
 
     private readonly record struct Entry(Shown Shown, Color Tint, float Scale);
 
     private readonly record struct Place(SortingLayer Layer, int Order, int Index) : IComparable<Place>
     {
         public int CompareTo(Place other) =>
-            Layer != other.Layer ? Layer - other.Layer : Order != other.Order ? Order.CompareTo(other.Order) : Index - other.Index;
+            Layer != other.Layer ? Layer - other.Layer
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Index - other.Index;
     }
 }

@@ -48,7 +48,13 @@ public static class GameFont
     }
 
     private static SKFont Open(float size) =>
-        new(Face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(Face.Value, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
 
     private static bool Writes(SKTypeface face, char character)
     {

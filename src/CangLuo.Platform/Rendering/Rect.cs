@@ -39,6 +39,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         var size = Size;
         return Around(
             Vector2.Transform(Center, matrix),
-            Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * size.Y);
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * size.X
+                + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * size.Y);
     }
 }

@@ -40,7 +40,8 @@ public sealed class Sprite
     /// </summary>
     public static Task PreloadAll(string contentFolder) => Task.Run(() =>
     {
-        foreach (var file in new DirectoryInfo(contentFolder).GetFiles("*" + Extension, SearchOption.AllDirectories).OrderByDescending(file => file.Length))
+        var files = new DirectoryInfo(contentFolder).GetFiles("*" + Extension, SearchOption.AllDirectories);
+        foreach (var file in files.OrderByDescending(file => file.Length))
         {
             var path = System.IO.Path.GetRelativePath(contentFolder, file.FullName)[..^Extension.Length].Replace('\\', '/');
             _ = Load(contentFolder, path)?.drawing.Value;
@@ -64,7 +65,9 @@ public sealed class Sprite
     public override string ToString() => Path;
 
     private static Sprite? Load(string folder, string path) => Loaded.GetOrAdd((folder, path), static at =>
-        System.IO.Path.Combine(at.Folder, at.Path + Extension) is var file && File.Exists(file) ? new Sprite(at.Path, file) : null);
+        System.IO.Path.Combine(at.Folder, at.Path + Extension) is var file && File.Exists(file)
+            ? new Sprite(at.Path, file)
+            : null);
 
     // Recording it again lets go of the parsed document, and indexes the strokes so that a tile paints only its own.
     private static SKPicture ReadPicture(string file)
@@ -81,8 +84,9 @@ public sealed class Sprite
     {
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
-        var numbers = (reader.GetAttribute("viewBox") ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        return Array.ConvertAll(numbers, number => float.Parse(number, CultureInfo.InvariantCulture)) is [var x, var y, var w, var h]
+        var words = (reader.GetAttribute("viewBox") ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture));
+        return numbers is [var x, var y, var w, var h]
             ? (new Vector2(x, y), new Vector2(w, h))
             : throw new InvalidDataException($"The sprite {file} has no view box.");
     }

@@ -1,6 +1,8 @@
 namespace CangLuo.Platform.Scenes;
 
-/// <summary>A scene object, or a component standing for its object. Fluent helpers take either and return what they took.</summary>
+/// <summary>
+/// A scene object, or a component standing for its object. Fluent helpers take either and return what they took.
+/// </summary>
 public interface INode
 {
     SceneObject Object { get; }
@@ -63,7 +65,9 @@ public abstract class Component : INode
     /// <summary>Once, when the component is added to its object, in or out of the scene.</summary>
     protected virtual void Attached() { }
 
-    /// <summary>Brings the handlers in line with the flags. A handler may change the flags, so each step reads them anew.</summary>
+    /// <summary>
+    /// Brings the handlers in line with the flags. A handler may change the flags, so each step reads them anew.
+    /// </summary>
     internal void Sync()
     {
         if (owner is null)

@@ -51,5 +51,6 @@ internal sealed class Lifecycle
     }
 
     private static bool Overrides(Type type, string handler) =>
-        type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+        != typeof(Component);
 }

@@ -45,7 +45,9 @@ public sealed class Scene
 
     public static SceneObject? FindTagged(string tag) => Active.Shown().FirstOrDefault(node => node.Tag == tag);
 
-    /// <summary>Adds a node to the world. Components wake and start in tree order: the world's first, then the screen's.</summary>
+    /// <summary>
+    /// Adds a node to the world. Components wake and start in tree order: the world's first, then the screen's.
+    /// </summary>
     public T Add<T>(T node) where T : INode => World.AddChild(node);
 
     private IEnumerable<SceneObject> Shown() => World.Subtree(includeHidden: false).Concat(Ui.Subtree(includeHidden: false));

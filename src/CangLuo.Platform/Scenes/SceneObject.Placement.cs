@@ -54,7 +54,9 @@ public sealed partial class SceneObject
     /// </summary>
     public float DrawScale { get; set; } = 1;
 
-    /// <summary>Degrees about each axis. Z turns anticlockwise; X and Y foreshorten, so half a turn about Y is a mirror.</summary>
+    /// <summary>
+    /// Degrees about each axis. Z turns anticlockwise; X and Y foreshorten, so half a turn about Y is a mirror.
+    /// </summary>
     public Vector3 Rotation
     {
         get;
@@ -88,10 +90,14 @@ public sealed partial class SceneObject
     /// <summary>Higher is drawn in front within a layer. Unset, the parent's order holds; equals go by tree order.</summary>
     public int? SortingOrder { get; set; }
 
-    /// <summary>A promise that all under this object lies within this rectangle of its own; out of view, it is passed over whole.</summary>
+    /// <summary>
+    /// A promise that all under this object lies within this rectangle of its own; out of view, it is passed over whole.
+    /// </summary>
     public Rect? Extent { get; set; }
 
-    /// <summary>Whether the object's rectangle catches the pointer. A pointer handler sets this; a panel sets it to block.</summary>
+    /// <summary>
+    /// Whether the object's rectangle catches the pointer. A pointer handler sets this; a panel sets it to block.
+    /// </summary>
     public bool TakesPointer { get; set; }
 
     /// <summary>From this object's coordinates to those of the world or the screen.</summary>

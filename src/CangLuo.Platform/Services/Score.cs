@@ -33,4 +33,5 @@ public sealed record Score(float Seconds, Voice[] Voices, bool Loops = false, fl
 /// <param name="Glide">The pitch at a note's end over that at its start.</param>
 /// <param name="Delay">Seconds before the first step.</param>
 public sealed record Voice(
-    Instrument Instrument, float Root, float Rings, float Gain, int?[]? Steps = null, float Every = 1, float Glide = 1, float Delay = 0);
+    Instrument Instrument,
+    float Root, float Rings, float Gain, int?[]? Steps = null, float Every = 1, float Glide = 1, float Delay = 0);

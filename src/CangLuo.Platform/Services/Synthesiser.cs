@@ -18,8 +18,10 @@ public static class Synthesiser
             var steps = voice.Steps ?? [0];
             for (var i = 0; (score.Loops || i < steps.Length) && voice.Delay + i * voice.Every < score.Seconds - 0.001f; i++)
             {
-                if (steps[i % steps.Length] is { } degree)
-                    Mix(mix, Note(voice, Pitch(voice.Root, degree), noise), voice.Delay + i * voice.Every, voice.Gain, score.Loops);
+                if (steps[i % steps.Length] is not { } degree)
+                    continue;
+                var note = Note(voice, Pitch(voice.Root, degree), noise);
+                Mix(mix, note, voice.Delay + i * voice.Every, voice.Gain, score.Loops);
             }
         }
         var dry = (float[])mix.Clone();
@@ -52,7 +54,9 @@ public static class Synthesiser
         for (var i = 0; i < note.Length; i++)
         {
             var (seconds, life) = ((float)i / SampleRate, (float)i / note.Length);
-            var vibrato = voice.Instrument is Instrument.Flute or Instrument.Pluck ? 1 + 0.006f * life * MathF.Sin(33 * seconds) : 1;
+            var vibrato = voice.Instrument is Instrument.Flute or Instrument.Pluck
+                ? 1 + 0.006f * life * MathF.Sin(33 * seconds)
+                : 1;
             var step = MathF.Tau * pitch * MathF.Pow(voice.Glide, life) * vibrato / SampleRate;
             phase += step;
             // A state-variable filter gives the noise its band.
@@ -65,7 +69,8 @@ public static class Synthesiser
             {
                 Instrument.Pluck => String(phase, step, life),
                 Instrument.Flute => MathF.Min(1, life * 6) * (MathF.Sin(phase) + 0.2f * MathF.Sin(2 * phase) + 0.15f * band),
-                Instrument.Bell => MathF.Exp(-3 * life) * MathF.Sin(phase + 1.4f * MathF.Exp(-6 * life) * MathF.Sin(2.76f * phase)),
+                Instrument.Bell => MathF.Exp(-3 * life)
+                    * MathF.Sin(phase + 1.4f * MathF.Exp(-6 * life) * MathF.Sin(2.76f * phase)),
                 Instrument.Drum => MathF.Exp(-4 * life) * (MathF.Sin(phase) + band * MathF.Exp(-14 * life)),
                 _ => MathF.Min(1, life * 12) * (1 - life) * band / MathF.Sqrt(tuning),
             };

@@ -10,7 +10,8 @@ public sealed partial class Box
     private Vector2 measured;
     private bool arranged;
 
-    private Rect Inner => new(Area.Min + new Vector2(Padding.Left, Padding.Bottom), Area.Max - new Vector2(Padding.Right, Padding.Top));
+    private Rect Inner =>
+        new(Area.Min + new Vector2(Padding.Left, Padding.Bottom), Area.Max - new Vector2(Padding.Right, Padding.Top));
 
     private float Gaps => Gap * Math.Max(0, flowing.Count - 1);
 
@@ -156,7 +157,8 @@ public sealed partial class Box
         var y = room.Max.Y - (fillers > 0 ? 0 : Share(Justify) * left);
         foreach (var child in flowing)
         {
-            var size = new Vector2(child.Width ?? room.Size.X, child.FillsHeight ? MathF.Max(0, left) / fillers : child.Measure(room.Size.X).Y);
+            var size = new Vector2(
+                child.Width ?? room.Size.X, child.FillsHeight ? MathF.Max(0, left) / fillers : child.Measure(room.Size.X).Y);
             child.Take(new Vector2(room.Min.X + Share(Across) * (room.Size.X - size.X), y - size.Y), size);
             y -= size.Y + Gap;
         }

@@ -9,7 +9,9 @@ public enum Flow
     /// <summary>Left to right, centred in height. Children that fill the width share what the others leave.</summary>
     Row,
 
-    /// <summary>Top down. A child without a width of its own is as wide as the column; those that fill the height share it.</summary>
+    /// <summary>
+    /// Top down. A child without a width of its own is as wide as the column; those that fill the height share it.
+    /// </summary>
     Column,
 
     /// <summary>In rows of equal columns, from the top left.</summary>
@@ -50,7 +52,9 @@ public sealed partial class Box
     /// <summary>The side or corner of an overlay that the box keeps to. Unset, its pivot lies on its parent's.</summary>
     public Vector2? Anchor { get; set => Change(ref field, value); }
 
-    /// <summary>Placed as in an overlay whatever the parent's flow, ignoring its padding and adding nothing to its size.</summary>
+    /// <summary>
+    /// Placed as in an overlay whatever the parent's flow, ignoring its padding and adding nothing to its size.
+    /// </summary>
     public bool Floats { get; set => Change(ref field, value); }
 
     public Flow Flow { get; set => Change(ref field, value); }

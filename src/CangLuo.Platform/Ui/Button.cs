@@ -1,6 +1,8 @@
 namespace CangLuo.Platform.Ui;
 
-/// <summary>Makes its object clickable, and shows hover, press and disabled on it. The object's tint is the button's to set.</summary>
+/// <summary>
+/// Makes its object clickable, and shows hover, press and disabled on it. The object's tint is the button's to set.
+/// </summary>
 public sealed class Button : Component, IHoverHandler, IPressHandler, IClickHandler
 {
     private static readonly Color Resting = Color.Grey(0.95f), Held = Color.Grey(0.78f), Disabled = new(0.7f, 0.7f, 0.7f, 0.55f);

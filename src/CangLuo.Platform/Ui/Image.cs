@@ -15,7 +15,9 @@ public abstract class Graphic : Component
     protected override void Attached()
     {
         box = Object.Box;
-        box.Graphic = box.Graphic is null ? this : throw new InvalidOperationException($"\"{Object.Name}\" already has a graphic.");
+        box.Graphic = box.Graphic is null
+            ? this
+            : throw new InvalidOperationException($"\"{Object.Name}\" already has a graphic.");
     }
 
     private protected void InvalidateLayout() => box?.Invalidate();
@@ -32,7 +34,10 @@ public sealed class Solid : Graphic
 /// <summary>How a sprite meets a rectangle of another shape.</summary>
 public enum Fit { Stretch, Contain, Cover }
 
-/// <summary>A sprite. Given only a width or a height it keeps its shape; given neither, its own size. Without a sprite it shows nothing.</summary>
+/// <summary>
+/// A sprite. Given only a width or a height it keeps its shape; given neither, its own size. Without a sprite it shows
+/// nothing.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite
@@ -109,6 +114,15 @@ public sealed class Image : Graphic
     {
         var shown = place.Intersect(brush.Area with { Max = brush.Area.Max with { X = right } });
         var kept = new Rect((shown.Min - place.Min) / place.Size, (shown.Max - place.Min) / place.Size);
-        brush.Add(new Quad { Sprite = Sprite, Area = shown, Part = part.Part(kept), BakeSize = bakeSize, Color = Color, Glows = Glows });
+        brush.Add(
+            new Quad
+            {
+                Sprite = Sprite,
+                Area = shown,
+                Part = part.Part(kept),
+                BakeSize = bakeSize,
+                Color = Color,
+                Glows = Glows,
+            });
     }
 }

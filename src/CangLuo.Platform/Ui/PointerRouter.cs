@@ -77,7 +77,8 @@ public sealed class PointerRouter
     private void Press(SceneObject? hit, PointerEvent pointer)
     {
         var inWorld = hit is null || hit.IsWithin(Scene.Active.World);
-        touch = new Touch(pointer.Position, Receiver<IPressHandler>(hit), Receiver<IClickHandler>(hit), Receiver<IDragHandler>(hit), inWorld);
+        touch = new Touch(
+            pointer.Position, Receiver<IPressHandler>(hit), Receiver<IClickHandler>(hit), Receiver<IDragHandler>(hit), inWorld);
         Send<IPressHandler>(touch.Pressed, pointer, static (to, pointer) => to.OnPointerDown(pointer));
     }
 
@@ -101,7 +102,9 @@ public sealed class PointerRouter
     private void Release(Touch held, SceneObject? hit, PointerEvent pointer)
     {
         touch = null;
-        Send<IPressHandler>(held.Pressed is { IsDestroyed: false } ? held.Pressed : null, pointer, static (to, pointer) => to.OnPointerUp(pointer));
+        Send<IPressHandler>(
+            held.Pressed is { IsDestroyed: false } ? held.Pressed : null, pointer,
+            static (to, pointer) => to.OnPointerUp(pointer));
         if (held.IsDrag)
             Send<IDragHandler>(IfShown(held.Dragged), pointer, static (to, pointer) => to.OnEndDrag(pointer));
         else if (held.Clicked == Receiver<IClickHandler>(hit))

@@ -56,14 +56,17 @@ public sealed class Text : Graphic
             var left = area.Min.X + (int)Align * (area.Size.X - line.Width) / 2;
             foreach (var run in line.Runs)
             {
-                var corner = new Vector2(left + run.X, top - line.Baseline) - run.Size * new Vector2(GameFont.Bleed, GameFont.Baseline);
+                var corner =
+                    new Vector2(left + run.X, top - line.Baseline) - run.Size * new Vector2(GameFont.Bleed, GameFont.Baseline);
                 var color = outline ?? run.Color;
                 brush.Add(new Quad
                 {
                     Text = run.Text,
                     Weight = outline is not null ? OutlineWeight : Bold || run.Bold ? BoldWeight : PlainWeight,
                     BakeSize = new Vector2(run.Size),
-                    Area = new Rect(corner, corner + new Vector2(run.Width + 2 * GameFont.Bleed * run.Size, GameFont.LineHeight * run.Size)),
+                    Area = new Rect(
+                        corner,
+                        corner + new Vector2(run.Width + 2 * GameFont.Bleed * run.Size, GameFont.LineHeight * run.Size)),
                     Color = color?.WithAlpha(color.Value.A * Color.A) ?? Color,
                 });
             }

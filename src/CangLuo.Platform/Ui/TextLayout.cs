@@ -31,7 +31,8 @@ internal sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     /// <summary>Whether the text fits. The blank above the first line and below the last may stick out.</summary>
-    public bool FitsIn(Vector2 room) => Size.X <= room.X + Slack && Size.Y - GameFont.Baseline * fontSize * zoom <= room.Y + Slack;
+    public bool FitsIn(Vector2 room) =>
+        Size.X <= room.X + Slack && Size.Y - GameFont.Baseline * fontSize * zoom <= room.Y + Slack;
 
     private float SizeOf(int index) => (glyphs[index].Size ?? fontSize) * zoom;
 
@@ -67,7 +68,8 @@ internal sealed class TextLayout
             var (look, width) = (glyphs[from], 0f);
             for (; to < end && glyphs[to] with { Character = look.Character } == look; to++)
                 width += WidthOf(to);
-            runs.Add(new Run(string.Concat(glyphs[from..to].Select(glyph => glyph.Character)), x, width, SizeOf(from), look.Color, look.Bold));
+            var text = string.Concat(glyphs[from..to].Select(glyph => glyph.Character));
+            runs.Add(new Run(text, x, width, SizeOf(from), look.Color, look.Bold));
             (x, tallest) = (x + width, MathF.Max(tallest, SizeOf(from)));
         }
         Size = new Vector2(MathF.Max(Size.X, x), Size.Y + tallest * GameFont.LineHeight);

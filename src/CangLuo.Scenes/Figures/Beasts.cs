@@ -1,14 +1,12 @@
 namespace CangLuo.Scenes.Figures;
 
-/// <summary>A beast, drawn from the side only. Its cut-outs are in the folder of its name.</summary>
-public abstract record Beast(string Name) : Figure
+/// <summary>A beast, drawn from the side only.</summary>
+/// <param name="Name">The folder of its cut-outs.</param>
+/// <param name="Neck">Where the head joins the body.</param>
+/// <param name="FaceCenter">The middle of its portrait.</param>
+public abstract record Beast(string Name, Vector2 Neck, Vector2 FaceCenter) : Figure
 {
     private static readonly Color FarSide = Color.Grey(0.72f);
-
-    /// <summary>Where the head joins the body.</summary>
-    public required Vector2 Neck { get; init; }
-
-    public required Vector2 FaceCenter { get; init; }
 
     internal override Rect Face => Rect.Around(FaceCenter, new Vector2(190));
 
@@ -30,7 +28,7 @@ public abstract record Beast(string Name) : Figure
 }
 
 /// <summary>A beast on four legs.</summary>
-public sealed record Quadruped(string Name) : Beast(Name)
+public sealed record Quadruped(string Name, Vector2 Neck, Vector2 FaceCenter) : Beast(Name, Neck, FaceCenter)
 {
     private protected override SceneObject?[] Limbs() =>
     [
@@ -41,19 +39,23 @@ public sealed record Quadruped(string Name) : Beast(Name)
 }
 
 /// <summary>One that stands upright, on legs or without.</summary>
-public sealed record Upright(string Name, Vector2 Shoulder, bool HasLegs = true) : Beast(Name)
+public sealed record Upright(string Name, Vector2 Neck, Vector2 FaceCenter, Vector2 Shoulder, bool HasLegs = true)
+    : Beast(Name, Neck, FaceCenter)
 {
     private protected override SceneObject?[] Limbs() =>
     [
         HasLegs ? Far(Bones.FarLeg, "leg", -28, 84, 54) : null,
-        Joint(Bones.Torso, 0, 90, Group("", Limb(Bones.FarArm, "off-arm", Shoulder.X, Shoulder.Y)).Mirrored().Tinted(Color.Grey(0.8f)), Trunk()),
+        Joint(
+            Bones.Torso, 0, 90,
+            Group("", Limb(Bones.FarArm, "off-arm", Shoulder.X, Shoulder.Y)).Mirrored().Tinted(Color.Grey(0.8f)), Trunk()),
         HasLegs ? Limb(Bones.NearLeg, "leg", -28, 84) : null,
         Joint(Bones.Torso, 0, 90, Head(), Limb(Bones.NearArm, "arm", Shoulder.X, Shoulder.Y)),
     ];
 }
 
 /// <summary>One that crawls on many legs, or on none.</summary>
-public sealed record Crawler(string Name, Vector2 TailRoot, bool HasLegs = true) : Beast(Name)
+public sealed record Crawler(string Name, Vector2 Neck, Vector2 FaceCenter, Vector2 TailRoot, bool HasLegs = true)
+    : Beast(Name, Neck, FaceCenter)
 {
     private protected override SceneObject?[] Limbs() =>
     [
@@ -62,30 +64,33 @@ public sealed record Crawler(string Name, Vector2 TailRoot, bool HasLegs = true)
     ];
 }
 
-public sealed record Bird(string Name) : Beast(Name)
+public sealed record Bird(string Name, Vector2 Neck, Vector2 FaceCenter) : Beast(Name, Neck, FaceCenter)
 {
     private protected override SceneObject?[] Limbs() =>
-        [Far(Bones.Wing, "wing", 0, 150, 44), Limb(Bones.Tail, "tail", -32, 112), Trunk(), Limb(Bones.Wing, "wing", 0, 150), Head()];
+        [
+            Far(Bones.Wing, "wing", 0, 150, 44), Limb(Bones.Tail, "tail", -32, 112), Trunk(), Limb(Bones.Wing, "wing", 0, 150),
+            Head(),
+        ];
 }
 
 public static class Beasts
 {
-    public static readonly Beast Wolf = new Quadruped("wolf") { Neck = new(66, 146), FaceCenter = new(88, 160) };
-    public static readonly Beast Fox = new Quadruped("fox") { Neck = new(66, 136), FaceCenter = new(88, 156) };
-    public static readonly Beast Tiger = new Quadruped("tiger") { Neck = new(70, 146), FaceCenter = new(92, 156) };
-    public static readonly Beast Boar = new Quadruped("boar") { Neck = new(70, 110), FaceCenter = new(98, 112) };
-    public static readonly Beast Bear = new Quadruped("bear") { Neck = new(72, 146), FaceCenter = new(94, 150) };
-    public static readonly Beast NingShou = new Quadruped("ningshou") { Neck = new(72, 150), FaceCenter = new(90, 176) };
-    public static readonly Beast Ape = new Upright("ape", new(-40, 172)) { Neck = new(30, 182), FaceCenter = new(34, 192) };
-    public static readonly Beast TuskKing = new Upright("tuskking", new(-46, 196)) { Neck = new(24, 216), FaceCenter = new(28, 236) };
-    public static readonly Beast FishDemon = new Upright("fishdemon", new(-32, 170)) { Neck = new(14, 190), FaceCenter = new(24, 212) };
-    public static readonly Beast Golem = new Upright("golem", new(-66, 190)) { Neck = new(20, 218), FaceCenter = new(14, 208) };
-    public static readonly Beast TreeDemon = new Upright("treedemon", new(-36, 168), HasLegs: false) { Neck = new(0, 210), FaceCenter = new(8, 190) };
-    public static readonly Beast Ghost = new Upright("ghost", new(-24, 180), HasLegs: false) { Neck = new(6, 190), FaceCenter = new(6, 196) };
-    public static readonly Beast Snake = new Crawler("snake", new(-50, 22), HasLegs: false) { Neck = new(36, 180), FaceCenter = new(56, 164) };
-    public static readonly Beast Jiao = new Crawler("jiao", new(-56, 50), HasLegs: false) { Neck = new(34, 210), FaceCenter = new(60, 212) };
-    public static readonly Beast Spider = new Crawler("spider", new(-24, 88)) { Neck = new(40, 82), FaceCenter = new(36, 90) };
-    public static readonly Beast Scorpion = new Crawler("scorpion", new(-62, 58)) { Neck = new(36, 58), FaceCenter = new(56, 90) };
-    public static readonly Beast Crab = new Crawler("crab", new(0, 96)) { Neck = new(14, 120), FaceCenter = new(14, 116) };
-    public static readonly Beast Eagle = new Bird("eagle") { Neck = new(44, 160), FaceCenter = new(44, 168) };
+    public static readonly Beast Wolf = new Quadruped("wolf", new(66, 146), new(88, 160));
+    public static readonly Beast Fox = new Quadruped("fox", new(66, 136), new(88, 156));
+    public static readonly Beast Tiger = new Quadruped("tiger", new(70, 146), new(92, 156));
+    public static readonly Beast Boar = new Quadruped("boar", new(70, 110), new(98, 112));
+    public static readonly Beast Bear = new Quadruped("bear", new(72, 146), new(94, 150));
+    public static readonly Beast NingShou = new Quadruped("ningshou", new(72, 150), new(90, 176));
+    public static readonly Beast Ape = new Upright("ape", new(30, 182), new(34, 192), new(-40, 172));
+    public static readonly Beast TuskKing = new Upright("tuskking", new(24, 216), new(28, 236), new(-46, 196));
+    public static readonly Beast FishDemon = new Upright("fishdemon", new(14, 190), new(24, 212), new(-32, 170));
+    public static readonly Beast Golem = new Upright("golem", new(20, 218), new(14, 208), new(-66, 190));
+    public static readonly Beast TreeDemon = new Upright("treedemon", new(0, 210), new(8, 190), new(-36, 168), HasLegs: false);
+    public static readonly Beast Ghost = new Upright("ghost", new(6, 190), new(6, 196), new(-24, 180), HasLegs: false);
+    public static readonly Beast Snake = new Crawler("snake", new(36, 180), new(56, 164), new(-50, 22), HasLegs: false);
+    public static readonly Beast Jiao = new Crawler("jiao", new(34, 210), new(60, 212), new(-56, 50), HasLegs: false);
+    public static readonly Beast Spider = new Crawler("spider", new(40, 82), new(36, 90), new(-24, 88));
+    public static readonly Beast Scorpion = new Crawler("scorpion", new(36, 58), new(56, 90), new(-62, 58));
+    public static readonly Beast Crab = new Crawler("crab", new(14, 120), new(14, 116), new(0, 96));
+    public static readonly Beast Eagle = new Bird("eagle", new(44, 160), new(44, 168));
 }

@@ -89,7 +89,9 @@ public sealed record Look(Color Robe, Color Trim) : Figure
         Hat == Hat.None ? null : Group("", Part($"hat-{Lower(Hat)}")).At(view == View.Side && Hat == Hat.Crown ? -7 : 0, 0));
 
     private SceneObject? EmblemOn(View view) =>
-        Emblem is { } sect && view != View.Back ? Icon(38, $"img/ui/emblem/{sect}").At(view == View.Side ? 9 : 0, 76).Object : null;
+        Emblem is { } sect && view != View.Back
+            ? Icon(38, $"img/ui/emblem/{sect}").At(view == View.Side ? 9 : 0, 76).Object
+            : null;
 
     private SceneObject Arm(string bone, View view, bool armed) => Joint(bone, -27, 166,
         armed && Weapon != Weapon.None ? Joint(Bones.Weapon, -46, 71, Part($"weapon-{Lower(Weapon)}")).Turned(Grip(view)) : null,

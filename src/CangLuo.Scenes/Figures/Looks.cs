@@ -1,9 +1,16 @@
 namespace CangLuo.Scenes.Figures;
 
-/// <summary>The people that more than one scene needs. Others are made from them: <c>Looks.Scholar with { Hat = Hat.Straw }</c>.</summary>
+/// <summary>
+/// The people that more than one scene needs. Others are made from them: <c>Looks.Scholar with { Hat = Hat.Straw }</c>.
+/// </summary>
 public static class Looks
 {
-    public static readonly Look Hero = new(0xF4F6F0, 0x3F8F9A) { HairStyle = HairStyle.Ponytail, Weapon = Weapon.Sword, Rank = 1 };
+    public static readonly Look Hero = new(0xF4F6F0, 0x3F8F9A)
+    {
+        HairStyle = HairStyle.Ponytail,
+        Weapon = Weapon.Sword,
+        Rank = 1,
+    };
 
     /// <summary>The head of the alliance, who casts its talismans.</summary>
     public static readonly Look Leader =
@@ -31,16 +38,40 @@ public static class Looks
     public static readonly Look Demonic =
         new(0x44384E, 0xA8303A) { HairStyle = HairStyle.Flowing, Features = Features.Fierce, Weapon = Weapon.Banner, Rank = 1 };
 
-    public static readonly Look DemonLord = Demonic with { Hair = Look.WhiteHair, Hat = Hat.Horns, Weapon = Weapon.Crescent, Rank = 3 };
+    public static readonly Look DemonLord = Demonic with
+    {
+        Hair = Look.WhiteHair,
+        Hat = Hat.Horns,
+        Weapon = Weapon.Crescent,
+        Rank = 3,
+    };
 
     private static readonly Look[] Disciples =
     [
         new(0xF2E8CE, 0xC2953A) { Hat = Hat.Cap, Weapon = Weapon.Brush },
-        new(0xC8503A, 0x4A3230) { HairStyle = HairStyle.Wild, Hair = Color.Rgb(0x7A3428), Features = Features.Fierce, Weapon = Weapon.Flame },
-        new(0xDDF0E4, 0x4E9C82) { HairStyle = HairStyle.Coiled, Features = Features.Fair, Hat = Hat.Flower, Weapon = Weapon.Sword },
+        new(0xC8503A, 0x4A3230)
+        {
+            HairStyle = HairStyle.Wild,
+            Hair = Color.Rgb(0x7A3428),
+            Features = Features.Fierce,
+            Weapon = Weapon.Flame,
+        },
+        new(0xDDF0E4, 0x4E9C82)
+        {
+            HairStyle = HairStyle.Coiled,
+            Features = Features.Fair,
+            Hat = Hat.Flower,
+            Weapon = Weapon.Sword,
+        },
         new(0x8068B8, 0xF0E2B0) { Hat = Hat.Crown, Weapon = Weapon.Spear },
         new(0x4484C0, 0xE8F2F6) { HairStyle = HairStyle.Flowing, Hat = Hat.Crown, Weapon = Weapon.Sword },
-        new(0x4C4670, 0xC8C4E8) { HairStyle = HairStyle.Buns, Hair = Color.Rgb(0xE4E0F6), Features = Features.Fair, Weapon = Weapon.Crescent },
+        new(0x4C4670, 0xC8C4E8)
+        {
+            HairStyle = HairStyle.Buns,
+            Hair = Color.Rgb(0xE4E0F6),
+            Features = Features.Fair,
+            Weapon = Weapon.Crescent,
+        },
     ];
 
     /// <summary>A disciple of one of the six sects; realm 0 is a mortal, who bears no arms.</summary>

@@ -6,12 +6,15 @@ namespace CangLuo.Scenes.Figures;
 /// <summary>The clips that every figure knows. The far arm is a mirror of the near one, so equal angles are symmetric.</summary>
 public static class Motions
 {
-    /// <summary>The fraction of <see cref="Strike"/> and <see cref="Cast"/> at which the blow lands or the spell leaves.</summary>
+    /// <summary>
+    /// The fraction of <see cref="Strike"/> and <see cref="Cast"/> at which the blow lands or the spell leaves.
+    /// </summary>
     public const float Impact = 0.45f;
 
     public static readonly Clip Idle = new Clip("idle", 2.4f, Playback.Loop)
         .Sway(Whole, ScaleY, 1, 1.018f).Sway(Head, Angle, -1, 1.5f).Sway(NearArm, Angle, 0, -4).Sway(FarArm, Angle, 0, -4)
-        .Sway(Tail, Angle, -3, 4).Sway(Aura, Angle, -6, 6).Move(Wing, Angle, (0, -8), (0.25f, 26), (0.5f, -8), (0.75f, 26), (1, -8));
+        .Sway(Tail, Angle, -3, 4).Sway(Aura, Angle, -6, 6)
+        .Move(Wing, Angle, (0, -8), (0.25f, 26), (0.5f, -8), (0.75f, 26), (1, -8));
 
     public static readonly Clip Walk = new Clip("walk", 0.56f, Playback.Loop)
         .Move(Whole, Y, (0, 0), (0.25f, 7), (0.5f, 0), (0.75f, 7), (1, 0))
@@ -25,11 +28,16 @@ public static class Motions
         .Pose(NearArm, Angle, 20).Pose(FarArm, Angle, 20).Unarmed().Pose(LeftFoot, Alpha, 0).Pose(RightFoot, Alpha, 0);
 
     public static readonly Clip Salute = new Clip("salute", 0.5f, Playback.Hold)
-        .Move(NearArm, Angle, (0, 0), (0.6f, 44)).Move(FarArm, Angle, (0, 0), (0.6f, 44)).Pose(NearArm, ScaleY, 0.72f).Pose(FarArm, ScaleY, 0.72f)
+        .Move(NearArm, Angle, (0, 0), (0.6f, 44)).Move(FarArm, Angle, (0, 0), (0.6f, 44))
+        .Pose(NearArm, ScaleY, 0.72f)
+        .Pose(FarArm, ScaleY, 0.72f)
         .Move(Torso, Angle, (0.3f, 0), (1, -9)).Move(Head, Y, (0.3f, 0), (1, -9)).Unarmed();
 
     public static readonly Clip Serve = new Clip("serve", 0.3f, Playback.Hold)
-        .Pose(NearArm, Angle, 46).Pose(FarArm, Angle, 20).Pose(NearArm, ScaleY, 0.8f).Pose(FarArm, ScaleY, 0.8f).Pose(Tray, Alpha, 1).Unarmed();
+        .Pose(NearArm, Angle, 46).Pose(FarArm, Angle, 20).Pose(NearArm, ScaleY, 0.8f)
+        .Pose(FarArm, ScaleY, 0.8f)
+        .Pose(Tray, Alpha, 1)
+        .Unarmed();
 
     public static readonly Clip Fly = new Clip("fly", 1.8f, Playback.Loop)
         .Sway(Whole, Y, 190, 206).Pose(FlyingSword, Alpha, 1).Sway(NearArm, Angle, -24, -32).Sway(FarArm, Angle, -14, -22)
@@ -37,15 +45,19 @@ public static class Motions
 
     /// <summary>Winds up, then swings or pounces.</summary>
     public static readonly Clip Strike = new Clip("strike", 0.9f, Playback.Once)
-        .Blow(Whole, X, -22, 46).Blow(Whole, Angle, 7, -6).Blow(Torso, Angle, 7, -11).Blow(Head, Angle, 9, -9).Blow(Skirt, Angle, 3, -7)
+        .Blow(Whole, X, -22, 46).Blow(Whole, Angle, 7, -6).Blow(Torso, Angle, 7, -11)
+        .Blow(Head, Angle, 9, -9)
+        .Blow(Skirt, Angle, 3, -7)
         .Blow(NearArm, Angle, 170, 62).Blow(Bones.Weapon, Angle, 10, -56).Blow(FarArm, Angle, -30, 24)
         .Blow(NearLeg, Angle, -12, 36).Blow(FarLeg, Angle, 10, -26).Blow(Tail, Angle, 12, -20).Blow(Wing, Angle, -22, 50);
 
     /// <summary>Gathers power, rising a little, then thrusts it out.</summary>
     public static readonly Clip Cast = new Clip("cast", 1, Playback.Once)
-        .Blow(Whole, Y, 22, 8).Blow(Whole, Angle, 5, -2).Blow(Torso, Angle, 5, -7).Blow(Head, Angle, 13, -4).Blow(Skirt, ScaleX, 1.14f, 1.05f, rest: 1)
+        .Blow(Whole, Y, 22, 8).Blow(Whole, Angle, 5, -2).Blow(Torso, Angle, 5, -7).Blow(Head, Angle, 13, -4)
+        .Blow(Skirt, ScaleX, 1.14f, 1.05f, rest: 1)
         .Blow(NearArm, Angle, -66, 92).Blow(Bones.Weapon, Angle, 60, -40).Blow(FarArm, Angle, -120, -84)
-        .Blow(Tail, Angle, -14, 10).Blow(Wing, Angle, -26, 44).Blow(Aura, ScaleX, 1.25f, 1.1f, rest: 1).Blow(Aura, ScaleY, 1.25f, 1.1f, rest: 1);
+        .Blow(Tail, Angle, -14, 10).Blow(Wing, Angle, -26, 44).Blow(Aura, ScaleX, 1.25f, 1.1f, rest: 1)
+        .Blow(Aura, ScaleY, 1.25f, 1.1f, rest: 1);
 
     /// <summary>There and back once in the clip.</summary>
     private static Clip Sway(this Clip clip, string bone, Channel channel, float from, float to) =>

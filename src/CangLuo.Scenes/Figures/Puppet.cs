@@ -55,7 +55,8 @@ public sealed class Puppet : Component
         struck.Animate(0.35f, t =>
         {
             var force = MathF.Sin(t * MathF.PI);
-            (struck.Angle, struck.Offset, struck.Tint) = (12 * force, new Vector2(-22 * force, 0), Color.Lerp(Color.White, Hurt, force));
+            (struck.Angle, struck.Offset, struck.Tint) = (
+                12 * force, new Vector2(-22 * force, 0), Color.Lerp(Color.White, Hurt, force));
         });
     }
 

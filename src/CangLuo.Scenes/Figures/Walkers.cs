@@ -7,7 +7,8 @@ public static class Walkers
     /// Gives a puppet the animator of the world: it faces and walks by the three floats named, and obeys the bools "fly",
     /// "sit", "salute" and "serving". It starts out facing the player.
     /// </summary>
-    public static Animator Animate(Puppet puppet, string horizontal = "horizontal", string vertical = "vertical", string speed = "speed")
+    public static Animator Animate(
+        Puppet puppet, string horizontal = "horizontal", string vertical = "vertical", string speed = "speed")
     {
         puppet.Face(0, -1);
         return puppet.Object.Add(new Animator

@@ -1,6 +1,8 @@
 namespace CangLuo.Scenes.Kit;
 
-/// <summary>Where blocks speak: a paper scroll at the foot of the screen, with the speaker over it and the choices above.</summary>
+/// <summary>
+/// Where blocks speak: a paper scroll at the foot of the screen, with the speaker over it and the choices above.
+/// </summary>
 public sealed class DialogueBox : DialogueView
 {
     private const int MostInOneColumn = 7;
@@ -17,7 +19,8 @@ public sealed class DialogueBox : DialogueView
 
     public DialogueBox()
     {
-        nameplate = Panel(Theme.Paper.Art("plaque"), 52, name.Centered()).High(84).Padded(72, 0).Floating().Anchored(Side.TopLeft, 36, 42);
+        nameplate = Panel(Theme.Paper.Art("plaque"), 52, name.Centered()).High(84).Padded(72, 0).Floating()
+            .Anchored(Side.TopLeft, 36, 42);
         var scroll = Panel(Theme.Paper.Art("panel"), 96, words.Fill(), nameplate, more).Padded(60, 66, 60, 60).Fill();
         scroll.Box.MinHeight = 336;
         var column = Column(answers, Stack(portrait, scroll)).Spaced(60).Wide(1044).Anchored(Side.Bottom, 0, 36);

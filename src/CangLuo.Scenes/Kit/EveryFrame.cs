@@ -1,6 +1,8 @@
 namespace CangLuo.Scenes.Kit;
 
-/// <summary>Keeps a bit of the picture in step with something else: runs when its object is shown, and every frame after.</summary>
+/// <summary>
+/// Keeps a bit of the picture in step with something else: runs when its object is shown, and every frame after.
+/// </summary>
 public sealed class EveryFrame(Action follow) : Component
 {
     protected override void OnEnable() => follow();

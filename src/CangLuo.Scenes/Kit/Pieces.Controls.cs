@@ -54,18 +54,22 @@ public static partial class Pieces
 
     /// <summary>One button of a stepper.</summary>
     public static SceneObject Step(string caption, Action onClick) =>
-        Framed("img/kit/secondary", Label(caption, 32), onClick).Sized(MathF.Max(TouchSize, 19 * caption.Length + 32), TouchSize).Padded(6, 0);
+        Framed("img/kit/secondary", Label(caption, 32), onClick)
+            .Sized(MathF.Max(TouchSize, 19 * caption.Length + 32), TouchSize)
+            .Padded(6, 0);
 
     /// <summary>Equal tabs across the width, the first of them marked.</summary>
     public static TabBar Tabs(params (string Caption, Action Choose)[] tabs) => new(tabs);
 
     /// <summary>A gold frame to be moved onto the chosen cell. It takes no room and no clicks.</summary>
-    public static SceneObject SelectionFrame(float width, float height) => Panel("img/kit/selection", 32).Sized(width, height).Floating();
+    public static SceneObject SelectionFrame(float width, float height) =>
+        Panel("img/kit/selection", 32).Sized(width, height).Floating();
 
     /// <summary>A framed icon, with its count in the corner if it has one.</summary>
     public static SceneObject Slot(Image icon, Text? count = null, float size = 132)
     {
-        var slot = Panel(Theme.Current.Art("slot"), 20, icon.Set(it => it.Fit = Fit.Contain).Sized(size - 24, size - 24)).Sized(size, size);
+        var slot = Panel(Theme.Current.Art("slot"), 20, icon.Set(it => it.Fit = Fit.Contain).Sized(size - 24, size - 24))
+            .Sized(size, size);
         return count is null ? slot : slot.Holding(count.Floating().Anchored(Side.BottomRight, -9, 3));
     }
 
@@ -81,7 +85,9 @@ public static partial class Pieces
     public static SceneObject Badge(Text count) =>
         Panel("img/kit/badge", 0, count.Centered()).Sized(52, 52).Floating().Anchored(Side.TopRight, 6, 6);
 
-    /// <summary>A scrolling view of a column or grid that fills the room it is given, and says so when there is nothing in it.</summary>
+    /// <summary>
+    /// A scrolling view of a column or grid that fills the room it is given, and says so when there is nothing in it.
+    /// </summary>
     public static ScrollView Scroll(SceneObject content, string? whenEmpty = null)
     {
         var thumb = new Image { Sprite = Art("img/kit/thumb"), Slice = 4, Color = Theme.Current.Accent }.Wide(8);

@@ -10,7 +10,8 @@ public static partial class Pieces
 
     /// <summary>A framed column as high as its content, 888 wide inside, over a dimmed screen that takes no clicks.</summary>
     /// <param name="title">On the plaque.</param>
-    /// <param name="onClose">What the close button does; it must hide the dialog. Without it the content must offer the way out.</param>
+    /// <param name="onClose">What the close button does; it must hide the dialog. Without it the content must offer the way
+    /// out.</param>
     /// <param name="content">Top down.</param>
     public static SceneObject Dialog(string title, Action? onClose, params IEnumerable<SceneObject> content) =>
         Dialog(Title(title), onClose, content);
@@ -48,7 +49,10 @@ public static partial class Pieces
     public static SceneObject Modal(params IEnumerable<SceneObject> content)
     {
         // Larger than the screen, so that it covers it while the dialog is still popping in.
-        var dim = new Solid { Color = new Color(0.03f, 0.07f, 0.08f, 0.66f) }.Sized(Screen.Width * 2, Screen.Height * 2).Floating().Blocking();
+        var dim = new Solid { Color = new Color(0.03f, 0.07f, 0.08f, 0.66f) }
+            .Sized(Screen.Width * 2, Screen.Height * 2)
+            .Floating()
+            .Blocking();
         var modal = Stack([dim, .. content]).Named("Modal").Sized(Screen.Width, Screen.Height).Hidden();
         return Stage.Current.Dialogs.AddChild(modal.With(new ModalLayer(dim)));
     }
@@ -56,15 +60,20 @@ public static partial class Pieces
     /// <summary>The frame of a dialog, with its plaque and close button, for a dialog that lays itself out.</summary>
     public static SceneObject Sheet(Text title, Action? onClose, IEnumerable<SceneObject> content)
     {
-        var sheet = Panel(Theme.Current.Art("panel"), 96, content).Flowing(Flow.Column).Spaced(Margin).Padded(48, 84, 48, 48).Blocking();
+        var sheet = Panel(Theme.Current.Art("panel"), 96, content).Flowing(Flow.Column).Spaced(Margin)
+            .Padded(48, 84, 48, 48)
+            .Blocking();
         sheet.AddChild(Plaque(title).Floating().Anchored(Side.Top, 0, 44));
         if (onClose is not null)
-            sheet.AddChild(Clickable(Icon(96, "img/kit/close"), onClose).Named(CloseButtonName).Floating().Anchored(Side.TopRight, 6, 30));
+            sheet.AddChild(
+                Clickable(Icon(96, "img/kit/close"), onClose).Named(CloseButtonName).Floating().Anchored(Side.TopRight, 6, 30));
         return sheet;
     }
 }
 
-/// <summary>Keeps the dialog that was opened last in front. Only that one dims the screen, or a stack of them would go black.</summary>
+/// <summary>
+/// Keeps the dialog that was opened last in front. Only that one dims the screen, or a stack of them would go black.
+/// </summary>
 public sealed class ModalLayer(Graphic dim) : Component
 {
     private Graphic Dim => dim;

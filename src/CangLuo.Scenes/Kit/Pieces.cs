@@ -24,8 +24,11 @@ public static partial class Pieces
     /// <summary>Takes up the room that a row or column has left.</summary>
     public static SceneObject Spacer() => new SceneObject("Spacer").Fill();
 
-    /// <summary>An object without a rectangle: a place in the world, or a group whose children stand where they are put.</summary>
-    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Holding(children);
+    /// <summary>
+    /// An object without a rectangle: a place in the world, or a group whose children stand where they are put.
+    /// </summary>
+    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) =>
+        new SceneObject(name).Holding(children);
 
     /// <summary>Text on one line, which shrinks when it is short of room.</summary>
     public static Text Label(string text = "", float size = BodySize, Color? color = null) =>

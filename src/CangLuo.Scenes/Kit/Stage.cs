@@ -14,7 +14,8 @@ public sealed class Stage
     }
 
     /// <summary>The stage of the scene that is loaded, or being built.</summary>
-    public static Stage Current => Engine.Shared<Holder>().Stage ?? throw new InvalidOperationException("The scene has set no stage.");
+    public static Stage Current =>
+        Engine.Shared<Holder>().Stage ?? throw new InvalidOperationException("The scene has set no stage.");
 
     public Theme Theme { get; private set; }
 

@@ -22,10 +22,12 @@ public static class Palette
 public sealed record Theme(string Folder, Color Text, Color Muted, Color Accent, Color Warning)
 {
     /// <summary>The alliance game: deep teal with gold lines.</summary>
-    public static readonly Theme Teal = new("img/kit/teal", Palette.Paper, Palette.Mist, Color.Rgb(0xE8C876), Color.Rgb(0xFF8F78));
+    public static readonly Theme Teal = new(
+        "img/kit/teal", Palette.Paper, Palette.Mist, Color.Rgb(0xE8C876), Color.Rgb(0xFF8F78));
 
     /// <summary>The role-playing game: ink on paper.</summary>
-    public static readonly Theme Paper = new("img/kit/paper", Palette.Ink, Color.Rgb(0x6B6055), Color.Rgb(0x27604F), Palette.Cinnabar);
+    public static readonly Theme Paper = new(
+        "img/kit/paper", Palette.Ink, Color.Rgb(0x6B6055), Color.Rgb(0x27604F), Palette.Cinnabar);
 
     /// <summary>The theme that the kit's pieces are being made in.</summary>
     public static Theme Current => Stage.Current.Theme;

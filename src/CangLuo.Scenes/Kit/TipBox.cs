@@ -1,6 +1,8 @@
 namespace CangLuo.Scenes.Kit;
 
-/// <summary>The look of the <see cref="Tip"/>: a banner that takes no clicks and goes when there has been time to read it.</summary>
+/// <summary>
+/// The look of the <see cref="Tip"/>: a banner that takes no clicks and goes when there has been time to read it.
+/// </summary>
 internal static class TipBox
 {
     private const float ShortestStay = 1.6f, SecondsPerCharacter = 0.09f;

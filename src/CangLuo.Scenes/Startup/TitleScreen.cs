@@ -24,5 +24,9 @@ public static class TitleScreen
         Label("沧珞盟", 230, Palette.Ink).Set(name => (name.Bold, name.Outline) = (true, Palette.Paper.WithAlpha(0.8f))).Centered(),
         Row(Picture("img/title/flourish").Mirrored(), Label("六宗同道 问鼎长生", 44, Palette.DeepTeal), Picture("img/title/flourish"))
             .Justified(Align.Center)).Spaced(0).Wide(960)
-        .Holding(Panel("img/title/seal", 0, Label("修\n仙", 44, Palette.Paper)).Sized(76, 136).Floating().Anchored(Side.TopRight, -36, -60));
+        .Holding(
+            Panel("img/title/seal", 0, Label("修\n仙", 44, Palette.Paper))
+                .Sized(76, 136)
+                .Floating()
+                .Anchored(Side.TopRight, -36, -60));
 }

@@ -40,7 +40,8 @@ internal sealed class RealGame : IDisposable
     /// <summary>Waits for a scene to load and fade in.</summary>
     public void AwaitScene(string name, int index)
     {
-        Await(() => Log.Split('\n').LastOrDefault(line => line.Contains("Loading scene"))?.EndsWith($" {index} of {name}") == true);
+        Await(() =>
+            Log.Split('\n').LastOrDefault(line => line.Contains("Loading scene"))?.EndsWith($" {index} of {name}") == true);
         Thread.Sleep(3000);
     }
 

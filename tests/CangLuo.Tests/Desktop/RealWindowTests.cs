@@ -13,7 +13,9 @@ public sealed class RealWindowTests
         twin.Click("确认登录", "开始游戏");
         twin.Click("关闭", "设置", "关闭");
 
-        var save = File.ReadAllText(Path.Combine(twin.Real.DataFolder, "Datas/player/playerData.txt"));
+        var file = Path.Combine(twin.Real.DataFolder, "Datas/player/playerData.txt");
+        twin.Real.Await(() => new FileInfo(file).Length > 0);
+        var save = File.ReadAllText(file);
         Assert.Equal(6, Json.Read<QovPlayerDataDTO>(AESUtils.DecryptString(save)).zhongMen.Count);
         Assert.DoesNotContain(" Error ", twin.Real.Log);
     }

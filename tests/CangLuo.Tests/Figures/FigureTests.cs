@@ -37,7 +37,8 @@ public sealed class FigureTests
             "sects" => [.. Enumerable.Range(0, 30).Select(i => Looks.Sect(i / 5, i % 5))],
             _ => All(typeof(Beasts)),
         };
-        using var game = Sheet(family == "sects" ? 5 : 3, figures.Select(figure => (Func<SceneObject>)(() => Portraits.Standing(figure, 300))));
+        using var game = Sheet(
+            family == "sects" ? 5 : 3, figures.Select(figure => (Func<SceneObject>)(() => Portraits.Standing(figure, 300))));
 
         game.Look($"figures-{family}");
         Assert.Distinct(figures);
@@ -54,11 +55,13 @@ public sealed class FigureTests
 
         game.Run(0.5f).Look("figures-motions");
 
-        var poses = Scene.FindAll<Puppet>().Select(puppet => puppet.Object.Subtree().Find(bone => bone.Name == Bones.NearArm)!.Angle);
+        var poses = Scene.FindAll<Puppet>()
+            .Select(puppet => puppet.Object.Subtree().Find(bone => bone.Name == Bones.NearArm)!.Angle);
         Assert.All(poses.Chunk(4), row => Assert.NotEqual(row[3], row[0]));
     }
 
-    private static Figure[] All(Type catalogue) => [.. catalogue.GetFields().Select(field => field.GetValue(null)).OfType<Figure>()];
+    private static Figure[] All(Type catalogue) =>
+        [.. catalogue.GetFields().Select(field => field.GetValue(null)).OfType<Figure>()];
 
     private static TestGame Sheet(int columns, IEnumerable<Func<SceneObject>> cells) => TestGame.With(scene =>
     {

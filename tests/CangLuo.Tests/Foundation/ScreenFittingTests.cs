@@ -9,10 +9,12 @@ public sealed class ScreenFittingTests
     [InlineData(1080, 2370, "约等于 1080 * 2340", 5.91f, 0.811f, 0)]
     [InlineData(900, 1600, "约等于 720 * 1600", 4.08f, 0.54f, 0)]
     [InlineData(1220, 2700, "等于 1220 * 2700", 6.99f, 1, 0)]
-    public void The_battle_is_fitted_by_the_nearest_entry(int width, int height, string logged, float camera, float bar, float shift)
+    public void The_battle_is_fitted_by_the_nearest_entry(
+        int width, int height, string logged, float camera, float bar, float shift)
     {
         var adjust = new CameraAdjust { BattleBoardObj = new SceneObject() };
-        using var game = TestGame.With(new Vector2(width, height), [.. Enumerable.Repeat<Action<Scene>>(_ => { }, 4), scene => scene.Camera.With(adjust)]);
+        using var game = TestGame.With(
+            new Vector2(width, height), [.. Enumerable.Repeat<Action<Scene>>(_ => { }, 4), scene => scene.Camera.With(adjust)]);
 
         Scene.Load((int)QovScenesEnum.Battle);
         game.Frames(1);

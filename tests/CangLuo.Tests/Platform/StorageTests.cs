@@ -12,7 +12,9 @@ public sealed class StorageTests
 
         game.Frames(1).Restart();
 
-        Assert.Equal((-3, 144.76f, "沧珞\n盟", ""), (Prefs.GetInt("count"), Prefs.GetFloat("x"), Prefs.GetString("name "), Prefs.GetString("count")));
+        Assert.Equal(
+            (-3, 144.76f, "沧珞\n盟", ""),
+            (Prefs.GetInt("count"), Prefs.GetFloat("x"), Prefs.GetString("name "), Prefs.GetString("count")));
         Assert.False(game.Engine.Loader.PrefsOf(Games.RolePlaying).HasKey("count"));
     }
 

@@ -92,7 +92,8 @@ public sealed class TimeTests : IDisposable
     [Fact]
     public void A_block_that_fails_can_run_again_and_one_whose_scene_goes_is_dropped()
     {
-        var chart = thing.Add(new Flowchart()).Block("坏", () => throw new InvalidOperationException("broken")).Block("等", async say =>
+        var chart = thing.Add(new Flowchart()).Block("坏", () => throw new InvalidOperationException("broken"));
+        chart.Block("等", async say =>
         {
             await say.Call("坏");
             calls.Add("called");

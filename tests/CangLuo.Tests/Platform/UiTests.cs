@@ -13,7 +13,9 @@ public sealed class UiTests
 
         cells[1].SetActive(false);
 
-        Assert.Equal([new(50, 150), new(150, 150), new Vector2(50, 50)], cells.Where(cell => cell.ActiveSelf).Select(cell => cell.Position));
+        Assert.Equal(
+            [new(50, 150), new(150, 150), new Vector2(50, 50)],
+            cells.Where(cell => cell.ActiveSelf).Select(cell => cell.Position));
     }
 
     [Fact]
@@ -93,11 +95,14 @@ public sealed class UiTests
     {
         var mirrored = new Solid().Sized(1, 1).Set(it => it.Object.Rotation = new Vector3(0, 180, 0));
         using var game = TestGame.With(scene => scene.Add(Group("",
-            mirrored, new Light { Color = Color.Grey(0.25f) }, new Light { Range = 2 }.At(1, 0), new Light { Range = 2, Enabled = false })));
+            mirrored,
+            new Light { Color = Color.Grey(0.25f) }, new Light { Range = 2 }.At(1, 0),
+            new Light { Range = 2, Enabled = false })));
 
         var list = game.Engine.Compose();
 
-        Assert.Equal((Color.Grey(0.25f), new Lamp(new Vector2(732, 960), 384, Color.White)), (list.Ambient, Assert.Single(list.Lamps)));
+        Assert.Equal(
+            (Color.Grey(0.25f), new Lamp(new Vector2(732, 960), 384, Color.White)), (list.Ambient, Assert.Single(list.Lamps)));
         Assert.True(Assert.Single(list.Quads).ToScreen is { M11: < 0, M22: > 0 });
     }
 }

@@ -27,7 +27,9 @@ public sealed class KitTests
                     Small("治疗", () => clicks.Add($"第{row}队"))))))),
                 Stepper(Label("12"), [1, 10, 100], step => clicks.Add($"+{step}"), _ => { }),
                 Divider(),
-                Buttons(CheckBox("自动", () => { }, out _), Secondary("停用", () => clicks.Add("停用")).Set(it => it.Interactable = false), Primary("立即治疗", () => { })));
+                Buttons(
+                    CheckBox("自动", () => { }, out _),
+                    Secondary("停用", () => clicks.Add("停用")).Set(it => it.Interactable = false), Primary("立即治疗", () => { })));
             fill.FillAmount = 0.4f;
             stage.Hud.Holding(Backdrop("img/title/landscape"), Medallion("img/ui/goods/1", "疗养", () => page.PopIn(0.1f)));
         });

@@ -26,7 +26,8 @@ public sealed partial class TestGame
         {
             if (text.Overflows)
                 throw Failure($"\"{text.Plain}\" does not fit its {text.Object.Size} in {name}.");
-            if (text.Plain.FirstOrDefault(character => !char.IsWhiteSpace(character) && !GameFont.HasGlyph(character)) is not '\0' and var lost)
+            var lost = string.Concat(text.Plain.Where(glyph => !char.IsWhiteSpace(glyph) && !GameFont.HasGlyph(glyph)));
+            if (lost.Length > 0)
                 throw Failure($"The font has no \"{lost}\" for {name}.");
         }
         return this;

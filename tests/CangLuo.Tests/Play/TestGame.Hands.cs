@@ -5,7 +5,10 @@ public sealed partial class TestGame
 {
     private const float PopInSeconds = 0.24f;
 
-    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
+    private static readonly Vector2[] Aims =
+    [
+        new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f),
+    ];
 
     /// <summary>The line or choice that a block is waiting at.</summary>
     public Prompt? Prompt => Scene.Active.Ui.FindAll<DialogueView>().FirstOrDefault()?.Current;
@@ -82,7 +85,8 @@ public sealed partial class TestGame
     private static int SharedDepth(SceneObject a, SceneObject b) =>
         a.Parent is null ? 0 : (b.IsWithin(a) ? 1 : 0) + SharedDepth(a.Parent, b);
 
-    private static ScrollView? ScrollerOf(SceneObject target) => PointerRouter.Receiver<IWheelHandler>(target.Parent)?.TryGet<ScrollView>();
+    private static ScrollView? ScrollerOf(SceneObject target) =>
+        PointerRouter.Receiver<IWheelHandler>(target.Parent)?.TryGet<ScrollView>();
 
     private TestGame Hands(InputState next)
     {
@@ -94,7 +98,8 @@ public sealed partial class TestGame
     {
         Settle();
         var texts = Scene.FindAll<Text>().ToList();
-        var named = Scene.FindAll<IClickHandler>().Select(handler => ((Component)handler).Object).Where(node => node.Name == caption);
+        var named = Scene.FindAll<IClickHandler>().Select(handler => ((Component)handler).Object)
+            .Where(node => node.Name == caption);
         var candidates = InReach(texts.Where(text => text.Plain == caption).Select(text => text.Object).Concat(named));
         if (candidates.Count == 0)
             candidates = InReach(texts.Where(text => text.Plain.Contains(caption)).Select(text => text.Object));
@@ -114,12 +119,14 @@ public sealed partial class TestGame
         if (PointerRouter.Receiver<T>(target) is not { } receiver)
             return null;
         var list = Engine.Compose();
-        foreach (var shown in list.Objects.Where(shown => shown.Object == target).Concat(list.Objects.Where(shown => shown.Object == receiver)))
+        var areas = list.Objects.Where(shown => shown.Object == target || shown.Object == receiver);
+        foreach (var shown in areas.OrderBy(shown => shown.Object != target))
         {
             foreach (var point in Aims.Select(shown.Bounds.PointAt))
             {
                 var hit = list.HitTest(point);
-                if (PointerRouter.Receiver<T>(hit) == receiver || (typeof(T) == typeof(IPointerHandler) && hit?.IsWithin(receiver) == true))
+                var anyHandlerWillDo = typeof(T) == typeof(IPointerHandler);
+                if (anyHandlerWillDo ? hit?.IsWithin(receiver) == true : PointerRouter.Receiver<T>(hit) == receiver)
                     return point;
             }
         }
@@ -133,8 +140,13 @@ public sealed partial class TestGame
             Wheel(overList, (ScreenRect(target).Center.Y - ScreenRect(list).Center.Y) / ScrollView.PixelsPerNotch);
         // Something that is still flying or popping in is given a moment to come to rest.
         var point = Aim<T>(target);
-        for (var frame = 0; frame < 25 && Frames(1).Aim<T>(target) is var next && (next is null || point is null || Vector2.Distance(next.Value, point.Value) > 2); frame++)
+        for (var frame = 0; frame < 25; frame++)
+        {
+            var next = Frames(1).Aim<T>(target);
+            if (next is { } now && point is { } before && Vector2.Distance(now, before) <= 2)
+                break;
             point = next;
+        }
         return point ?? throw Failure($"{target} is hidden, covered or off the screen.");
     }
 }

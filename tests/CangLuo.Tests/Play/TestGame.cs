@@ -62,7 +62,9 @@ public sealed partial class TestGame : IDisposable
         return started.Settle();
     }
 
-    /// <summary>An engine with scenes of the test's own, numbered from 0. Its first frame, which loads scene 0, has run.</summary>
+    /// <summary>
+    /// An engine with scenes of the test's own, numbered from 0. Its first frame, which loads scene 0, has run.
+    /// </summary>
     public static TestGame With(params Action<Scene>[] scenes) => With(null, scenes);
 
     public static TestGame With(Vector2? screen, params Action<Scene>[] scenes)
@@ -103,7 +105,8 @@ public sealed partial class TestGame : IDisposable
     public TestGame Run(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
 
     public TestGame RunUntil(
-        Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition,
+        float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = seconds; !condition(); left -= FrameSeconds)
         {
@@ -159,7 +162,8 @@ public sealed partial class TestGame : IDisposable
     public Exception Failure(string message)
     {
         failed = true;
-        return new Xunit.Sdk.XunitException($"{message}\nScene {Scene.Active.Game} {SceneIndex} shows: {string.Join(" | ", Texts)}");
+        return new Xunit.Sdk.XunitException(
+            $"{message}\nScene {Scene.Active.Game} {SceneIndex} shows: {string.Join(" | ", Texts)}");
     }
 
     private void Record(LogLevel level, string message)

@@ -42,7 +42,8 @@ public sealed class CameraAdjust : Component
     public static AdjustInfo FindBestMatch(
         double targetW, double targetH, IReadOnlyDictionary<(double Width, double Height), AdjustInfo> expectedMap)
     {
-        var (size, info) = expectedMap.MinBy(entry => Math.Abs(targetW - entry.Key.Width) + 0.1 * Math.Abs(targetH - entry.Key.Height));
+        var (size, info) = expectedMap.MinBy(entry =>
+            Math.Abs(targetW - entry.Key.Width) + 0.1 * Math.Abs(targetH - entry.Key.Height));
         Log.Info($"约等于 {size.Width} * {size.Height}");
         return info;
     }
