@@ -41,7 +41,7 @@ internal sealed class Program(Stopwatches watches)
         start.Environment["XDG_DATA_HOME"] = home.FullName;
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
-        while (!game.HasExited && !(File.Exists(log) && File.ReadAllText(log).Contains("First frame")))
+        while (!game.HasExited && !(File.Exists(log) && File.ReadAllText(log).Contains("Showing scene")))
             Thread.Sleep(5);
         var elapsed = game.HasExited ? double.NaN : clock.Elapsed.TotalMilliseconds;
         game.Kill();

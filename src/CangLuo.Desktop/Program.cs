@@ -32,19 +32,20 @@ internal static class Program
         using var window = new Window(host.ScreenSize, log.Write);
         using var audio = AudioDevice.Open();
         using var engine = new Engine(host with { Audio = audio }, Games.Alliance, SceneCatalog.FirstScene);
-        Frame();
-        Log.Info("First frame shown");
-        _ = Sprite.PreloadAll(host.ContentFolder);
+        Scene? shown = null;
         while (!window.IsClosing)
-            Frame();
-        return 0;
-
-        void Frame()
         {
             engine.Step(MathF.Min(window.FrameSeconds, LongestFrame), window.ReadInput(tapped: display?.TakePress() == true));
             audio?.Feed();
             window.Show(engine.Compose());
+            if (shown == Scene.Active)
+                continue;
+            if (shown is null)
+                _ = Sprite.PreloadAll(host.ContentFolder);
+            shown = Scene.Active;
+            Log.Info($"Showing scene {shown.Index} of {shown.Game}");
         }
+        return 0;
     }
 
     private static string? WhatIsMissing(XDisplay? display)

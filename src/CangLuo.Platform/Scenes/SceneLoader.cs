@@ -44,7 +44,6 @@ public sealed class SceneLoader
         Prefs.Flush();
 
         Active = new Scene(game, index, engine.Host.ScreenSize);
-        Log.Info($"Loading scene {index} of {game}");
         Log.Guard(Active, engine.Host.Games[game][index]);
         Active.World.BecomeLiveRoot();
         Active.Ui.BecomeLiveRoot();

@@ -41,7 +41,7 @@ internal sealed class RealGame : IDisposable
     public void AwaitScene(string name, int index)
     {
         Await(() =>
-            Log.Split('\n').LastOrDefault(line => line.Contains("Loading scene"))?.EndsWith($" {index} of {name}") == true);
+            Log.Split('\n').LastOrDefault(line => line.Contains("Showing scene"))?.EndsWith($" {index} of {name}") == true);
         Thread.Sleep(3000);
     }
 
