@@ -22,14 +22,21 @@ public sealed partial class TestGame
     {
         var list = Engine.Compose();
         Screenshots.Save(list, name);
-        foreach (var text in list.Objects.Select(shown => shown.Object.TryGet<Text>()).OfType<Text>())
+        foreach (var shown in list.Objects)
         {
-            if (text.Overflows)
-                throw Failure($"\"{text.Plain}\" does not fit its {text.Object.Size} in {name}.");
-            var lost = string.Concat(text.Plain.Where(glyph => !char.IsWhiteSpace(glyph) && !GameFont.HasGlyph(glyph)));
-            if (lost.Length > 0)
-                throw Failure($"The font has no \"{lost}\" for {name}.");
+            if (shown.Object.TryGet<Text>() is { } text)
+                Read(text, name);
         }
         return this;
+    }
+
+    /// <summary>Asserts that a text fits its place and that the font has all its glyphs.</summary>
+    public void Read(Text text, string where)
+    {
+        if (text.Overflows)
+            throw Failure($"\"{text.Plain}\" does not fit its {text.Object.Size} in {where}.");
+        var lost = string.Concat(text.Plain.Where(glyph => !char.IsWhiteSpace(glyph) && !GameFont.HasGlyph(glyph)));
+        if (lost.Length > 0)
+            throw Failure($"The font has no \"{lost}\" for {where}.");
     }
 }

@@ -59,6 +59,13 @@ public sealed partial class TestGame
 
     public TestGame HoldKeys(int right, int up, float seconds) => Keys(right, up).Run(seconds - FrameSeconds).Keys(0, 0);
 
+    /// <summary>Runs a frame with this input, which stays until the next.</summary>
+    public TestGame Hands(InputState next)
+    {
+        input = next;
+        return Frames(1);
+    }
+
     /// <summary>Clicks through lines until a choice comes or the dialogue box is idle.</summary>
     /// <returns>The lines read.</returns>
     public List<string> ReadLines()
@@ -87,12 +94,6 @@ public sealed partial class TestGame
 
     private static ScrollView? ScrollerOf(SceneObject target) =>
         PointerRouter.Receiver<IWheelHandler>(target.Parent)?.TryGet<ScrollView>();
-
-    private TestGame Hands(InputState next)
-    {
-        input = next;
-        return Frames(1);
-    }
 
     private SceneObject? Target(string caption, string? near)
     {

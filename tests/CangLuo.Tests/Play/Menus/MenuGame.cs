@@ -1,3 +1,4 @@
+using CangLuo.Game.Cultivation.Items;
 using CangLuo.Game.World;
 using CangLuo.Tests.Play.World;
 
@@ -35,6 +36,28 @@ public static class MenuGame
             var saved = Json.Write(game.Save);
             game.Restart(Games.RolePlaying, (int)ScenesEnum.Start).Click("读取存档").Click("读取", near: "存档一").Click("读取").Settle();
             Assert.Equal(saved, Json.Write(game.Save));
+            return game;
+        }
+
+        /// <summary>All goods, cards, techniques, recipes and tasks, each at its most.</summary>
+        public TestGame GiveEverything()
+        {
+            var (save, talk) = (game.Save, TalkManager.Instance);
+            foreach (var id in talk.goodsStore.goodsMap.Keys.Where(id => id != Stock.Stones))
+                save.goods[id] = Stock.MostGoods;
+            foreach (var technique in talk.gongfaStore.DomainMap.Values)
+                (save.gongfaLevel[technique.id], save.gongfaIsOpen[technique.id]) = (technique.levelMax, technique.attribute == 0);
+            foreach (var id in game.Find<ShentongStore>().shentongMap.Values.Where(card => card.needShenshi > 0)
+                .Select(card => card.id))
+                (save.unused[id], save.shentongLevel[id]) = (3, new ShentongLevel { level = 10 });
+            foreach (var recipe in game.Find<FormulaStore>()
+                .formulaMap.Values.Where(recipe => recipe.type != FormulaTypeConstant.QIANG_HUA))
+                new[] { save.liandanFormula, save.lianqiFormula, save.lianfuFormula }[recipe.type - 1][recipe.id] = null;
+            Array.ForEach(["1", "2", "11", "100", "101", "124"], drug => save.drugEeffect[drug] = 0);
+            (save.lingshi, save.power["3"].friendValue, save.attribute.smallLevel) = (Stock.MostStones, 50, 12);
+            talk.UpdateMainTask(3);
+            talk.GetBranchTask(1);
+            Array.ForEach(["1", "2", "3", "4", "5", "6"], talk.GetPowerTask);
             return game;
         }
     }

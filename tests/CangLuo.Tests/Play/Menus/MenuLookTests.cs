@@ -31,7 +31,7 @@ public sealed class MenuLookTests
     public void Full()
     {
         using var game = WorldGame.At(ScenesEnum.LanxiCity, (28.1, 12.6));
-        GiveEverything(game);
+        game.GiveEverything();
 
         game.Click("菜单").Click("背包").Click("法宝").Click("青冥剑匣").Click("启用").Look("full-treasure").Click("沧浪玉瓶").Click("启用");
         var bag = LoadGoodsPanel.Instance;
@@ -69,25 +69,5 @@ public sealed class MenuLookTests
         foreach (var (index, page) in Pages.Index())
             game.Click(page).Look($"{state}-page-{index}").Close();
         return game;
-    }
-
-    private static void GiveEverything(TestGame game)
-    {
-        var (save, talk) = (game.Save, TalkManager.Instance);
-        foreach (var id in talk.goodsStore.goodsMap.Keys.Where(id => id != Stock.Stones))
-            save.goods[id] = Stock.MostGoods;
-        foreach (var technique in talk.gongfaStore.DomainMap.Values)
-            (save.gongfaLevel[technique.id], save.gongfaIsOpen[technique.id]) = (technique.levelMax, technique.attribute == 0);
-        foreach (var id in game.Find<ShentongStore>().shentongMap.Values.Where(card => card.needShenshi > 0)
-            .Select(card => card.id))
-            (save.unused[id], save.shentongLevel[id]) = (3, new ShentongLevel { level = 10 });
-        foreach (var recipe in game.Find<FormulaStore>()
-            .formulaMap.Values.Where(recipe => recipe.type != FormulaTypeConstant.QIANG_HUA))
-            new[] { save.liandanFormula, save.lianqiFormula, save.lianfuFormula }[recipe.type - 1][recipe.id] = null;
-        Array.ForEach(["1", "2", "11", "100", "101", "124"], drug => save.drugEeffect[drug] = 0);
-        (save.lingshi, save.power["3"].friendValue, save.attribute.smallLevel) = (Stock.MostStones, 50, 12);
-        talk.UpdateMainTask(3);
-        talk.GetBranchTask(1);
-        Array.ForEach(["1", "2", "3", "4", "5", "6"], talk.GetPowerTask);
     }
 }

@@ -14,7 +14,8 @@ public static class WayFinder
     /// <param name="goal">Where he is going.</param>
     /// <param name="within">How near is near enough.</param>
     /// <param name="wary">Whether the way keeps clear of exits and enemies, but for those at its two ends.</param>
-    public static List<Vector2>? Find(Vector2 start, Vector2 goal, float within, bool wary = true)
+    /// <param name="mostCells">How much ground to search before giving up.</param>
+    public static List<Vector2>? Find(Vector2 start, Vector2 goal, float within, bool wary = true, int mostCells = int.MaxValue)
     {
         var colliders = Scene.Active.World.FindAll<Collider>().Where(collider => collider.Object.TryGet<Body>() is null).ToList();
         var walls = colliders.FindAll(collider => !collider.IsTrigger);
@@ -24,7 +25,7 @@ public static class WayFinder
         var first = Vector2.Round(start / Cell);
         var reached = new Dictionary<Vector2, (Vector2 From, float Cost)> { [first] = (first, 0) };
         var frontier = new PriorityQueue<Vector2, float>([(first, 0)]);
-        while (frontier.TryDequeue(out var cell, out _))
+        while (reached.Count < mostCells && frontier.TryDequeue(out var cell, out _))
         {
             if (Vector2.Distance(cell * Cell, goal) <= within)
                 return WayBackFrom(cell);

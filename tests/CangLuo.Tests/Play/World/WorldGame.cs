@@ -11,8 +11,9 @@ public static class WorldGame
     public const int Noon = 7, Midnight = 1;
 
     /// <summary>At a place with the story behind the hero, so that every way is open and nothing interrupts him.</summary>
-    public static TestGame At(ScenesEnum place, Spot? spot = null, Action<PlayerDataDTO>? prepare = null, int hour = Noon) =>
-        From(place, spot, hour: hour, prepare: save =>
+    public static TestGame At(
+        ScenesEnum place, Spot? spot = null, Action<PlayerDataDTO>? prepare = null, int hour = Noon, int seed = 1) =>
+        From(place, spot, hour: hour, seed: seed, prepare: save =>
         {
             var flags = typeof(PlayerEvent).GetProperties().Select(flag => flag.Name).Where(name => !name.StartsWith("event5"));
             foreach (var flag in flags)
@@ -21,8 +22,9 @@ public static class WorldGame
         });
 
     /// <summary>At a place with the record of a new game, as changed by <paramref name="prepare"/>.</summary>
-    public static TestGame From(ScenesEnum place, Spot? spot = null, Action<PlayerDataDTO>? prepare = null, int hour = Noon) =>
-        TestGame.Start(Games.RolePlaying, (int)place, _ =>
+    public static TestGame From(
+        ScenesEnum place, Spot? spot = null, Action<PlayerDataDTO>? prepare = null, int hour = Noon, int seed = 1) =>
+        TestGame.Start(Games.RolePlaying, (int)place, seed: seed, prepare: _ =>
         {
             var save = SaveFile.ReadTemplate<PlayerDataDTO>();
             prepare?.Invoke(save);

@@ -1,0 +1,103 @@
+using CangLuo.Game.World.Slots;
+using CangLuo.Scenes;
+using CangLuo.Scenes.World.Places;
+using CangLuo.Tests.Play.Alliance;
+using CangLuo.Tests.Play.FormationBattle;
+using CangLuo.Tests.Play.Map;
+using CangLuo.Tests.Play.Menus;
+using CangLuo.Tests.Play.World;
+
+namespace CangLuo.Tests.Play.RandomPlay;
+
+/// <summary>The saves from which random play starts. A seed chooses the opening, and how rich and how far on its save is.</summary>
+public static class Openings
+{
+    private static readonly (string Name, Func<Random, TestGame> Start)[] All =
+    [
+        ("first launch", random => TestGame.Start(index: SceneCatalog.FirstScene, seed: random.Next())),
+        ("young alliance", random => AllianceGame.Prepared(seed: random.Next())),
+        ("late alliance in the city", random => LateAlliance(random, QovScenesEnum.City)),
+        ("late alliance on the map", random => LateAlliance(random, QovScenesEnum.Map)),
+        ("new journey", random => TestGame.Start(Games.RolePlaying, (int)ScenesEnum.Start, seed: random.Next()).Click("新的旅程")),
+        ("poor hero", random => Hero(random, rich: false)),
+        ("rich hero", random => Hero(random, rich: true)),
+        ("rich hero at home", random => Hero(random, rich: true, ScenesEnum.LanxiCity4)),
+    ];
+
+    public static int Count => All.Length;
+
+    public static string NameOf(int seed) => All[seed % Count].Name;
+
+    public static TestGame Start(int seed) => All[seed % Count].Start(new Random(seed));
+
+    private static TestGame LateAlliance(Random random, QovScenesEnum scene) => AllianceGame.Prepared(scene: scene, seed: random.Next(), prepare: record =>
+    {
+        var plenty = (int)Math.Pow(10, random.Next(2, 6));
+        foreach (var id in Table<ResourceDataStore>().dataMap.Keys.Where(id => int.Parse(id) > 0))
+            record.goods[id] = random.Next(plenty);
+        (record.lingShi, record.xianYu) = (SafeUtils.encipher(random.Next(plenty * 1000)), SafeUtils.encipher(random.Next(plenty)));
+        record.remainLunHuiDian = record.initLunHuiDian = random.Next(200);
+        record.Field(random.Next(1, 4), random.Next(1, 200), "01234"[..random.Next(1, 6)]);
+        foreach (var group in record.zhongMen.Values.SelectMany(sect => sect.xiuShiDatas.Values))
+        {
+            var (idle, wounded) = (random.Next(plenty / 10), group.jingJie == "0" ? 0 : random.Next(3) * random.Next(50));
+            (group.totalNums, group.daiMing, group.yangShan) = (group.totalNums + idle + wounded, group.daiMing + idle, wounded);
+        }
+        foreach (var id in record.zhongMen.Keys)
+            record.timeDTO.zhiLiaoAccumulateSeconds[id] = 0;
+        Conquer(record, share: random.NextDouble() * 1.3);
+    });
+
+    private static void Conquer(QovPlayerDataDTO record, double share)
+    {
+        var (regions, cities) = (Table<ResourcePointDataStore>().dataMap, Table<CityDataStore>().dataMap);
+        foreach (var (id, points) in regions.Take((int)(share * regions.Count)))
+            record.Hold(id, points.Count);
+        foreach (var (id, city) in cities.Take((int)(share * cities.Count)))
+        {
+            record.HoldCity(id);
+            record.jiaZhu[city.jiaZuId] = new PlayerJiaZhuData { totalNums = 200, daiMing = 200 };
+        }
+        record.Climb("0", Math.Max(1, (int)(Math.Min(1, share) * Table<FfsCheckpointDataStore>().dataMap.Count)));
+    }
+
+    private static T Table<T>() where T : AllianceStore, new() => new T().Set(table => table.loardData());
+
+    /// <summary>With the story behind him, beside one of the sights of a place, and saved there in the first slot.</summary>
+    private static TestGame Hero(Random random, bool rich, ScenesEnum? place = null)
+    {
+        var places = PlaceCatalog.Plans.Keys.ToList();
+        var game = WorldGame.At(place ?? places[random.Next(places.Count)], hour: random.Next(1, 13), seed: random.Next());
+        if (rich)
+            Enrich(game, random);
+        var sights = RandomPlayer.Sights();
+        var goal = sights[random.Next(sights.Count)].Bounds.Center;
+        if (WayFinder.Find(game.HeroAt, goal, within: 3, mostCells: 30_000) is [.., var near])
+            game.Hero.Object.Position = near;
+        var slot = Scene.FindAll<DocumentController>(includeHidden: true).First(entry => entry.documentIndex == 1);
+        game.Find<PlayerDataStore>().saveData(slot.documentIndex);
+        slot.playerPositionStore.SavePositionData(slot.documentIndex);
+        slot.loadPlayerData();
+        return game.Settle();
+    }
+
+    private static void Enrich(TestGame game, Random random)
+    {
+        var (save, hero) = (game.GiveEverything().Save, game.Save.attribute);
+        foreach (var id in save.goods.Keys.ToList())
+            save.goods[id] = random.Next(3) == 0 ? save.goods[id] : random.Next(1, 12);
+        foreach (var level in save.shentongLevel.Values)
+            level.level = random.Next(1, level.level + 1);
+        foreach (var (id, level) in save.gongfaLevel.ToList())
+            save.gongfaLevel[id] = random.Next(1, level + 1);
+        foreach (var id in save.unused.Keys.Where(_ => random.Next(4) == 0))
+            save.used[id] = 1;
+        foreach (var power in save.power.Values)
+            power.friendValue = random.Next(power.friendValueMax + 1);
+        (hero.bigLevel, hero.smallLevel) = random.Next(2) == 0 ? (LevelConstant.LianQi, random.Next(7, 13)) : (LevelConstant.ZhuJi, random.Next(3));
+        (hero.qixue, hero.shenShi, hero.faLi, hero.juQi) = (PlayerDataStore.getRealQixueMax(save), 300, 5, 4);
+        (hero.lingYun, hero.zhenYuan) = (hero.lingYunMax, random.Next(hero.zhenYuanMax + 1));
+        hero.huoYuan = hero.shuiYuan = hero.leiYuan = hero.zhengQi = hero.shaQi = random.Next(200);
+        (save.myPower.prestige, save.myPower.repertory["0"]) = (random.Next(500), random.Next(20_000));
+    }
+}

@@ -1,0 +1,119 @@
+using System.Text.RegularExpressions;
+using CangLuo.Game.Alliance;
+using CangLuo.Game.CardBattle;
+using CangLuo.Game.FormationBattle;
+using CangLuo.Game.World;
+
+namespace CangLuo.Tests.Play.RandomPlay;
+
+/// <summary>
+/// Judges the game between the random player's actions: its texts, its record, and that there is always a way back to
+/// rest, which is a bright screen without a dialog on which the player can go on. Logged errors are the driver's to catch.
+/// </summary>
+public sealed partial class Referee(TestGame game)
+{
+    /// <summary>How many actions away from rest the player is free, and how many more he then has to find his way back.</summary>
+    private const int Leash = 120, Patience = 400;
+
+    private readonly HashSet<(string Text, Vector2 Room)> read = [];
+    private Scene? scene;
+    private QovPlayerDataStore? alliance;
+    private PlayerDataStore? hero;
+    private TalkManager? talk;
+    private QovBattleManager? formationBattle;
+    private CardEffectManager? cardBattle;
+    private MouseMove? cameraDrag;
+    private DialogueView? dialogue;
+    private int restless;
+
+    /// <summary>The hero's controls, in a scene where he walks.</summary>
+    public HeroControls? Controls => talk?.Controls;
+
+    public bool WantsWayOut => restless > Leash;
+
+    public bool IsAsked => dialogue?.Current is not null;
+
+    /// <summary>What keeps the game from rest, if anything.</summary>
+    private string? Unrest =>
+        !FadeInOut.Instance.IsClear ? "the screen stays dark"
+        : IsAsked ? "the dialogue does not end"
+        : Sight.FrontDialog is not null ? "a dialog cannot be left"
+        : cameraDrag is { moveLock: true } && formationBattle is null ? "the view cannot be dragged"
+        : formationBattle is { canSpeedRun: false } or { onEdit: true } or { onUsePanel: true } or { onLeavePanel: true } ? "the battle stands still"
+        : cardBattle is { IsDecided: true } or { IsIdle: false } or { currentUser: not Card.PlayerUser } ? "the hero's turn does not come"
+        : Controls is { } controls ? UnrestOf(controls)
+        : null;
+
+    /// <summary>For every frame, since rest may last no longer.</summary>
+    public void Glance()
+    {
+        if (scene != Scene.Active)
+            EnterScene();
+        if (restless > 0 && Unrest is null)
+            restless = 0;
+    }
+
+    public void Check()
+    {
+        Glance();
+        if (Unrest is { } unrest && ++restless > Leash + Patience)
+            throw game.Failure($"No way out: {unrest}.");
+        ReadTexts();
+        if ((Ledgers.FaultIn(alliance?.playerDataDTO) ?? Ledgers.FaultIn(hero?.playerDataDTO)) is { } fault)
+            throw game.Failure(fault);
+    }
+
+    private string? UnrestOf(HeroControls controls) =>
+        !controls.playerJoystick.ActiveSelf || controls.menuButton is { ActiveSelf: false } ? "the controls are not given back"
+        : talk!.isTalking || StoryEventManager.InstanceOrNull is { isStorying: true } ? "a talk or a story never ends"
+        : !controls.cameraControl.followPlayer ? "the camera has left the hero"
+        : controls.playControl.Object is { ActiveInScene: false } or { Alpha: 0 } ? "the hero is not shown"
+        : null;
+
+    private void EnterScene()
+    {
+        scene = Scene.Active;
+        var components = Scene.FindAll<Component>(includeHidden: true).Where(component => component is not Graphic).ToList();
+        (alliance, hero, talk, dialogue) = (One<QovPlayerDataStore>(), One<PlayerDataStore>(), One<TalkManager>(), One<DialogueView>());
+        (formationBattle, cardBattle, cameraDrag) = (One<QovBattleManager>(), One<CardEffectManager>(), One<MouseMove>());
+
+        T? One<T>() => components.OfType<T>().FirstOrDefault();
+    }
+
+    private void ReadTexts()
+    {
+        foreach (var shown in game.Engine.Compose().Objects)
+        {
+            if (shown.Object.TryGet<Text>() is not { Value.Length: > 0 } text || !read.Add((text.Value, shown.Area.Size)))
+                continue;
+            game.Read(text, "random play");
+            if (Garbled().IsMatch(text.Plain))
+                throw game.Failure($"\"{text.Plain}\" is garbled.");
+            if (SpillsOutOf(text.Object) is { } frame)
+                throw game.Failure($"\"{text.Plain}\" of {text.Object.Size} spills out of its frame of {frame.Size}.");
+        }
+    }
+
+    /// <summary>A text that takes its size from its words always fits itself, but may burst the panel that it is laid out in.</summary>
+    private static SceneObject? SpillsOutOf(SceneObject text)
+    {
+        var frame = text;
+        do
+        {
+            if (frame.Box.Floats || frame.Offset != default || frame.Parent is null || frame.Parent.TryGet<ScrollView>() is not null)
+                return null;
+            frame = frame.Parent;
+        }
+        while (frame.TryGet<Image>() is null);
+        if (!Matrix3x2.Invert(frame.Matrix, out var intoFrame))
+            return null;
+        var (words, room) = (AreaOf(text).Transformed(text.Matrix * intoFrame), AreaOf(frame).Grown(2));
+        return room.Contains(words.Min) && room.Contains(words.Max) ? null : frame;
+
+        static Rect AreaOf(SceneObject node) => new(-node.Box.Pivot * node.Size, (Vector2.One - node.Box.Pivot) * node.Size);
+    }
+
+    // Arithmetic gone wrong, a tag or a placeholder that nothing took up, and a type's name in place of its value.
+    [GeneratedRegex(@"NaN|Infinity|\dE[+-]\d|\d\.\d{5}|--\d|[+x×*]-\d|21474836|</?[a-z]+[=>]|[{}]|System\.|CangLuo\.")]
+    private static partial Regex Garbled();
+}
