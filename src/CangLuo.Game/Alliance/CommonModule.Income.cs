@@ -77,6 +77,9 @@ public sealed partial class CommonModule
 
     private static int FreeBeds(ZhongMenData sect) => getZhongMenDzMaxNums(sect) - getZhongMenDzNums(sect);
 
+    /// <summary>Sales and rewards may have taken a holding past its cap; income then adds nothing, and takes nothing away.</summary>
+    private static int UpToCap(int income, int held, int cap) => Math.Min(income, Math.Max(0, cap - held));
+
     private static bool IsStaffed(PaiQianDTO? posting) => posting?.paiQianType is PaiQianType.Sect or PaiQianType.Family;
 
     /// <summary>The efficiency (效率) of a posting, in percent.</summary>
@@ -120,7 +123,7 @@ public sealed partial class CommonModule
 
     private int handleLingShi(int jieSuanCounts, int jieSuanCounts2)
     {
-        var add = Math.Min(GetLingShiShouYi(jieSuanCounts, jieSuanCounts2), lingShiMaxNums - safeUtils.GetLingShi());
+        var add = UpToCap(GetLingShiShouYi(jieSuanCounts, jieSuanCounts2), safeUtils.GetLingShi(), lingShiMaxNums);
         safeUtils.AddLingShi(add);
         WriteLog(Record.lianMenLogs, $"沧珞盟各下属商行共上缴{add}灵石(结算{jieSuanCounts + jieSuanCounts2}次)");
         return add;
@@ -130,7 +133,7 @@ public sealed partial class CommonModule
     {
         var goods = GetResourcePointShouYi(jieSuanCounts, jieSuanCounts2);
         foreach (var (goodsId, count) in goods)
-            Record.goods[goodsId] = Math.Min(Record.goods.GetValueOrDefault(goodsId) + count, goodsMaxNums);
+            Record.goods.Gain(goodsId, UpToCap(count, Record.goods.GetValueOrDefault(goodsId), goodsMaxNums));
         return goods;
     }
 }

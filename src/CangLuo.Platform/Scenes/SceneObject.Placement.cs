@@ -103,7 +103,8 @@ public sealed partial class SceneObject
     /// <summary>From this object's coordinates to those of the world or the screen.</summary>
     public Matrix3x2 Matrix => Parent is null ? LocalMatrix(Slot, 1) : LocalMatrix(Slot, 1) * Parent.Matrix;
 
-    internal Box? BoxIfAny => box;
+    /// <summary>Unlike <see cref="Box"/>, it does not bring the object into its parent's layout.</summary>
+    public Box? BoxIfAny => box;
 
     private Vector2 Slot
     {

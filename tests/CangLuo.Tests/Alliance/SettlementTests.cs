@@ -86,6 +86,11 @@ public class SettlementTests
         Assert.Equal([new("1", 30), new("2", 10), new("3", 999_999), new("20", 4)], game.Record.goods);
         Assert.Equal(9_999_999, game.LingShi);
         Assert.EndsWith("共上缴9灵石(结算2次)", Assert.Single(game.Record.lianMenLogs.Values));
+
+        // What sales and rewards have brought beyond the caps is kept.
+        (game.Record.goods["3"], game.Record.lingShi) = (1_000_005, SafeUtils.encipher(10_000_005));
+        Settle(game, 2400);
+        Assert.Equal((1_000_005, 10_000_005), (game.Record.goods["3"], game.LingShi));
     }
 
     [Fact]

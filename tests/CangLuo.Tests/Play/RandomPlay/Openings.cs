@@ -90,8 +90,7 @@ public static class Openings
             level.level = random.Next(1, level.level + 1);
         foreach (var (id, level) in save.gongfaLevel.ToList())
             save.gongfaLevel[id] = random.Next(1, level + 1);
-        foreach (var id in save.unused.Keys.Where(_ => random.Next(4) == 0))
-            save.used[id] = 1;
+        save.used = new(save.unused.Keys.OrderBy(_ => random.Next()).Take(save.used.Values.Sum()).Select(id => KeyValuePair.Create(id, 1)));
         foreach (var power in save.power.Values)
             power.friendValue = random.Next(power.friendValueMax + 1);
         (hero.bigLevel, hero.smallLevel) = random.Next(2) == 0 ? (LevelConstant.LianQi, random.Next(7, 13)) : (LevelConstant.ZhuJi, random.Next(3));

@@ -31,9 +31,10 @@ public sealed partial class RandomPlayer(TestGame game, int seed)
     /// <summary>Its last actions, oldest first.</summary>
     public IEnumerable<string> Trail => trail;
 
+    /// <summary>Takes so many actions, and as many more as it needs if it is just then looking for a way out.</summary>
     public void Play(int actions)
     {
-        while (Actions < actions)
+        while (Actions < actions || referee.WantsWayOut)
         {
             Act();
             Actions++;
@@ -63,16 +64,6 @@ public sealed partial class RandomPlayer(TestGame game, int seed)
             Walk();
         else
             Use(Sight.Controls(game.Engine.Compose()));
-    }
-
-    /// <summary>What a lost player does: waits for things to finish, closes what can be closed, and tries the rest.</summary>
-    private void SeekWayOut()
-    {
-        hands = default;
-        Pause(5);
-        var controls = Sight.Controls(game.Engine.Compose());
-        var closers = controls.FindAll(control => control.Object.Name == Pieces.CloseButtonName);
-        Use(closers.Count > 0 ? closers : controls);
     }
 
     private void Use(List<Control> controls)

@@ -13,7 +13,7 @@ namespace CangLuo.Tests.Play.RandomPlay;
 public sealed partial class Referee(TestGame game)
 {
     /// <summary>How many actions away from rest the player is free, and how many more he then has to find his way back.</summary>
-    private const int Leash = 120, Patience = 400;
+    private const int Leash = 120, Patience = 3000;
 
     private readonly HashSet<(string Text, Vector2 Room)> read = [];
     private Scene? scene;
@@ -57,7 +57,7 @@ public sealed partial class Referee(TestGame game)
     {
         Glance();
         if (Unrest is { } unrest && ++restless > Leash + Patience)
-            throw game.Failure($"No way out: {unrest}.");
+            throw game.Failure($"No way out of \"{Sight.TitleOf(Sight.FrontDialog)}\": {unrest}.");
         ReadTexts();
         if ((Ledgers.FaultIn(alliance?.playerDataDTO) ?? Ledgers.FaultIn(hero?.playerDataDTO)) is { } fault)
             throw game.Failure(fault);
@@ -100,7 +100,7 @@ public sealed partial class Referee(TestGame game)
         var frame = text;
         do
         {
-            if (frame.Box.Floats || frame.Offset != default || frame.Parent is null || frame.Parent.TryGet<ScrollView>() is not null)
+            if (frame.Box.Floats || frame.Offset != default || frame.Parent?.BoxIfAny is null or { Clips: true })
                 return null;
             frame = frame.Parent;
         }

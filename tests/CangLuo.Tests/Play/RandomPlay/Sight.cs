@@ -9,6 +9,8 @@ public sealed record Control(Shown Shown, string Name)
 {
     public SceneObject Object => Shown.Object;
 
+    public bool Says(string caption) => Name.EndsWith($"/{caption}");
+
     /// <summary>The part of it that is not scrolled or dragged out of view.</summary>
     public Rect InView => Shown.Bounds.Intersect(Shown.Clip);
 }
