@@ -6,6 +6,10 @@ internal static class Program
     private static int Main(string[] arguments) => arguments switch
     {
         ["play", .. var rest] => RandomRun.Play(Number(rest, 0, 1_000_000), firstSeed: Number(rest, 1, 0), threads: Number(rest, 2, 3)),
+        ["kill", .. var rest] => KillRun.Play(Number(rest, 0, 200)),
+        [KillRun.Victim, var folder] => KillRun.SaveForEver(folder),
+        ["full-disk"] => DiskRun.FullDisk(),
+        ["read-only"] => DiskRun.ReadOnlyFolder(),
         _ => Usage(),
     };
 
@@ -13,7 +17,7 @@ internal static class Program
 
     private static int Usage()
     {
-        Console.Error.WriteLine("Usage: stress.sh play [actions] [first seed] [threads]");
+        Console.Error.WriteLine("Usage: stress.sh play [actions] [first seed] [threads] | kill [times] | full-disk | read-only");
         return 2;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace CangLuo.Platform.Storage;
@@ -9,9 +10,12 @@ public sealed class KeyValueStore
     // Each value is stored as text behind a letter for its kind, so that a key read as the wrong kind counts as absent.
     private const char IntKind = 'i', FloatKind = 'f', TextKind = 's';
 
+    // A store may hold a whole record, which is trusted over the save file; damage that still parses must not pass for it.
+    private const string ChecksumKey = "#checksum";
+
     private readonly string path;
-    private readonly Dictionary<string, string?> values;
-    private bool changed;
+    private readonly SortedDictionary<string, string?> values;
+    private bool changed, refused;
 
     public KeyValueStore(string path)
     {
@@ -37,35 +41,49 @@ public sealed class KeyValueStore
 
     public void SetString(string key, string value) => Set(key, TextKind, value);
 
-    /// <summary>Writes the changes. When the disk refuses, they stay in memory and the run goes on.</summary>
+    /// <summary>
+    /// Writes the changes. When the disk refuses, the run goes on and every later call tries again: the file may hold a key
+    /// that has since been used up, and that would come back at the next start.
+    /// </summary>
     public void Flush()
     {
         if (!changed)
             return;
-        changed = false;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(values));
+            var stored = new SortedDictionary<string, string?>(values, StringComparer.Ordinal) { [ChecksumKey] = Checksum(values) };
+            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(stored));
+            changed = refused = false;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            Log.Warning($"The key-value store could not be written: {error.Message}");
+            if (!refused)
+                Log.Warning($"The key-value store could not be written: {error.Message}");
+            refused = true;
         }
     }
 
-    private static Dictionary<string, string?> Read(string path)
+    private static SortedDictionary<string, string?> Read(string path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [] : [];
+            if (!File.Exists(path))
+                return new(StringComparer.Ordinal);
+            var stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [];
+            stored.Remove(ChecksumKey, out var checksum);
+            var values = new SortedDictionary<string, string?>(stored, StringComparer.Ordinal);
+            return checksum == Checksum(values) ? values : throw new JsonException("Its checksum is wrong.");
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
             Log.Warning($"The key-value store could not be read and starts empty: {error.Message}");
-            return [];
+            return new(StringComparer.Ordinal);
         }
     }
+
+    private static string Checksum(SortedDictionary<string, string?> values) =>
+        Convert.ToHexStringLower(SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(values)));
 
     private string? Get(string key, char kind) =>
         values.GetValueOrDefault(key) is [var first, .. var value] && first == kind ? value : null;

@@ -1,6 +1,6 @@
 namespace CangLuo.Platform.Ui;
 
-/// <summary>Rich text that wraps at its width, and shrinks as far as <see cref="SmallestSize"/> where it would not fit.</summary>
+/// <summary>Rich text that wraps at its width, and shrinks as far as <see cref="ShrinksTo"/> where it would not fit.</summary>
 public sealed class Text : Graphic
 {
     public const float SmallestSize = 28;
@@ -14,6 +14,8 @@ public sealed class Text : Graphic
     public string Value { get; set => Change(ref field, value ?? ""); } = "";
 
     public float FontSize { get; set => Change(ref field, value); } = 36;
+
+    public float ShrinksTo { get; set => Change(ref field, value); } = SmallestSize;
 
     public bool Wraps { get; set => Change(ref field, value); } = true;
 
@@ -81,9 +83,9 @@ public sealed class Text : Graphic
         if (fitted?.Room == room)
             return fitted.Value.Layout;
         var layout = LayOut(1, room.X);
-        for (var size = FontSize; !layout.FitsIn(room) && size > SmallestSize;)
+        for (var size = FontSize; !layout.FitsIn(room) && size > ShrinksTo;)
         {
-            size = MathF.Max(SmallestSize, size * ShrinkStep);
+            size = MathF.Max(ShrinksTo, size * ShrinkStep);
             layout = LayOut(size / FontSize, room.X);
         }
         fitted = (room, layout);

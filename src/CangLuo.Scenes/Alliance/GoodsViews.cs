@@ -20,6 +20,8 @@ public static class GoodsViews
     public static QovGoodsDisplay CostCell(Action<QovGoodsDisplay>? onClick = null, float size = 132)
     {
         var (picture, amounts, name) = (new Image(), Outlined("", SmallSize), Name());
+        // Two large counts, as in 12.5万/99.9万, are better small than over their neighbours'.
+        amounts.ShrinksTo = 18;
         var cell = new QovGoodsDisplay { ContentImg = picture, CountAndStoreText = amounts, GoodsNameText = name };
         return Assemble(cell, size, Slot(picture, size: size), [name, amounts], onClick);
     }

@@ -41,6 +41,14 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void A_large_order_from_a_large_stock_fits_its_cost_cell()
+    {
+        using var game = AllianceGame.Prepared(record => record.goods[Herb] = 999_999);
+
+        Order(game.Enter(Landmark.Pills), "引气丹").Count(100, 100, 100, 100).Sees("1200/99.9万").Look("workshop-large-order");
+    }
+
+    [Fact]
     public void FiveBatchesOfOneSecondAreAllKeptAndASixthIsRefused()
     {
         using var game = AllianceGame.Prepared(record => (record.goods["5"], record.goods["13"]) = (9, 9));

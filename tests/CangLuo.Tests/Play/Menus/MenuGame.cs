@@ -34,10 +34,13 @@ public static class MenuGame
         {
             game.Open("系统").Click("保存", near: "存档一").Sees("存档完成");
             var saved = Json.Write(game.Save);
-            game.Restart(Games.RolePlaying, (int)ScenesEnum.Start).Click("读取存档").Click("读取", near: "存档一").Click("读取").Settle();
-            Assert.Equal(saved, Json.Write(game.Save));
+            Assert.Equal(saved, Json.Write(game.RestartAndLoad().Save));
             return game;
         }
+
+        /// <summary>Ends the program, and loads the first slot from the title.</summary>
+        public TestGame RestartAndLoad() =>
+            game.Restart(Games.RolePlaying, (int)ScenesEnum.Start).Click("读取存档").Click("读取", near: "存档一").Click("读取").Settle();
 
         /// <summary>All goods, cards, techniques, recipes and tasks, each at its most.</summary>
         public TestGame GiveEverything()
