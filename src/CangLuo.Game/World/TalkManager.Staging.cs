@@ -53,7 +53,7 @@ public sealed partial class TalkManager
     }
 
     public void ChangeDir(SceneObject npc, float horizontal, float vertical) =>
-        (npc == player ? Gait.Hero : Gait.Npc).Face(npc.Get<Animator>(), new Vector2(horizontal, vertical));
+        (npc == Controls?.playControl.Object ? Gait.Hero : Gait.Npc).Face(npc.Get<Animator>(), new Vector2(horizontal, vertical));
 
     public void ChangeDir(SceneObject npc, Direction dir) => ChangeDir(npc, getHorizontal(dir), getVertical(dir));
 

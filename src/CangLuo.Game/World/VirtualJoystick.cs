@@ -46,6 +46,8 @@ public sealed class VirtualJoystick : Component, IDragHandler
 
     protected override void Start() => (Radis, offset) = (BackRect.Size.X / 2, BackRect.Position);
 
+    protected override void OnDisable() => OnEndDrag();
+
     protected override void Update()
     {
         if (IsMoving)

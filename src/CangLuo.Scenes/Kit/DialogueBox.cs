@@ -8,7 +8,7 @@ public sealed class DialogueBox : DialogueView
     private const int MostInOneColumn = 7;
 
     private readonly Text words = Paragraph("", 40, Palette.Ink);
-    private readonly Text name = Label("", 40, Palette.PaleGold);
+    private readonly Text name = Label("", 40, Palette.DeepTeal);
     private readonly SceneObject portrait = Stack().Sized(360, 400).Floating().Anchored(Side.TopLeft, 12, 376);
     private readonly SceneObject answers = Column().Spaced(18);
     private readonly SceneObject more = Icon(40, "img/kit/more").Floating().Anchored(Side.BottomRight, -54, 42);
@@ -19,7 +19,7 @@ public sealed class DialogueBox : DialogueView
 
     public DialogueBox()
     {
-        nameplate = Panel(Theme.Paper.Art("plaque"), 52, name.Centered()).High(84).Padded(72, 0).Floating()
+        nameplate = Panel(Theme.Paper.Art("nameplate"), 52, name.Centered()).High(84).Padded(72, 0).Floating()
             .Anchored(Side.TopLeft, 36, 42);
         var scroll = Panel(Theme.Paper.Art("panel"), 96, words.Fill(), nameplate, more).Padded(60, 66, 60, 60).Fill();
         scroll.Box.MinHeight = 336;

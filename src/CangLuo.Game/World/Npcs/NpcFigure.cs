@@ -3,13 +3,15 @@ namespace CangLuo.Game.World.Npcs;
 /// <summary>A figure that moves in small fixed steps rather than by physics.</summary>
 public abstract class NpcFigure : Component
 {
+    public const string FigureParameter = "figure";
+
     private bool figureIsInit;
 
     /// <summary>The length of one step.</summary>
     public float moveSpeed { get; init; } = 0.01f;
 
     /// <summary>Which character its animator shows.</summary>
-    public int figure { get; init; }
+    public int figure { get; set; }
 
     /// <summary>Where it stood when it woke.</summary>
     protected Vector2 Home { get; private set; }
@@ -63,7 +65,7 @@ public abstract class NpcFigure : Component
     protected void figureInit()
     {
         if (!figureIsInit)
-            animator.SetInt("figure", figure);
+            animator.SetInt(FigureParameter, figure);
         figureIsInit = true;
     }
 

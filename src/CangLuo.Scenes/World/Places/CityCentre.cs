@@ -35,12 +35,12 @@ internal static class CityCentre
         place.Put(Willow, (20, 11), (25, 11), (30.6, 11), (39, 11), (47, 11));
         place.Put(LampPost, (33, 17.7), (37, 17.7), (33.1, 27), (33.1, 33), (36.9, 34), (33.1, 11.4), (36.9, 11.4), (23.6, 17.7), (47, 17.7));
 
-        place.Passersby((34.7, -2), (34.7, 41), Looks.Scholar, Cast.Matron, Cast.Swordsman);
-        place.Passersby((35.3, 41), (35.3, -2), Looks.Girl, Looks.Merchant, Cast.Taoist);
-        place.Passersby((17, 19.3), (53.5, 19.3), Looks.Farmer, Looks.Lady);
-        place.Passersby((53.5, 20.6), (17, 20.6), Looks.Monk, Cast.Swordsman);
+        place.Passersby((34.7, -2), (34.7, 41), Folk.Scholar, Folk.Matron, Folk.Swordsman);
+        place.Passersby((35.3, 41), (35.3, -2), Folk.Girl, Folk.Merchant, Folk.Taoist);
+        place.Passersby((17, 19.3), (53.5, 19.3), Folk.Farmer, Folk.Lady);
+        place.Passersby((53.5, 20.6), (17, 20.6), Folk.Monk, Folk.Swordsman);
         place.Rpg.Scene.World.Holding(
-            Puppetry.Make(Looks.Guard).At(17, 18.7f).With(new GuestControl()),
+            Puppetry.Make(new GuestControl { figure = (int)Folk.Guard }).At(17, 18.7f),
             Puppetry.Make(Looks.Elder, Gait.Hero).At(21.5f, 18.3f).With(new Npc1Control { player = place.Hero }));
     }
 

@@ -45,7 +45,7 @@ internal static class CityEast
         place.Bystander(Looks.Guard, (65.8, 22.5));
         place.Talker("守阵修士", Cast.Taoist, (64, 29.6),
             "西边这座通房风山，东边那座通福舟群岛。", "群岛上的妖物都在筑基以上，修为不到，莫去送命。");
-        place.Passersby((50.5, 19.3), (77, 19.3), Looks.Scholar, Looks.Lady);
+        place.Passersby((50.5, 19.3), (72, 19.3), Folk.Scholar, Folk.Lady);
     }
 
     private static void LaySectLanes(Place place)
@@ -57,7 +57,7 @@ internal static class CityEast
         place.Put(Stele, (64, 11.9), "六\n宗");
         place.Water(1.2, (54, 7), (55.2, 5.8));
         place.Lay("ground/lotus", (54.6, 6.4));
-        place.Passersby((63.2, 1), (63.2, 17), Looks.Sect(4, LevelConstant.LianQi));
+        place.Passersby((63.2, 5), (63.2, 22), Folk.Disciple);
         place.Bystander(Looks.Sect(0, LevelConstant.LianQi), (57.4, 12), Direction.Right);
         place.Bystander(Looks.Sect(2, LevelConstant.LianQi), (58.2, 12), Direction.Left);
         foreach (var (envoy, house) in Envoys)

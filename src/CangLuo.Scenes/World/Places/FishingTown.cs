@@ -35,7 +35,7 @@ internal static class FishingTown
         place.Merchant("6", "货郎", Looks.Farmer with { Robe = Color.Rgb(0xB8804E) }, (38.2, 22), "海里捞的，山里挖的，都比城里便宜！");
         place.GuildMerchant("10", "商会管事", Looks.Merchant, (34.8, 23), "原来是辛家的朋友，里边的货随意挑。", "本会只同有交情的人家做买卖。请府上先备份薄礼再来吧。");
         place.Talker("补网的阿婆", Cast.Matron with { Hair = Look.GreyHair }, (27, 21.2), "东边的滩上不干净，好几条船出去就没回来。", "后生若有本事，替我们去瞧瞧吧。");
-        place.Passersby((12, 19.2), (50, 19.2), Cast.Fisher, Looks.Girl);
+        place.Passersby((12, 19.2), (50, 19.2), Folk.Fisher, Folk.Girl);
 
         place.Glade((19, 26), (18, 20.4));
         place.Monster(50, (19, 26), (2, 0));

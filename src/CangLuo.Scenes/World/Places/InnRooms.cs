@@ -86,12 +86,12 @@ internal static class InnRooms
     {
         const float ShortStep = LeavingDistance / 15, LongStep = LeavingDistance / 3;
         var clock = place.Rpg.Clock;
-        Seat(place, Looks.Merchant, WestTable, Direction.Right, new Guest1Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
-        Seat(place, Looks.Scholar, EastTable, Direction.Right, new Guest2Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
-        Seat(place, Cast.Taoist, EastTable, Direction.Left, new Guest3Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
-        Seat(place, Looks.Lady, NorthTable, Direction.Left, Diner(Direction.Left, delay: 2, pays: true));
-        Seat(place, Looks.Elder, NorthTable, Direction.Right, Diner(Direction.Right, delay: 4, pays: false));
-        place.Rpg.Scene.Add(Puppetry.Make(Looks.Farmer).At(18.7f, 36.3f).With(new NpcFuestControl { timeControl = clock }));
+        Seat(place, Folk.Merchant, WestTable, Direction.Right, new Guest1Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
+        Seat(place, Folk.Scholar, EastTable, Direction.Right, new Guest2Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
+        Seat(place, Folk.Taoist, EastTable, Direction.Left, new Guest3Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
+        Seat(place, Folk.Lady, NorthTable, Direction.Left, Diner(Direction.Left, delay: 2, pays: true));
+        Seat(place, Folk.Elder, NorthTable, Direction.Right, Diner(Direction.Right, delay: 4, pays: false));
+        place.Rpg.Scene.Add(Puppetry.Make(new NpcFuestControl { timeControl = clock, figure = (int)Folk.Farmer }).At(18.7f, 36.3f));
 
         GuestBaseControl Diner(Direction side, int delay, bool pays) => new()
         {
@@ -110,12 +110,13 @@ internal static class InnRooms
     }
 
     /// <summary>Gives a guest his chair at one side of a table. He arrives one step short of it, and leaves away from the table.</summary>
-    private static void Seat(Place place, Figure figure, Spot table, Direction side, ScheduledGuest guest)
+    private static void Seat(Place place, Folk folk, Spot table, Direction side, ScheduledGuest guest)
     {
         var seat = table.Shifted(0, 0.1) + side.Vector * SeatDistance;
         var facing = side == Direction.Left ? Direction.Right : Direction.Left;
         var chair = new Chair { Dir = facing, ServingPosition = ServingSpot(table), FoodPosition = table };
-        var person = Puppetry.Make(figure).At(seat - new Vector2(guest.moveSpeed, 0)).AsNpc().With(guest);
+        var person = Puppetry.Make(guest).At(seat - new Vector2(guest.moveSpeed, 0)).AsNpc();
+        guest.figure = (int)folk;
         place.Put(Stool, seat + new Vector2(0, 0.04f));
         place.Rpg.Scene.World.Holding(
             person,

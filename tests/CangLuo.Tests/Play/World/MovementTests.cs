@@ -35,7 +35,7 @@ public class MovementTests
     }
 
     [Fact]
-    public void The_keyboard_does_not_move_a_hero_who_is_talking()
+    public void The_keyboard_does_not_move_a_hero_who_is_talking_or_reading_a_page()
     {
         using var game = WorldGame.At(ScenesEnum.LanxiCity, (33.6, 4.4));
         var stood = game.TalkTo("城门守卫").Look("talk").HeroAt;
@@ -44,7 +44,9 @@ public class MovementTests
         Assert.False(game.CanClick("菜单"));
         Assert.Equal(2, game.ReadLines().Count);
         Assert.NotEqual(stood, game.HoldKeys(1, 0, 0.2f).HeroAt);
-        Assert.True(game.CanClick("菜单"));
+
+        stood = game.Keys(0, 1).Click("菜单").HeroAt;
+        Assert.Equal(stood, game.Run(0.5f).HeroAt);
     }
 
     [Fact]

@@ -84,13 +84,12 @@ public class PlaceTests
     [MemberData(nameof(Places))]
     public void A_place_looks_right_from_each_arrival_by_day_and_by_night(ScenesEnum place)
     {
-        using var game = WorldGame.At(place);
-        foreach (var (index, (gate, _)) in Passages.From(place).Index())
+        foreach (var (hour, light) in ((int, string)[])[(WorldGame.Noon, "day"), (WorldGame.Midnight, "night")])
         {
-            game.Hero.Object.Position = gate.Arrival;
-            foreach (var (hour, light) in ((int, string)[])[(WorldGame.Noon, "day"), (WorldGame.Midnight, "night")])
+            using var game = WorldGame.At(place, hour: hour);
+            foreach (var (index, (gate, _)) in Passages.From(place).Index())
             {
-                TimeControl.Instance.UpdateHour(hour);
+                game.Hero.Object.Position = gate.Arrival;
                 game.Frames(4).Look($"place-{(int)place}-{index}-{light}");
                 Assert.True(game.HasControl, $"The arrival at {gate.Arrival} lies in a trigger.");
             }

@@ -47,7 +47,7 @@ public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litt
     public Color Depths { get; init; } = Color.Rgb(0x4C93A6);
 
     /// <summary>The light that is there besides the sun's. Out of doors it is the moon's, which keeps the night blue.</summary>
-    public Color Ambient { get; init; } = new(0.3f, 0.38f, 0.64f);
+    public Color Ambient { get; init; } = new(0.34f, 0.42f, 0.66f);
 
     public bool HasClouds { get; init; } = true;
 

@@ -29,7 +29,10 @@ public sealed partial class Place
         });
         exit.AddChild(here.Kind == GateKind.Portal ? PortalCircle() : Chevrons(outward));
         if (here.Kind != GateKind.Door)
-            exit.AddChild(NameTag(Outlined(PlaceCatalog.Plans[there.Place].Name, SmallSize, Palette.PaleGold)).At(-outward.X * 0.5f, here.Kind == GateKind.Road ? 0.5f : 1.1f));
+        {
+            var name = Plate(Label(PlaceCatalog.Plans[there.Place].Name, SmallSize, Palette.PaleGold)).Padded(Margin, 3);
+            exit.AddChild(NameTag(name).At(-outward.X * 0.3f, here.Kind == GateKind.Road ? 0.6f : 1.1f));
+        }
         return exit;
     }
 

@@ -15,7 +15,7 @@ public sealed partial class Place
     public List<SaluteArroundNpc> SaluteAreas { get; } = [];
 
     /// <summary>Text that floats in the world and stays bright at night.</summary>
-    public static SceneObject NameTag(Text text) => Canvas.Lettering(text).Sorted(SortingLayer.Overlay);
+    public static SceneObject NameTag(SceneObject text) => Canvas.Lettering(text).Sorted(SortingLayer.Overlay);
 
     /// <summary>A figure that can be staged: it stops nobody, and is sorted by height wherever it is moved.</summary>
     public SceneObject Actor(Figure figure, Spot at, Direction facing = Direction.Down, float size = 1)
@@ -97,16 +97,22 @@ public sealed partial class Place
     }
 
     /// <summary>Passers-by, evenly spread, who walk a straight street from end to end over and over.</summary>
-    public void Passersby(Spot from, Spot to, params Figure[] figures)
+    public void Passersby(Spot from, Spot to, params Folk[] folk)
     {
         const float LaneWidth = 0.2f;
         var way = (Vector2)to - from;
         var dir = way.X == 0 ? (way.Y > 0 ? Direction.Up : Direction.Down) : (way.X > 0 ? Direction.Right : Direction.Left);
-        var walkers = figures.Select((figure, index) =>
+        var walkers = folk.Select((sheet, index) =>
         {
-            var tourist = new Tourist { changeChangeOrder = true };
-            return Puppetry.Make(figure).At(from + way * (index + random.NextSingle() / 2) / figures.Length).AsNpc()
-                .With(tourist).With(new Walker()).With(new EveryFrame(tourist.changeOrder));
+            var tourist = new Tourist { figure = (int)sheet, changeChangeOrder = true };
+            var walker = Puppetry.Make(tourist).At(from + way * (index + random.NextSingle() / 2) / folk.Length).AsNpc();
+            return walker.With(new Walker()).With(new EveryFrame(() =>
+            {
+                tourist.changeOrder();
+                // He fades at both ends, so that nobody sees him put back to the start.
+                var toEnd = MathF.Min(Vector2.Distance(walker.Position, from), Vector2.Distance(walker.Position, to));
+                walker.Alpha = Math.Clamp(2 * (toEnd - LaneWidth), 0, 1);
+            }));
         });
         // A road carries only the walkers that hang three levels under its route.
         Rpg.Scene.Add(Group("Route",

@@ -52,7 +52,7 @@ public sealed partial class Place
         // The camera starts after the hero has been placed, and follows after he has moved.
         scene.Camera.Object.BringToFront();
         canvas = new Canvas(scene.Add(Group("Scenery")));
-        scene.World.Holding(ground, lamps);
+        scene.World.Holding(ground, lamps, new MonsterManager());
 
         var fly = AddFlight();
         AddLight();
@@ -154,7 +154,7 @@ public sealed partial class Place
 
     private void AddLight()
     {
-        var lantern = new Light { Color = new Color(0.42f, 0.34f, 0.18f), Range = 3.4f }.With(new Follower { target = Hero });
+        var lantern = new Light { Color = new Color(0.5f, 0.42f, 0.24f), Range = 3.6f }.With(new Follower { target = Hero });
         Rpg.Scene.World.Holding(
             new Light { Color = biome.Ambient },
             new Light { Intensity = SunStrength }.With(new SunControl { timeControl = Rpg.Clock, Light = lamps, PlayerLight = lantern }),

@@ -1,4 +1,5 @@
 using CangLuo.Game.World;
+using CangLuo.Scenes.Menus;
 
 namespace CangLuo.Scenes.World.Places.Kit;
 
@@ -16,10 +17,14 @@ public sealed class PlaceHud
         JoystickBase = Picture("png/world/hud/pad").Sized(PadSize, PadSize).Anchored(Side.BottomLeft, PadOffset.X, PadOffset.Y);
         JoystickKnob = JoystickBase.Object.AddChild(Icon(132, "png/world/hud/knob").Floating());
         Joystick = JoystickBase.Object.Add(new VirtualJoystick { BackRect = JoystickBase, SelfRect = JoystickKnob });
-        Movement = Stack(JoystickBase, DirectionKeys, actions).Fill();
+        var steering = Stack(JoystickBase, DirectionKeys).Fill();
+        // The keyboard works only while this shows, and must not walk the hero into danger behind an open page.
+        Movement = Stack(steering, actions).Fill().With(new EveryFrame(() => steering.SetActive(!HasOpenPage(rpg.Stage))));
         TalkButton = AddAction("png/world/hud/talk", "交谈", rpg.Talk.OnClickTalkButton);
         var readings = Column(Plate(Label(placeName, HeadingSize, Palette.Paper)), rpg.ClockFace()).Wide(348);
         rpg.Stage.Hud.Holding(Movement, readings.Anchored(Side.TopLeft, Margin, -Margin));
+        if (DeveloperSettings.ShowsTestTools)
+            readings.Holding(Small("坐标", rpg.Talk.OnClickTestButton), rpg.Talk.testText = Paragraph("", SmallSize, Palette.Paper));
     }
 
     /// <summary>All that the player moves and acts with; hidden while a talk, a story or a take-off has the hero.</summary>
@@ -54,4 +59,6 @@ public sealed class PlaceHud
                 .With(new Button()).With(new PlayerMove { playControl = hero, direction = direction }));
         }
     }
+
+    private static bool HasOpenPage(Stage stage) => stage.Dialogs.Children.Any(page => page.ActiveSelf);
 }
