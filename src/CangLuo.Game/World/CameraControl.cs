@@ -9,7 +9,9 @@ public sealed class CameraControl : Component
 
     public required SceneObject target { get; init; }
 
-    /// <summary>Where the camera's centre may go. The scene's own value holds only where <see cref="BoundsOf"/> has none.</summary>
+    /// <summary>
+    /// Where the camera's centre may go. The scene's own value holds only where <see cref="BoundsOf"/> has none.
+    /// </summary>
     public Rect Bounds { get; set; }
 
     public static Rect? BoundsOf(ScenesEnum scene) => scene switch

@@ -13,7 +13,8 @@ public static class SlotScreen
             .Holding(Paragraph("若读档后角色受困，可用“脱困读取”移至安全之处。", SmallSize, Theme.Current.Muted).Centered());
 
     /// <summary>The entry that starts a new game, or leads back to the title.</summary>
-    public static DocumentController NewGameEntry(RolePlayingScene rpg) => rpg.Scene.Add(Entry(rpg, DocumentController.NewGame, null));
+    public static DocumentController NewGameEntry(RolePlayingScene rpg) =>
+        rpg.Scene.Add(Entry(rpg, DocumentController.NewGame, null));
 
     private static SceneObject SlotRow(RolePlayingScene rpg, int slot, bool inPlay)
     {

@@ -26,7 +26,8 @@ public static class TitleScene
             Cloud(1, x: -260, y: 60, drift: 160),
             Cloud(2, x: 340, y: -210, drift: -190),
             Name().Anchored(Side.Top, 0, -132),
-            Column(menu.Select(button => button.Sized(ButtonWidth, ButtonHeight).Object)).Spaced(Margin).Anchored(Side.Bottom, 0, 120));
+            Column(menu.Select(button => button.Sized(ButtonWidth, ButtonHeight).Object)).Spaced(Margin)
+                .Anchored(Side.Bottom, 0, 120));
     }
 
     private static Image Cloud(int shape, float x, float y, float drift) =>

@@ -38,7 +38,8 @@ public class ClockTests
     [InlineData(ScenesEnum.BigMap, 10, 26, 88.67, true)]
     [InlineData(ScenesEnum.YaoZuDi3, 7, 0, 100, true)]
     [InlineData(ScenesEnum.YiJi1, 7, 0, 20, true)]
-    public void Daylight_follows_the_clock_and_lamps_burn_in_the_dark(ScenesEnum place, int hour, int tick, double level, bool lampsBurn)
+    public void Daylight_follows_the_clock_and_lamps_burn_in_the_dark(ScenesEnum place, int hour, int tick, double level,
+        bool lampsBurn)
     {
         using var game = WorldGame.At(place, hour: hour);
         TimeControl.Instance.seconds = tick;

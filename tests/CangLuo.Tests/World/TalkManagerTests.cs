@@ -50,7 +50,8 @@ public sealed class TalkManagerTests : IDisposable
         Talk.AddLetter("甲", "一", 1);
         Talk.AddLetter("乙", "二", 2);
 
-        Assert.Equal([("甲 : 一", 1, 30512), ("乙 : 二", 2, 30512)], game.Save.letter.Values.Select(it => (it.content, it.time, it.startTime)));
+        Assert.Equal([("甲 : 一", 1, 30512), ("乙 : 二", 2, 30512)],
+            game.Save.letter.Values.Select(it => (it.content, it.time, it.startTime)));
         Assert.Equal("2", Talk.letterNewNum!.FindAll<Text>().Single().Value);
     }
 
@@ -100,7 +101,12 @@ public sealed class TalkManagerTests : IDisposable
     public void A_disposable_object_starts_its_story_only_while_its_flag_is_unset(bool played)
     {
         game.Save.playerEvent.event1_4 = played;
-        var script = new EventBase { playerDataStore = Talk.playerDataStore, storyEventManager = StoryEventManager.Instance, flowchart = Chart };
+        var script = new EventBase
+        {
+            playerDataStore = Talk.playerDataStore,
+            storyEventManager = StoryEventManager.Instance,
+            flowchart = Chart,
+        };
         var scene = Scene.Active.Add(new DisposableObj { playerDataStore = Talk.playerDataStore, playerEventFlag = "event1_4" }
             .With(new ExcAfterDisposableObj { eventBase = script }));
 

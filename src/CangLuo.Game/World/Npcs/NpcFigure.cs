@@ -69,7 +69,9 @@ public abstract class NpcFigure : Component
         figureIsInit = true;
     }
 
-    /// <summary>One step of the round that pacing figures make: east along their street, south down the lane, and again.</summary>
+    /// <summary>
+    /// One step of the round that pacing figures make: east along their street, south down the lane, and again.
+    /// </summary>
     protected void Pace()
     {
         const float LaneX = 25, LaneEndY = 12;

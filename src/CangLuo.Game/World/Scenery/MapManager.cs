@@ -103,7 +103,8 @@ public sealed class MapTileController : Component, ITriggerHandler
 
     private static Vector2 CellOf(int index) => new((index - 1) % Side - 1, 1 - (index - 1) / Side);
 
-    private static bool IsBeyond(int index, int centre) => Vector2.Abs(CellOf(index) - CellOf(centre)) is { X: > 1 } or { Y: > 1 };
+    private static bool IsBeyond(int index, int centre) =>
+        Vector2.Abs(CellOf(index) - CellOf(centre)) is { X: > 1 } or { Y: > 1 };
 
     private MapTileController NewTile(int number) =>
         mapManager.Object.AddChild(mapManager.tilePrefab(mapManager).Named($"地图块_{number}"));

@@ -45,9 +45,8 @@ public sealed class DocumentController : Component
     {
         if (Entry is not { } entry)
             return;
-        descObj?.Value = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{PlaceName((ScenesEnum)entry.secceIndex)}【{Math.Round(entry.x, 2)}/{Math.Round(entry.y, 2)}】{entry.hour}:{entry.seconds}");
+        var (place, x, y) = (PlaceName((ScenesEnum)entry.secceIndex), Math.Round(entry.x, 2), Math.Round(entry.y, 2));
+        descObj?.Value = string.Create(CultureInfo.InvariantCulture, $"{place}【{x}/{y}】{entry.hour}:{entry.seconds}");
     }
 
     public void savePlayerData()

@@ -46,8 +46,15 @@ public sealed class PlayerPositionStore : Component
 
     protected override void Start() => LoardPositionDataData();
 
-    private static Position Now(Vector2 at, TimeControl clock) =>
-        new() { secceIndex = Scene.Active.Index, x = at.X, y = at.Y, day = clock.day, hour = clock.hour, seconds = clock.seconds };
+    private static Position Now(Vector2 at, TimeControl clock) => new()
+    {
+        secceIndex = Scene.Active.Index,
+        x = at.X,
+        y = at.Y,
+        day = clock.day,
+        hour = clock.hour,
+        seconds = clock.seconds,
+    };
 
     private static string LineOf(int slot, Position? entry) => entry is null
         ? EmptyLine

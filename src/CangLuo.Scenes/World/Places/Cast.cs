@@ -9,7 +9,8 @@ public enum Folk { Scholar = 1, Matron, Swordsman, Girl, Merchant, Taoist, Farme
 public static class Cast
 {
     /// <summary>辛无晦, the head of the 辛 family and the hero's steward.</summary>
-    public static readonly Look Steward = new(0x4E6E78, 0xD2AE5E) { Hair = Look.GreyHair, Beard = Beard.Long, Hat = Hat.Crown, Rank = 1 };
+    public static readonly Look Steward =
+        new(0x4E6E78, 0xD2AE5E) { Hair = Look.GreyHair, Beard = Beard.Long, Hat = Hat.Crown, Rank = 1 };
 
     /// <summary>One of the 辛 family's young men.</summary>
     public static readonly Look Retainer = new(0x6E929C, 0xEFE6D0) { Hat = Hat.Band, Weapon = Weapon.Sword };

@@ -1,5 +1,4 @@
 using CangLuo.Game.World;
-using CangLuo.Game.World.Encounters;
 using CangLuo.Game.World.Npcs;
 using CangLuo.Game.World.Triggers;
 using CangLuo.Scenes.Figures;
@@ -74,14 +73,7 @@ internal static class Caves
     {
         const int Flag = 45;
         const float LungeSeconds = 3.4f;
-        var fight = new TriggerFight
-        {
-            playerDataStore = place.Rpg.Store,
-            Foes = [(13, 0)],
-            enemyActiveFlag = Flag,
-            noTrigger = true,
-            skill = WorldEffects.Clash,
-        };
+        var fight = place.NewFight(Flag, [(13, 0)], onContact: false);
         var dragon = place.Actor(Beasts.Jiao, (202.2, 49), Direction.Left, size: 1.6f).With(fight)
             .Add(new DiJiao { houJiao = () => Group("Roar", Canvas.Flat("mark/roar").At(0, 0.9f)).Sorted(SortingLayer.Overlay) });
         dragon.Object.Get<Animator>().Choose = animator => animator.GetInt(DiJiao.State) switch

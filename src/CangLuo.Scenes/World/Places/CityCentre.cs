@@ -22,8 +22,8 @@ internal static class CityCentre
 
     private static void LayStreets(Place place)
     {
-        place.Pave((33.3, -1), (36.7, 7.6));
-        place.Pave((33.3, 11), (36.7, 41));
+        place.Pave((33.3, -2), (36.7, 7.6));
+        place.Pave((33.3, 11), (36.7, 42));
         place.Pave((16, 17.8), (54, 22.4));
         place.Pave((18.5, 11.3), (51.5, 14.4), "flags");
         place.Pave((24, 13.8), (26, 18.4), "flags");
@@ -33,7 +33,7 @@ internal static class CityCentre
         place.Lay("ground/lotus", (31.6, 9.2));
         place.Lay("ground/lotus", (38.6, 9.5));
         place.Put(Willow, (20, 11), (25, 11), (30.6, 11), (39, 11), (47, 11));
-        place.Put(LampPost, (33, 17.7), (37, 17.7), (33.1, 27), (33.1, 33), (36.9, 34), (33.1, 11.4), (36.9, 11.4), (23.6, 17.7), (47, 17.7));
+        place.Put(LampPost, (33, 17.7), (37, 17.7), (33.1, 27), (33.1, 33), (36.9, 34), (33.1, 11.4), (36.9, 11.4), (23.6, 17.7));
 
         place.Passersby((34.7, -2), (34.7, 41), Folk.Scholar, Folk.Matron, Folk.Swordsman);
         place.Passersby((35.3, 41), (35.3, -2), Folk.Girl, Folk.Merchant, Folk.Taoist);
@@ -48,12 +48,14 @@ internal static class CityCentre
     {
         place.Pave((25, 3.2), (45, 7.4));
         place.Put(Archway, (35, 1.6), "岚汐城");
-        place.Line(Wall, (18.5, 1.6), (32.5, 1.6), 2);
-        place.Line(Wall, (37.5, 1.6), (51.5, 1.6), 2);
+        place.Line(Wall, (16.5, 1.6), (32.5, 1.6), 2);
+        place.Line(Wall, (37.5, 1.6), (53.5, 1.6), 2);
         place.Put(FruitStall, (26.5, 6.6), (41, 6.6));
         place.Put(PotStall, (28.8, 6.6), (43.4, 6.6));
         place.Put(FishStall, (31.1, 6.6), (38.7, 6.6));
         place.Put(Cart, (26.2, 3.8));
+        place.Put(Baskets, (27.6, 6.2), (37.5, 6.4), (30, 3.5));
+        place.Put(TeaTable, (39.4, 3.5));
         place.Put(Crates, (44.2, 3.7));
         place.Put(StoneLamp, (33.1, 7.1), (36.9, 7.1));
         place.Put(House, (22.4, 4));
@@ -84,6 +86,18 @@ internal static class CityCentre
         place.Put(BlueShop, (20.6, 22.3), "书肆");
         place.Put(Cottage, (24.7, 22.3));
         place.Put(Jars, (32.5, 22.2));
+        place.Lay("ground/medallion", (35, 20));
+        place.Put(Lanterns, (35, 15.2), (35, 24.6), (35, 31));
+        place.Put(TeaTable, (27.4, 17.9), (46, 17.9));
+        place.Put(FruitStall, (29.6, 17.8), (38.6, 22));
+        place.Put(PotStall, (31.5, 17.8), (40.4, 22));
+        place.Put(Baskets, (37.4, 21.7), (22.8, 21.9), (23.8, 13.8), (33.6, 26));
+        place.Put(Planter, (20, 17.6), (22, 17.6), (48.6, 17.7), (50.6, 17.7), (47.6, 22.2), (49.8, 22.2), (36.3, 28), (33.7, 35));
+        place.Put(Cart, (44, 17.8));
+        place.Put(Crates, (18.6, 21.9), (47, 13.9));
+        place.Bystander(Looks.Lady, (30.5, 18.7), Direction.Left);
+        place.Bystander(Looks.Merchant, (39.5, 21.5), Direction.Up);
+        place.Bystander(Looks.Girl, (25.7, 21.3), Direction.Right);
         place.Merchant("4", "陆书生", Looks.Scholar, (20.6, 21.9), "神通秘笈，功法残卷。只卖不借，翻坏照赔。");
         place.Talker("说书先生", Cast.Taoist, (26.4, 21.7),
             "话说这岚汐城，明面上是岚汐府做主，底下却是辛、陆、贺、殷几家争着灵田矿脉。", "至于六大宗门么，都在城东设了驻地。替他们跑跑腿，好处少不了。");

@@ -8,7 +8,9 @@ namespace CangLuo.Scenes.World.Places;
 /// <summary>岚汐城东: the governor's court with its two portals, and the lanes where the six sects keep house.</summary>
 internal static class CityEast
 {
-    public static readonly PlacePlan Plan = new("岚汐城东", "town", Biome.Garden with { Tall = [Ginkgo, Maple, Camphor, Bamboo, Pine] }, place =>
+    private static readonly Biome Avenues = Biome.Garden with { Tall = [Ginkgo, Maple, Camphor, Bamboo, Pine] };
+
+    public static readonly PlacePlan Plan = new("岚汐城东", "town", Avenues, place =>
     {
         LayCourt(place);
         LaySectLanes(place);
@@ -39,6 +41,13 @@ internal static class CityEast
         place.Put(Lion, (62.8, 31.2), (65.2, 31.2));
         place.Put(Brazier, (59, 31), (69, 31), (59, 25.2), (69, 25.2));
         place.Put(House, (54.2, 22.3));
+        place.Lay("ground/medallion", (64, 20));
+        place.Put(Lanterns, (64, 15.4), (64, 9));
+        place.Put(Planter, (57.6, 22.2), (59.8, 22.2), (68.2, 22.2), (70.4, 22.2), (61, 25), (67, 25), (58.6, 28), (69.4, 28));
+        place.Put(TeaTable, (54.6, 17.9), (68.6, 17.9));
+        place.Put(PotStall, (59.6, 17.8));
+        place.Put(Baskets, (60.9, 17.9));
+        place.Put(Planter, (57.8, 13.9), (70.2, 13.9));
         place.Put(Pavilion, (73.4, 20.2), "听潮亭");
         place.Put(LampPost, (62.2, 17.7), (65.8, 17.7), (57, 17.7), (71, 17.7));
         place.Bystander(Looks.Guard, (62.2, 22.5));

@@ -19,7 +19,8 @@ internal sealed record Envoy(int Power, string Sect, string Name, string Greetin
     {
         place.Put(Props.Annex, house, Sect, scale: 1.1);
         place.Put(Props.Banner(Power), house.Shifted(-1.55, -0.25));
-        place.Resident(Name, Looks.Sect(Power - 1, LevelConstant.ZhuJi), house.Shifted(0, -0.35), (say, envoy) => Talk(say, envoy, place.Rpg));
+        var look = Looks.Sect(Power - 1, LevelConstant.ZhuJi);
+        place.Resident(Name, look, house.Shifted(0, -0.35), (say, envoy) => Talk(say, envoy, place.Rpg));
     }
 
     private async Script Talk(Say say, Speaker envoy, RolePlayingScene rpg)

@@ -8,7 +8,9 @@ namespace CangLuo.Scenes.World.Places;
 /// <summary>茂元镇: one street along the shore, with its square, its piers and the beach beyond.</summary>
 internal static class FishingTown
 {
-    public static readonly PlacePlan Plan = new("茂元镇", "town", Biome.Countryside with { Tall = [Camphor, Elm, Willow, YoungPine, Knoll] }, place =>
+    private static readonly Biome Coast = Biome.Countryside with { Tall = [Camphor, Elm, Willow, YoungPine, Knoll] };
+
+    public static readonly PlacePlan Plan = new("茂元镇", "town", Coast, place =>
     {
         place.Water(3.4, (8, 7), (24, 8.4), (36, 9.8), (47, 9.6), (60, 10.6), (68.6, 13), (70.4, 21), (70, 35));
         place.Water(3, (8, 4), (40, 5), (70, 6));
@@ -31,6 +33,11 @@ internal static class FishingTown
         place.Put(PotStall, (39.4, 22.4));
         place.Put(Well, (33, 17.2));
         place.Put(Jars, (30.8, 21.5));
+        place.Lay("ground/medallion", (36, 20), 0.8);
+        place.Put(Baskets, (32.8, 21.6), (38.1, 16.6), (44.8, 21.5), (23.6, 18.3));
+        place.Put(FishStall, (29.2, 18.3), (43, 18.3));
+        place.Put(TeaTable, (47.4, 18.4));
+        place.Put(Crates, (41, 21.6));
         place.Put(LampPost, (22.4, 21.6), (31.4, 18.4), (40.6, 18.4), (49, 18.4), (26.6, 18.3), (45.6, 18.3));
         place.Merchant("6", "货郎", Looks.Farmer with { Robe = Color.Rgb(0xB8804E) }, (38.2, 22), "海里捞的，山里挖的，都比城里便宜！");
         place.GuildMerchant("10", "商会管事", Looks.Merchant, (34.8, 23), "原来是辛家的朋友，里边的货随意挑。", "本会只同有交情的人家做买卖。请府上先备份薄礼再来吧。");

@@ -38,6 +38,8 @@ internal static class InnRooms
         place.Put(Stairs, (27.2, 43.65));
         place.Put(Jars, (28.4, 43.1), (18.6, 41.6));
         place.Put(Bonsai, (28.4, 36));
+        place.Put(Zither, (26.6, 36));
+        place.Put(Vase, (23.1, 42.1), (28.6, 41.7), (25.7, 43.3));
         place.Put(FloorLamp, (23.1, 43), (26.1, 43), (21.9, 35.9), (25.1, 35.9), (18.4, 39.2), (28.6, 39.2));
         place.Put(Table, WestTable, EastTable, NorthTable, (20.3, 40.2));
         place.Put(Stool, (21.09, 40.35));
@@ -52,8 +54,8 @@ internal static class InnRooms
     private static void AddSteward(Place place)
     {
         var steward = place.Actor(Cast.Steward, (24.6, 42.5));
-        place.OfferTalk(steward, EstateManager.StewardName, place.Menus.EstateChart, MenuBlocks.Steward)
-            .With(new OnStart(() => steward.SetActive(place.Rpg.Save.playerEvent is { event4_get_fu: true } or { event4: true })));
+        place.OfferTalk(steward, EstateManager.StewardName, place.Menus.EstateChart, MenuBlocks.Steward);
+        steward.Add(new OnStart(() => steward.SetActive(place.Rpg.Save.playerEvent.event4_get_fu)));
     }
 
     private static void LayUpstairs(Place place)
@@ -63,6 +65,8 @@ internal static class InnRooms
         place.Put(FoldingScreen, (52, 72.55));
         place.Put(Table, (52, 71.6));
         place.Put(Stool, (51.2, 71.7), (52.8, 71.7));
+        place.Put(Zither, (51.6, 68.9));
+        place.Put(Vase, (49.9, 70.7));
         place.Put(Bonsai, (50.1, 69.1), (54.6, 72.3));
         place.Put(FloorLamp, (50.1, 72.3), (53.6, 72.4));
     }
@@ -86,12 +90,16 @@ internal static class InnRooms
     {
         const float ShortStep = LeavingDistance / 15, LongStep = LeavingDistance / 3;
         var clock = place.Rpg.Clock;
-        Seat(place, Folk.Merchant, WestTable, Direction.Right, new Guest1Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
-        Seat(place, Folk.Scholar, EastTable, Direction.Right, new Guest2Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
-        Seat(place, Folk.Taoist, EastTable, Direction.Left, new Guest3Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
+        Seat(place, Folk.Merchant, WestTable, Direction.Right,
+            new Guest1Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
+        Seat(place, Folk.Scholar, EastTable, Direction.Right,
+            new Guest2Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
+        Seat(place, Folk.Taoist, EastTable, Direction.Left,
+            new Guest3Control { timeControl = clock, End = Offstage, moveSpeed = ShortStep });
         Seat(place, Folk.Lady, NorthTable, Direction.Left, Diner(Direction.Left, delay: 2, pays: true));
         Seat(place, Folk.Elder, NorthTable, Direction.Right, Diner(Direction.Right, delay: 4, pays: false));
-        place.Rpg.Scene.Add(Puppetry.Make(new NpcFuestControl { timeControl = clock, figure = (int)Folk.Farmer }).At(18.7f, 36.3f));
+        place.Rpg.Scene.Add(Puppetry.Make(new NpcFuestControl { timeControl = clock, figure = (int)Folk.Farmer })
+            .At(18.7f, 36.3f));
 
         GuestBaseControl Diner(Direction side, int delay, bool pays) => new()
         {
@@ -109,7 +117,9 @@ internal static class InnRooms
         };
     }
 
-    /// <summary>Gives a guest his chair at one side of a table. He arrives one step short of it, and leaves away from the table.</summary>
+    /// <summary>
+    /// Gives a guest his chair at one side of a table. He arrives one step short of it, and leaves away from the table.
+    /// </summary>
     private static void Seat(Place place, Folk folk, Spot table, Direction side, ScheduledGuest guest)
     {
         var seat = table.Shifted(0, 0.1) + side.Vector * SeatDistance;
@@ -121,13 +131,16 @@ internal static class InnRooms
         place.Rpg.Scene.World.Holding(
             person,
             chair.At(seat).With(Contact.Circle(0.1f, Contact.NpcLayer)).With(new FlashSteps(leaves: false)),
-            new ChairAround { chair = chair }.At(seat + side.Vector * LeavingDistance).With(Contact.Circle(0.15f, Contact.NpcLayer))
+            new ChairAround { chair = chair }.At(seat + side.Vector * LeavingDistance)
+                .With(Contact.Circle(0.15f, Contact.NpcLayer))
                 .With(new FlashSteps(leaves: true)));
     }
 
     private static Vector2 ServingSpot(Spot table) => table.Shifted(0, 0.62);
 
-    /// <summary>Cultivators do not use the door: a guest appears on his chair in a flash, and goes the same way from beside it.</summary>
+    /// <summary>
+    /// Cultivators do not use the door: a guest appears on his chair in a flash, and goes the same way from beside it.
+    /// </summary>
     private sealed class FlashSteps(bool leaves) : Component, ITriggerHandler
     {
         private const float Pause = 0.3f;

@@ -30,6 +30,8 @@ internal static class Interiors
         place.Put(Bookcase, (71, 93.3));
         place.Put(FloorLamp, (66.2, 92.9), (69.8, 92.9), (66.4, 88), (69.6, 88));
         place.Put(Bonsai, (64.6, 88), (71.4, 88));
+        place.Put(Vase, (64.5, 92.3), (71.5, 92.3), (65.4, 88), (70.6, 88));
+        place.Put(Stool, (65.3, 90.65), (70.7, 90.65));
     }
 
     private static void LayQuietRoom(Place place)
@@ -41,6 +43,8 @@ internal static class Interiors
         place.Put(Censer, (22.3, 93.1), scale: 0.7);
         place.Put(FloorLamp, (23.2, 93.3), (20.4, 90));
         place.Put(Bonsai, (25.4, 90));
+        place.Put(Zither, (24.8, 90.9));
+        place.Put(Vase, (21.2, 89.9));
         place.Lay("room/rug", (21.5, 91.8), 0.62);
         place.Lay("room/cushion", (21.5, 91.8), 0.8);
         place.Station((21.4, 91.9), "room/cushion", ("修炼", talk.OnClickCultivateButton));
@@ -57,9 +61,13 @@ internal static class Interiors
         place.Put(Cabinet, (38.9, 93.7), (40.4, 93.7));
         place.Put(Crates, (45.2, 90));
         place.Put(Jars, (38.7, 90));
+        place.Put(Baskets, (38.7, 90.8));
+        place.Put(Shelf, (43.3, 93.7));
+        place.Put(FireCrystal, (45.4, 91));
         place.Put(FloorLamp, (40.4, 90), (43.6, 90));
         place.Station((42, 92.4), "room/cauldron", Craft("炼丹", FormulaTypeConstant.LIAN_DAN));
-        place.Station((44.8, 92.6), "room/forge", Craft("炼器", FormulaTypeConstant.LIAN_QI), Craft("祭炼", FormulaTypeConstant.QIANG_HUA));
+        place.Station((44.8, 92.6), "room/forge", Craft("炼器", FormulaTypeConstant.LIAN_QI),
+            Craft("祭炼", FormulaTypeConstant.QIANG_HUA));
         place.Station((39.3, 92), "room/desk", Craft("炼符", FormulaTypeConstant.HUA_FU));
 
         (string, Action) Craft(string caption, int type) => (caption, () => place.Rpg.Talk.OnClickLiandanButton(type));
@@ -75,6 +83,7 @@ internal static class Interiors
         place.Put(BlueCrystal, (65.6, 42));
         place.Put(VioletCrystal, (70.4, 42));
         place.Put(FloorLamp, (65.4, 40), (70.6, 40));
+        place.Put(Vase, (66.2, 39.9), (69.8, 39.9), (70.5, 41));
         place.Merchant("5", "金阁主", Looks.Lady, (68, 43.05), "本阁只做上等生意。法宝奇珍，道友尽管过目。");
         place.Bystander(Looks.Merchant, (66.3, 41.3), Direction.Left);
     }

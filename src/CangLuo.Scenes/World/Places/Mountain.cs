@@ -5,7 +5,9 @@ using static CangLuo.Scenes.World.Places.Kit.Props;
 
 namespace CangLuo.Scenes.World.Places;
 
-/// <summary>房风山: the hunting ground. The beasts grow fiercer with the distance from the portal, and fiercest in the north.</summary>
+/// <summary>
+/// 房风山: the hunting ground. The beasts grow fiercer with the distance from the portal, and fiercest in the north.
+/// </summary>
 internal static class Mountain
 {
     public static readonly PlacePlan Plan = new("房风山", "wild", Biome.Mountain, place =>

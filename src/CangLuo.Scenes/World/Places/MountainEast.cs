@@ -10,7 +10,9 @@ internal static class MountainEast
 {
     private const int XiangYunGe = 3;
 
-    public static readonly PlacePlan Plan = new("房风山东", "wild", Biome.Mountain with { Tall = [Peak, Crag, Knoll, DarkPine, DarkPine, Bamboo] }, place =>
+    private static readonly Biome Heights = Biome.Mountain with { Tall = [Peak, Crag, Knoll, DarkPine, DarkPine, Bamboo] };
+
+    public static readonly PlacePlan Plan = new("房风山东", "wild", Heights, place =>
     {
         place.Trail(1.4, (169, 87.6), (176, 87.6), (179, 85.4), (182, 83.4), (187, 83.4), (187, 85.2));
         place.Clearing(3, (180.6, 83.6), (186, 82.8));

@@ -10,8 +10,8 @@ internal static class Outskirts
 {
     public static readonly PlacePlan Plan = new("岚汐城郊外", "wild", Biome.Countryside, place =>
     {
-        place.Trail(1.7, (60, 37), (60, 43), (61, 46), (64.5, 50), (68, 53.5), (68, 60), (67, 64), (67, 68), (67, 72), (70, 76), (69.6, 82),
-            (68, 87), (68, 94));
+        place.Trail(1.7, (60, 37), (60, 43), (61, 46), (64.5, 50), (68, 53.5), (68, 60), (67, 64), (67, 68), (67, 72), (70, 76),
+            (69.6, 82), (68, 87), (68, 94));
         LayVillage(place);
         LayRiver(place);
         LayCityApproach(place);

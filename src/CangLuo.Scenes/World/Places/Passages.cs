@@ -60,7 +60,8 @@ public static class Passages
         (Door(FangFengShan, (163, 102.2), (163, 100.9)), Door(Dong, (196.84, 38.4), (196.84, 39.81))),
         (Road(FangFengShan, (170.7, 87.6), (169.2, 87.6)), Road(FangFengShan2, (172.8, 87.6), (175.87, 87.6))),
         (Door(FangFengShan2, (187, 85.2), (187, 83.9)), Door(Dong2, (73.76, 36.9), (73.76, 38.3))),
-        (Portal(FangFengShan2, (182, 105.4), (182, 103.9)) with { HiddenUntil = "event11" }, Portal(YaoZuDi1, (40, 10), (40, 11.5))),
+        (Portal(FangFengShan2, (182, 105.4), (182, 103.9)) with { HiddenUntil = "event11" },
+            Portal(YaoZuDi1, (40, 10), (40, 11.5))),
         (Road(YaoZuDi1, (52, 20), (50.5, 20)), Road(YaoZuDi2, (30, 20), (31.5, 20))),
         (Door(YaoZuDi1, (40, 30), (40, 28.6)), Door(YaoZuDi3, (40, 10), (40, 11.5))),
         (Road(FuZhouQunDao1, (58, 32), (56.5, 32)), Road(FuZhouQunDao2, (35.2, 17), (36.7, 17))),
@@ -69,7 +70,8 @@ public static class Passages
 
     /// <summary>The passages that leave a place.</summary>
     public static IEnumerable<(Gate Here, Gate There)> From(ScenesEnum place) =>
-        All.SelectMany(ends => ((Gate Here, Gate There)[])[ends, (ends.Item2, ends.Item1)]).Where(ends => ends.Here.Place == place);
+        All.SelectMany(ends => ((Gate Here, Gate There)[])[ends, (ends.Item2, ends.Item1)])
+            .Where(ends => ends.Here.Place == place);
 
     private static Gate Road(ScenesEnum place, Spot exit, Spot arrival) => new(place, GateKind.Road, exit, arrival);
 

@@ -39,8 +39,8 @@ internal static class Province
         place.Put(CityGate, (46.8, 14.55), scale: Small);
         (Prop, Spot)[] buildings =
         [
-            (Rampart, (45.45, 14.55)), (Rampart, (48.15, 14.55)), (House, (45.6, 15.4)), (Inn, (48.1, 15.4)), (Palace, (46.8, 16.2)),
-            (Pagoda, (45.3, 16.3)), (LongHouse, (48.4, 16.6)),
+            (Rampart, (45.45, 14.55)), (Rampart, (48.15, 14.55)), (House, (45.6, 15.4)), (Inn, (48.1, 15.4)),
+            (Palace, (46.8, 16.2)), (Pagoda, (45.3, 16.3)), (LongHouse, (48.4, 16.6)),
             (Hut, (48.5, 9.9)), (House, (49.3, 9.3)), (SmallHut, (48.9, 8.5)), (Nets, (47.7, 8.6)),
         ];
         foreach (var (building, at) in buildings)

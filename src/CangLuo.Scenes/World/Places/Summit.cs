@@ -7,11 +7,13 @@ namespace CangLuo.Scenes.World.Places;
 /// <summary>野外: the summit where a new game opens, and the trail that winds down from it.</summary>
 internal static class Summit
 {
-    public static readonly PlacePlan Plan = new("落霞岭", "wild", Biome.Mountain with { Tall = [Peak, Crag, Knoll, Pine, DarkPine, Maple, Maple] }, place =>
+    private static readonly Biome Autumn = Biome.Mountain with { Tall = [Peak, Crag, Knoll, Pine, DarkPine, Maple, Maple] };
+
+    public static readonly PlacePlan Plan = new("落霞岭", "wild", Autumn, place =>
     {
         place.Clearing(2.7, (41, 28), (45, 28.2));
-        place.Trail(1.3, (44.5, 28), (41, 27.6), (37.5, 26.4), (35.4, 23.6), (37, 21), (42, 20), (46.4, 18.6), (45.4, 14.8), (39.5, 14.4),
-            (38, 11.6), (44, 10.8), (48, 10), (53, 10));
+        place.Trail(1.3, (44.5, 28), (41, 27.6), (37.5, 26.4), (35.4, 23.6), (37, 21), (42, 20), (46.4, 18.6), (45.4, 14.8),
+            (39.5, 14.4), (38, 11.6), (44, 10.8), (48, 10), (53, 10));
         place.Put(Pavilion, (42.2, 30), "望云亭");
         place.Put(Stele, (45.6, 29.8), "落\n霞");
         place.Put(StoneLamp, (40.5, 29.6), (44, 29.7));

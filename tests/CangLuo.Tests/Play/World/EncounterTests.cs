@@ -56,7 +56,8 @@ public class EncounterTests
 
         game.RunUntil(() => game.Place == ScenesEnum.Battle, seconds: 4).Settle().Sees("山贼头目");
 
-        Assert.Equal(("21", GangFlag, 60), (Prefs.GetString(ENEMY_FIGURE2), Prefs.GetInt(ENEMY_ACTIVE_FLAG_INDEX), game.Save.lingshi));
+        Assert.Equal(("21", GangFlag, 60),
+            (Prefs.GetString(ENEMY_FIGURE2), Prefs.GetInt(ENEMY_ACTIVE_FLAG_INDEX), game.Save.lingshi));
     }
 
     [Fact]
@@ -106,7 +107,8 @@ public class EncounterTests
 
         Assert.Equal([true, true, false, false, false], HandOff.OpponentKeys.Select(keys => Prefs.HasKey(keys.Figure)));
         Assert.False(Prefs.HasKey(ENEMY_ACTIVE_FLAG_INDEX) || Prefs.HasKey(BATTLE_EVENT));
-        Assert.Equivalent(new { secceIndex = 3, x = 43.0, y = 27.0 }, Json.Read<PlayerDataDTO>(Prefs.GetString(PLAYER_DATA)).position);
+        Assert.Equivalent(new { secceIndex = 3, x = 43.0, y = 27.0 },
+            Json.Read<PlayerDataDTO>(Prefs.GetString(PLAYER_DATA)).position);
     }
 
     private static TestGame MeetGang(int realm, int stones, string choices)

@@ -11,7 +11,8 @@ public class MovementTests
     [InlineData(100, 36, 1.8f, 0, 1, 0)]
     [InlineData(-70, 70, -1.8f, 1.8f, -1, 0)]
     [InlineData(10, -400, 0, -1.8f, 0, -1)]
-    public void The_joystick_walks_in_eight_directions_until_it_is_let_go(float x, float y, float dx, float dy, int faceX, int faceY)
+    public void The_joystick_walks_in_eight_directions_until_it_is_let_go(float x, float y, float dx, float dy, int faceX,
+        int faceY)
     {
         using var game = InTheCity();
         var pad = game.ScreenRect(game.Find<VirtualJoystick>()).Center;
@@ -78,8 +79,11 @@ public class MovementTests
             game.HoldKeys(right, up, 3);
             var centre = tiles[5].Object.Position;
             Assert.InRange(Vector2.Distance(centre, game.HeroAt), 0, 5);
-            Assert.All(tiles, tile => Assert.InRange(Vector2.Distance(
-                tile.Value.Object.Position - centre, new Vector2(((tile.Key - 1) % 3 - 1) * 6.03f, (1 - (tile.Key - 1) / 3) * 6.01f)), 0, 0.001f));
+            foreach (var (index, tile) in tiles)
+            {
+                var offset = new Vector2(((index - 1) % 3 - 1) * 6.03f, (1 - (index - 1) / 3) * 6.01f);
+                Assert.InRange(Vector2.Distance(tile.Object.Position, centre + offset), 0, 0.001f);
+            }
         }
         Assert.Equal(9, Scene.FindAll<MapTileController>().Count());
         Assert.InRange(game.HoldKeys(-1, 0, 15).HeroAt.X, 18, 18.5f);
@@ -121,7 +125,8 @@ public class MovementTests
         Assert.InRange(Vector2.Distance(game.WalkTo((143.4, 50.4)).Run(0.5f).HeroAt, new Vector2(193, 49)), 0, 0.2f);
     }
 
-    private static TestGame InTheCity(Action<PlayerDataDTO>? prepare = null) => WorldGame.At(ScenesEnum.LanxiCity, Crossroads, prepare);
+    private static TestGame InTheCity(Action<PlayerDataDTO>? prepare = null) =>
+        WorldGame.At(ScenesEnum.LanxiCity, Crossroads, prepare);
 
     private static Vector2 Velocity(TestGame game) => game.Hero.Object.Get<Body>().Velocity;
 }

@@ -54,7 +54,8 @@ public class PlaceTests
             using var game = WorldGame.At(place);
             var (fights, spots) = (Scene.FindAll<TriggerFight>(includeHidden: true).ToList(), Scene.FindAll<Treasure>().ToList());
             var opponents = game.Find<NpcDataStore>().npcDataMap;
-            Assert.All(fights.SelectMany(fight => fight.Foes), foe => Assert.InRange(foe.monsterIdex, 0, opponents[foe.monsterFigure].Count - 1));
+            Assert.All(fights.SelectMany(fight => fight.Foes), foe =>
+                Assert.InRange(foe.monsterIdex, 0, opponents[foe.monsterFigure].Count - 1));
             Assert.All(spots, spot => Assert.Contains(spot.currentTreasureId, game.Find<GoodsStore>().goodsMap.Keys));
             enemyFlags.AddRange(fights.Select(fight => fight.enemyActiveFlag).Where(flag => flag > 0));
             treasureFlags.AddRange(spots.Select(spot => spot.treasureActiveFlag));
@@ -75,7 +76,8 @@ public class PlaceTests
             it is TalkOffer or SetButtonActive or Treasure or TriggerFight or ScemeTransfer or Transfer));
 
         var unreachable = triggers.Where(trigger => arrivals.OrderBy(trigger.DistanceTo).All(from =>
-            WayFinder.Find(from, trigger.Object.Position, MathF.Min(trigger.Bounds.Size.X, trigger.Bounds.Size.Y) / 2, wary: false) is null));
+            WayFinder.Find(from, trigger.Object.Position, MathF.Min(trigger.Bounds.Size.X, trigger.Bounds.Size.Y) / 2,
+                wary: false) is null));
 
         Assert.Empty(unreachable.Select(trigger => trigger.Object.Position));
     }

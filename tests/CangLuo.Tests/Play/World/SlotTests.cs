@@ -27,7 +27,8 @@ public class SlotTests
         var seconds = game.Find<PlayerPositionStore>().positions[2]!.seconds;
         game.Sees("存档完成", $"房风山【144.5/83.25】5:{seconds}").Look("slots-in-play");
         Assert.Equal(
-            $"#,场景index,位置X,位置Y,日,时辰,秒\nX,,,,,,\n存档2,6,144.5,83.25,0,5,{seconds}\nX,,,,,,\n", File.ReadAllText(PlayerPositionStore.FilePath));
+            $"#,场景index,位置X,位置Y,日,时辰,秒\nX,,,,,,\n存档2,6,144.5,83.25,0,5,{seconds}\nX,,,,,,\n",
+                File.ReadAllText(PlayerPositionStore.FilePath));
 
         OpenSlots(game).Look("slots-at-title").Click("读取", near: "存档二").Look("slot-confirm").Click("取消");
         Assert.Equal(Title, game.Settle().SceneIndex);
@@ -62,14 +63,16 @@ public class SlotTests
 
         Load(OpenSlots(game), slot).Sees(refusal).Run(2);
 
-        Assert.Equal((Title, false, content), (game.SceneIndex, Prefs.HasKey(DOCUMENT_INDEX), File.ReadAllText(SaveFile.Slot(2).Path)));
+        Assert.Equal((Title, false, content),
+            (game.SceneIndex, Prefs.HasKey(DOCUMENT_INDEX), File.ReadAllText(SaveFile.Slot(2).Path)));
     }
 
     [Fact]
     public void A_damaged_line_of_the_index_costs_only_its_own_slot()
     {
         using var game = WorldGame.At(ScenesEnum.BigMap);
-        File.WriteAllText(PlayerPositionStore.FilePath, "#\n存档1,6,oops\n存档2,8,20.125,20,3,5,12\n存档3,9,1,1,1,1,1\n存档4,6,1,1,1,1,1\n");
+        File.WriteAllText(PlayerPositionStore.FilePath,
+            "#\n存档1,6,oops\n存档2,8,20.125,20,3,5,12\n存档3,9,1,1,1,1,1\n存档4,6,1,1,1,1,1\n");
         TalkManager.Instance.EntterNextScence(ScenesEnum.BigMap);
 
         game.Settle().Click("菜单").Click("系统").Sees("茂元镇【20.12/20】5:12").Click("保存", near: "存档一");
@@ -90,7 +93,8 @@ public class SlotTests
         Assert.Equal("", File.ReadAllText(PlayerPositionStore.FilePath) + File.ReadAllText(SaveFile.Slot(1).Path));
     }
 
-    private static TestGame SavedInSlotTwo() => WorldGame.At(ScenesEnum.FangFengShan, (144.5, 83.25), save => save.lingshi = 777, hour: 5)
+    private static TestGame SavedInSlotTwo() =>
+        WorldGame.At(ScenesEnum.FangFengShan, (144.5, 83.25), save => save.lingshi = 777, hour: 5)
         .Click("菜单").Click("系统").Click("保存", near: "存档二");
 
     private static TestGame OpenSlots(TestGame game) => game.Restart(Games.RolePlaying, Title).Click("读取存档");

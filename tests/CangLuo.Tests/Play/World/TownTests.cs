@@ -10,7 +10,8 @@ public class TownTests
     [Fact]
     public void A_favour_is_taken_found_short_handed_in_and_opens_the_store()
     {
-        using var game = WorldGame.At(ScenesEnum.LanxiCity2, (55.6, 12.2), save => (save.goods[Paper], save.power["1"].friendValue) = (17, 0));
+        using var game =
+            WorldGame.At(ScenesEnum.LanxiCity2, (55.6, 12.2), save => (save.goods[Paper], save.power["1"].friendValue) = (17, 0));
         var standing = game.Save.power["1"];
 
         Assert.Contains("只对本宗的朋友", game.TalkTo("温执事").Look("envoy").Click("宗门宝库").ReadLines()[0]);
@@ -43,9 +44,11 @@ public class TownTests
     [Fact]
     public void Resting_restores_health_and_state_of_mind()
     {
-        using var game = WorldGame.At(ScenesEnum.LanxiCity4, (23, 91), save => (save.attribute.qixue, save.attribute.xinjing) = (1, 20));
+        using var game =
+            WorldGame.At(ScenesEnum.LanxiCity4, (23, 91), save => (save.attribute.qixue, save.attribute.xinjing) = (1, 20));
 
-        game.WalkTo((24.8, 92.2)).Frames(2).Look("station").Click("歇息").Click("歇息", near: "再等等").RunUntil(() => game.Prompt is not null).ReadLines();
+        game.WalkTo((24.8, 92.2)).Frames(2).Look("station").Click("歇息").Click("歇息", near: "再等等")
+            .RunUntil(() => game.Prompt is not null).ReadLines();
 
         Assert.Equal((100, 100, true), (game.Save.attribute.qixue, game.Save.attribute.xinjing, game.HasControl));
     }
@@ -61,7 +64,8 @@ public class TownTests
         Assert.Equal((true, false), (IsSeated(regular), IsSeated(lady)));
         game.RunUntil(() => waiter.food.ActiveSelf).Run(0.4f).Look("inn").Run(28);
         Assert.True(IsSeated(lady) && IsSeated(game.Find<NpcFuestControl>()));
-        Assert.Equal(string.Concat(Enumerable.Repeat("加解", 4)), string.Concat(game.Logged.Where(line => line.Contains('锁')).Select(line => line[0])));
+        Assert.Equal(string.Concat(Enumerable.Repeat("加解", 4)),
+            string.Concat(game.Logged.Where(line => line.Contains('锁')).Select(line => line[0])));
 
         game.PassHours(1).Run(8);
         Assert.Single(game.Logged, "添加跑堂结账队列");

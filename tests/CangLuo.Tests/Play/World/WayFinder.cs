@@ -50,5 +50,6 @@ public static class WayFinder
         }
     }
 
-    private static bool IsHazard(Collider collider) => collider.Object.Components.Any(it => it is ScemeTransfer or Transfer or TriggerFight);
+    private static bool IsHazard(Collider collider) =>
+        collider.Object.Components.Any(it => it is ScemeTransfer or Transfer or TriggerFight);
 }

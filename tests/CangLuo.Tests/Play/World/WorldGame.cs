@@ -47,12 +47,14 @@ public static class WorldGame
 
         public PlayerDataDTO Save => TalkManager.Instance.playerDataStore.playerDataDTO;
 
-        public PlayControl Hero => TalkManager.Instance.Controls?.playControl ?? throw game.Failure("The hero is not in this scene.");
+        public PlayControl Hero =>
+            TalkManager.Instance.Controls?.playControl ?? throw game.Failure("The hero is not in this scene.");
 
         public Vector2 HeroAt => game.Hero.Object.Position;
 
         /// <summary>Whether the player can steer: no talk, story or fade has the hero.</summary>
-        public bool HasControl => FadeInOut.Instance.IsClear && TalkManager.Instance.Controls is { playerJoystick.ActiveSelf: true };
+        public bool HasControl =>
+            FadeInOut.Instance.IsClear && TalkManager.Instance.Controls is { playerJoystick.ActiveSelf: true };
 
         /// <summary>
         /// Walks by the keyboard along a way round obstacles, exits and enemies, until the hero is within reach of the
@@ -60,7 +62,8 @@ public static class WorldGame
         /// </summary>
         public TestGame WalkTo(Spot goal, float within = 0.25f)
         {
-            var way = WayFinder.Find(game.HeroAt, goal, within) ?? throw game.Failure($"There is no way from {game.HeroAt} to {goal}.");
+            var way = WayFinder.Find(game.HeroAt, goal, within)
+                ?? throw game.Failure($"There is no way from {game.HeroAt} to {goal}.");
             var hero = game.Hero;
             foreach (var waypoint in way)
             {
@@ -73,7 +76,8 @@ public static class WorldGame
         /// <summary>Walks up to someone by name and presses the talk button.</summary>
         public TestGame TalkTo(string name)
         {
-            var tag = Scene.Active.World.FindAll<Text>().FirstOrDefault(text => text.Plain == name && text.Object.Parent?.Parent?.TryGet<TalkOffer>() is not null)
+            var tag = Scene.Active.World.FindAll<Text>()
+                .FirstOrDefault(text => text.Plain == name && text.Object.Parent?.Parent?.TryGet<TalkOffer>() is not null)
                 ?? throw game.Failure($"{name} is not here.");
             return game.WalkTo(tag.Object.Parent!.Parent!.Position, within: 1).Frames(2).Click("交谈");
         }
@@ -87,7 +91,8 @@ public static class WorldGame
 
         /// <summary>Walks into the nearest exit that leads straight to a place.</summary>
         public TestGame LeaveFor(ScenesEnum place) => game.Leave(Passages.From(game.Place)
-            .Where(passage => passage.There.Place == place).MinBy(passage => Vector2.Distance(passage.Here.Exit, game.HeroAt)).Here);
+            .Where(passage => passage.There.Place == place)
+            .MinBy(passage => Vector2.Distance(passage.Here.Exit, game.HeroAt)).Here);
 
         /// <summary>Skips to the start of a later double-hour; each change of hour on the way takes place.</summary>
         public TestGame PassHours(int count)

@@ -16,7 +16,8 @@ public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litt
         "grass", [Camphor, Elm, Peach, Bamboo, Bamboo, YoungBamboo, Willow], [Bush, PaleBush, Azalea, Azalea, Stone], Meadow);
 
     public static readonly Biome Countryside = new(
-        "grass", [Camphor, Camphor, Elm, Elm, Bamboo, YoungPine, Peach, Ginkgo], [Bush, PaleBush, PaleBush, Azalea, Rocks], Meadow);
+        "grass", [Camphor, Camphor, Elm, Elm, Bamboo, YoungPine, Peach, Ginkgo], [Bush, PaleBush, PaleBush, Azalea, Rocks],
+        Meadow);
 
     public static readonly Biome Mountain = new(
         "upland", [Peak, Crag, Knoll, Pine, Pine, DarkPine, YoungPine, Maple], [Bush, PaleBush, Boulder, Rocks, Stone, DryBush],
@@ -32,10 +33,12 @@ public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litt
     };
 
     public static readonly Biome Badlands = new(
-        "redearth", [RedPeak, RedCrag, RedKnoll, GloomTree, DeadTree], [DryBush, Boulder, Rocks, Stone], ["pebbles", "pebbles", "leaves"]);
+        "redearth", [RedPeak, RedCrag, RedKnoll, GloomTree, DeadTree], [DryBush, Boulder, Rocks, Stone],
+        ["pebbles", "pebbles", "leaves"]);
 
     /// <summary>Open water, in which the layout raises its islands.</summary>
-    public static readonly Biome Sea = new("sea", [Crag, Knoll, Knoll, Pine, YoungPine, Camphor], [Bush, PaleBush, Rocks, Boulder, Reeds], Meadow);
+    public static readonly Biome Sea =
+        new("sea", [Crag, Knoll, Knoll, Pine, YoungPine, Camphor], [Bush, PaleBush, Rocks, Boulder, Reeds], Meadow);
 
     /// <summary>Of the trails' sandy colour.</summary>
     public Color TrailTint { get; init; } = Color.White;

@@ -3,12 +3,15 @@ using CangLuo.Game.World;
 namespace CangLuo.Scenes.World.Places.Kit;
 
 /// <summary>The coats of paint on the ground, from the lowest.</summary>
-public enum Coat { Base, Shade, Rim, Shore, Turf, Tufts, Trail, Gravel, Bank, WaterLine, Water, Depths, Kerb, Paving, Litter, Deck, Marks }
+public enum Coat
+{
+    Base, Shade, Rim, Shore, Turf, Tufts, Trail, Gravel, Bank, WaterLine, Water, Depths, Kerb, Paving, Litter, Deck, Marks,
+}
 
 /// <summary>A place's thousands of still pictures, grouped by where they stand so that those out of view cost nothing.</summary>
 public sealed class Canvas(SceneObject root)
 {
-    /// <summary>Scenery is drawn at this many pixels to the unit, which is also how the camera shows it.</summary>
+    /// <summary>Scenery is drawn at this many pixels to the unit.</summary>
     public const float PixelsPerUnit = 180;
 
     /// <summary>A standing sprite has this many pixels below its foot, for its shadow.</summary>
@@ -30,8 +33,9 @@ public sealed class Canvas(SceneObject root)
     public static Image Upright(string path) =>
         Flat(path).Set(picture => picture.Pivoted(new Vector2(0.5f, FootPixels / (picture.Sprite?.Size.Y ?? FootPixels))));
 
-    /// <summary>Text of the screen's sizes, made to stand in the world.</summary>
-    public static SceneObject Lettering(SceneObject text) => Group("Lettering", text).Scaled(1 / PixelsPerUnit);
+    /// <summary>Text measured in pixels, made to stand in the world.</summary>
+    public static SceneObject Lettering(SceneObject text, float pixelsPerUnit = PixelsPerUnit) =>
+        Group("Lettering", text).Scaled(1 / pixelsPerUnit);
 
     /// <summary>The rectangle that a picture covers where it stands, if it is not turned.</summary>
     public static Rect BoundsOf(SceneObject picture)

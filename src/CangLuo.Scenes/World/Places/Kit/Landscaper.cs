@@ -9,7 +9,8 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
     private const float Beach = 0.9f;
 
     private static readonly Color WaterLine = Color.Rgb(0x4A6E68);
-    private static readonly Color Foam = Color.Rgb(0xB4DAD2), Turf = Color.Rgb(0x93B178), Undergrowth = new(0.08f, 0.2f, 0.2f, 0.22f);
+    private static readonly Color Foam = Color.Rgb(0xB4DAD2), Turf = Color.Rgb(0x93B178);
+    private static readonly Color Undergrowth = new(0.08f, 0.2f, 0.2f, 0.22f);
 
     public void Paint(Rect area)
     {
@@ -29,7 +30,8 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
 
     private void PaintWater(Rect area)
     {
-        Flood(terrain.Water, area, (0.26f, biome.BankColor, Coat.Bank), (0.06f, WaterLine, Coat.WaterLine), (0.02f, biome.Shallows, Coat.Water));
+        Flood(terrain.Water, area, (0.26f, biome.BankColor, Coat.Bank), (0.06f, WaterLine, Coat.WaterLine),
+            (0.02f, biome.Shallows, Coat.Water));
         Deepen(terrain.Water, area, biome.Depths.WithAlpha(0.55f), Coat.Depths);
         foreach (var at in Scattered(area, 1.3f).Where(at => terrain.Water.DistanceTo(at) < -0.5f))
         {

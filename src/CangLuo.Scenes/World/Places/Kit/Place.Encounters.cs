@@ -13,7 +13,8 @@ public sealed partial class Place
     private const float MonsterRadius = 0.55f, AmbushRadius = 1.3f, TreasureRadius = 0.6f;
 
     /// <summary>Where the members of a group stand around its leader.</summary>
-    private static readonly Vector2[] Ranks = [new(0, 0), new(-0.65f, 0.35f), new(0.65f, 0.35f), new(-0.4f, 0.8f), new(0.4f, 0.8f)];
+    private static readonly Vector2[] Ranks =
+        [new(0, 0), new(-0.65f, 0.35f), new(0.65f, 0.35f), new(-0.4f, 0.8f), new(0.4f, 0.8f)];
 
     private TreasureManager Treasures => field ??= Rpg.Scene.Add(new TreasureManager
     {
@@ -22,7 +23,8 @@ public sealed partial class Place
         button = Hud.AddAction("png/world/hud/pick", "拾取", PickUp),
     });
 
-    private BanditNpcManager Bandits => field ??= Rpg.Scene.Add(new BanditNpcManager()).Set(gangs => BanditDialogue.AddTo(Chart, Rpg, gangs));
+    private BanditNpcManager Bandits =>
+        field ??= Rpg.Scene.Add(new BanditNpcManager()).Set(gangs => BanditDialogue.AddTo(Chart, Rpg, gangs));
 
     /// <summary>Opponents who stand in the open under their leader's name and realm, and are fought on contact.</summary>
     public SceneObject Monster(int flag, Spot at, params Foe[] foes)
@@ -54,13 +56,26 @@ public sealed partial class Place
     {
         var sparkle = Canvas.Flat("mark/sparkle").At(0.2f, 0.55f).Sorted(SortingLayer.Overlay);
         sparkle.FadeTo(0, 0.6f + random.NextSingle() / 2).Eased(Ease.InOut).Loop(thereAndBack: true);
-        var spot = new Treasure { treasureManager = Treasures, currentTreasureId = goodsId, currentTreasureNum = count, treasureActiveFlag = flag };
-        return Trigger(at, TreasureRadius, spot)
-            .Holding(Canvas.Upright($"treasure/{look}".ToLowerInvariant()).Sorted(SortingLayer.Npc, Depth.OrderAt(at.Y)), sparkle);
+        var spot = new Treasure
+        {
+            treasureManager = Treasures,
+            currentTreasureId = goodsId,
+            currentTreasureNum = count,
+            treasureActiveFlag = flag,
+        };
+        var picture = Canvas.Upright($"treasure/{look}".ToLowerInvariant()).Sorted(SortingLayer.Npc, Depth.OrderAt(at.Y));
+        return Trigger(at, TreasureRadius, spot).Holding(picture, sparkle);
     }
 
-    private TriggerFight NewFight(int flag, Foe[] foes, bool onContact = true) =>
-        new() { playerDataStore = Rpg.Store, Foes = foes, enemyActiveFlag = flag, noTrigger = !onContact, skill = WorldEffects.Clash };
+    /// <summary>A fight that is not yet in the scene. One that does not start on contact waits for a block to start it.</summary>
+    public TriggerFight NewFight(int flag, Foe[] foes, bool onContact = true) => new()
+    {
+        playerDataStore = Rpg.Store,
+        Foes = foes,
+        enemyActiveFlag = flag,
+        noTrigger = !onContact,
+        skill = WorldEffects.Clash,
+    };
 
     private List<SceneObject> Muster(Spot at, Foe[] foes)
     {

@@ -62,7 +62,8 @@ public sealed partial class Place
 
     private static SceneObject Chevrons(Vector2 outward)
     {
-        var mark = Canvas.Flat("mark/doorway").Turned(float.RadiansToDegrees(MathF.Atan2(-outward.X, outward.Y))).At(-outward * 0.45f);
+        var mark = Canvas.Flat("mark/doorway").Turned(float.RadiansToDegrees(MathF.Atan2(-outward.X, outward.Y)))
+            .At(-outward * 0.45f);
         mark.ShiftTo(-outward * 0.3f, 0.7f).Eased(Ease.InOut).Loop(thereAndBack: true);
         return mark.Sorted(SortingLayer.Ground, (int)Coat.Marks);
     }
@@ -75,7 +76,8 @@ public sealed partial class Place
             if (here.HiddenUntil is not { } flag)
                 continue;
             SecretExit = exit.Hidden();
-            Rpg.Scene.Add(new DisposableObj { playerDataStore = Rpg.Store, playerEventFlag = flag, SetActiveBeforeDestroy = exit });
+            Rpg.Scene.Add(
+                new DisposableObj { playerDataStore = Rpg.Store, playerEventFlag = flag, SetActiveBeforeDestroy = exit });
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class Place
     /// <summary>The grass on either side of a trail that can still be walked on.</summary>
     private const float Verge = 0.55f;
 
-    private static readonly Color Kerb = Color.Rgb(0x7C8478), Timber = Color.Rgb(0x5E3A2A), TimberTop = Color.Rgb(0x8E5A3C);
+    private static readonly Color Kerb = Color.Rgb(0x7C8478), Timber = Color.Rgb(0x5E3A2A), Plaster = Color.Rgb(0xD9CDB0);
 
     /// <summary>An earthen trail that curves past its corners.</summary>
     public void Trail(double width, params Spot[] corners)
@@ -18,11 +18,7 @@ public sealed partial class Place
         Terrain.Bare.AddStroke(line, radius * 0.6f);
         foreach (var at in Terrain.Along(line, radius * 0.7f))
             canvas.Dab("dirt", at, radius * (1.1f + 0.2f * random.NextSingle()), biome.TrailTint, Coat.Trail, random.Next(360));
-        foreach (var at in Terrain.Along(line, 0.9f))
-        {
-            var aside = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * (float)width;
-            canvas.Paint(Canvas.Flat("ground/pebbles").Scaled(biome.Scale * (0.4f + random.NextSingle() / 2)).At(at + aside), Coat.Gravel);
-        }
+        Weather(line, radius);
     }
 
     /// <summary>Open ground within a radius of a point, or of a line.</summary>
@@ -46,7 +42,8 @@ public sealed partial class Place
         foreach (var at in Terrain.Lattice(area.Grown(-0.8f), 1.3f).Where(_ => random.Next(3) == 0))
         {
             var mark = random.Next(3) == 0 && biome.HasClouds ? "ground/leaves" : "ground/moss";
-            canvas.Paint(Canvas.Flat(mark).Turned(random.Next(-20, 20)).At(at + new Vector2(random.NextSingle(), random.NextSingle()) / 2), Coat.Litter);
+            canvas.Paint(Canvas.Flat(mark).Turned(random.Next(-20, 20))
+                .At(at + new Vector2(random.NextSingle(), random.NextSingle()) / 2), Coat.Litter);
         }
     }
 
@@ -57,13 +54,15 @@ public sealed partial class Place
     public void Island(double radius, params Spot[] line) => AddRagged(Terrain.Land, (float)radius, line);
 
     /// <summary>A stone bridge that runs north and south, four units long.</summary>
-    public void Bridge(Spot at, double scale = 1) => Deck("town/bridge", at, new Vector2(2.3f, 4.6f), (float)scale, across: false);
+    public void Bridge(Spot at, double scale = 1) =>
+        Deck("town/bridge", at, new Vector2(2.3f, 4.6f), (float)scale, across: false);
 
     /// <summary>Four units of plank walk.</summary>
     public void Pier(Spot at, bool eastWest = false) => Deck("town/pier", at, new Vector2(1.4f, 4.4f), 1, eastWest);
 
     /// <summary>A flat sprite under <c>png/world</c>, such as "ground/lotus" or "room/rug".</summary>
-    public Image Lay(string path, Spot at, double scale = 1) => canvas.Paint(Canvas.Flat(path).Scaled((float)scale).At(at), Coat.Deck);
+    public Image Lay(string path, Spot at, double scale = 1) =>
+        canvas.Paint(Canvas.Flat(path).Scaled((float)scale).At(at), Coat.Deck);
 
     /// <summary>Stands a prop on its foot, with its footprint and its light, and its sign written.</summary>
     public Image Put(Prop prop, Spot at, string? sign = null, double scale = 1)
@@ -93,12 +92,13 @@ public sealed partial class Place
 
     /// <summary>A light that burns in the dark while the hero is near.</summary>
     public void AddLamp(Spot at, float range, Color color) => lamps.AddChild(
-        new Light { Color = color, Range = range, Enabled = false }.At(at).Tagged(Tags.Lamp).With(Contact.Circle(0.1f, Contact.LampLayer)));
+        new Light { Color = color, Range = range, Enabled = false }.At(at).Tagged(Tags.Lamp)
+            .With(Contact.Circle(0.1f, Contact.LampLayer)));
 
     /// <summary>A room seen with its roof and front wall taken off, in an area of its own.</summary>
     public void Room(Spot from, Spot to, string floor = "planks")
     {
-        const float WallHeight = 2, Beam = 0.16f;
+        const float WallHeight = 2, Beam = 0.3f;
         var room = new Rect(from, to);
         Area(from, to);
         Floor(room, floor);
@@ -118,8 +118,10 @@ public sealed partial class Place
         foreach (var beam in beams)
         {
             canvas.Fill(beam.Grown(0.03f), Timber, Coat.Deck);
-            canvas.Fill(beam.Grown(-0.02f), TimberTop, Coat.Marks);
+            canvas.Fill(beam.Grown(-0.05f), Plaster, Coat.Marks);
         }
+        Line(Props.RoomPillar, (from.X - Beam / 2, from.Y), (from.X - Beam / 2, to.Y), room.Size.Y / 2);
+        Line(Props.RoomPillar, (to.X + Beam / 2, from.Y), (to.X + Beam / 2, to.Y), room.Size.Y / 2);
     }
 
     /// <summary>A stroke with bays and capes, as no shore is ruled.</summary>
@@ -128,11 +130,34 @@ public sealed partial class Place
         var line = Terrain.Curve(corners);
         region.AddStroke(line, radius);
         foreach (var at in Terrain.Along(line, radius / 3))
-            region.AddDisc(at + Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(random.Next(360))) * radius * 0.55f, radius * 0.58f);
+            region.AddDisc(at + Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(random.Next(360))) * radius * 0.55f,
+                radius * 0.58f);
     }
 
     private static Text Sign(Prop prop, string words) =>
-        Label(words, prop.HasPaleSign ? 32 : 38, prop.HasPaleSign ? Palette.Ink : Palette.PaleGold).Centered().Set(it => it.Bold = true);
+        Label(words, prop.HasPaleSign ? 35 : 38, prop.HasPaleSign ? Palette.Ink : Palette.PaleGold).Centered()
+            .Set(it => it.Bold = true);
+
+    /// <summary>Wears ruts into a trail, and lines it with stones and tufts.</summary>
+    private void Weather(List<Vector2> line, float radius)
+    {
+        const float CartWide = 0.6f;
+        var points = Terrain.Along(line, 0.7f * biome.Scale).ToList();
+        foreach (var (at, next) in points.Zip(points.Skip(1)))
+        {
+            var along = Vector2.Normalize(next - at);
+            var aside = new Vector2(-along.Y, along.X) * radius * (random.Next(2) == 0 ? 1 : -1);
+            if (radius is >= CartWide and < 1 && random.Next(3) > 0)
+                canvas.Paint(Canvas.Flat("ground/ruts").Scaled(radius / CartWide).Turned(DegreesOf(along)).At(at), Coat.Gravel);
+            canvas.Paint(Small("pebbles").At(at + aside * random.NextSingle()), Coat.Gravel);
+            if (biome.Litter.Contains("tuft") && Terrain.Bare.DistanceTo(at - aside) > 0)
+                canvas.Paint(Small("verge").At(at - aside), Coat.Gravel);
+        }
+
+        Image Small(string sprite) => Canvas.Flat($"ground/{sprite}").Scaled(biome.Scale * (0.55f + random.NextSingle() / 2));
+    }
+
+    private static float DegreesOf(Vector2 way) => float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
 
     private void Floor(Rect area, string tile)
     {

@@ -9,13 +9,13 @@ namespace CangLuo.Scenes.World.Places.Kit;
 // Those who live here, and the things that the hero can use.
 public sealed partial class Place
 {
-    private const float TalkRadius = 1, BodyRadius = 0.16f, NameHeight = 1.3f, SaluteSeconds = 1.4f;
+    private const float TalkRadius = 1, BodyRadius = 0.16f, NameHeight = 1.36f, SaluteSeconds = 1.4f;
 
     /// <summary>Where the hero is saluted here. The story hides these while nobody knows him yet.</summary>
     public List<SaluteArroundNpc> SaluteAreas { get; } = [];
 
     /// <summary>Text that floats in the world and stays bright at night.</summary>
-    public static SceneObject NameTag(SceneObject text) => Canvas.Lettering(text).Sorted(SortingLayer.Overlay);
+    public static SceneObject NameTag(SceneObject text) => Canvas.Lettering(text, Zoom).Sorted(SortingLayer.Overlay);
 
     /// <summary>A figure that can be staged: it stops nobody, and is sorted by height wherever it is moved.</summary>
     public SceneObject Actor(Figure figure, Spot at, Direction facing = Direction.Down, float size = 1)
@@ -33,7 +33,8 @@ public sealed partial class Place
 
     /// <summary>Gives a figure its name over its head, and a range in which the talk button runs a block.</summary>
     public SceneObject OfferTalk(SceneObject figure, string name, Flowchart chart, string blockName, string? merchantId = null) =>
-        WithTalkRange(figure, name, new TalkNpc { button = Hud.TalkButton, flowchart = chart, blockName = blockName, businessmanId = merchantId });
+        WithTalkRange(figure, name,
+            new TalkNpc { button = Hud.TalkButton, flowchart = chart, blockName = blockName, businessmanId = merchantId });
 
     /// <summary>Someone with a few things to say.</summary>
     public SceneObject Talker(string name, Figure figure, Spot at, params string[] lines) =>
@@ -89,7 +90,8 @@ public sealed partial class Place
     public void Saluters(Figure figure, Spot rearmAt, params (Spot At, Direction Facing)[] posts)
     {
         const float Radius = 1.5f;
-        var areas = posts.Select(post => new SaluteArroundNpc { SaluteNpc = Saluter(Bystander(figure, post.At, post.Facing)) }).ToList();
+        var areas = posts.Select(post => new SaluteArroundNpc { SaluteNpc = Saluter(Bystander(figure, post.At, post.Facing)) })
+            .ToList();
         foreach (var (post, area) in posts.Zip(areas))
             Trigger(post.At, Radius, area);
         Trigger(rearmAt, Radius, new SaluteArroundNpc { refresh = true, SaluteArroundArray = areas });
@@ -116,7 +118,8 @@ public sealed partial class Place
         });
         // A road carries only the walkers that hang three levels under its route.
         Rpg.Scene.Add(Group("Route",
-            new Road { Dir = dir }.At(from + way / 2).With(Contact.Box(Vector2.Abs(way) + new Vector2(LaneWidth), Contact.NpcLayer)),
+            new Road { Dir = dir }.At(from + way / 2)
+                .With(Contact.Box(Vector2.Abs(way) + new Vector2(LaneWidth), Contact.NpcLayer)),
             new RoadCycle { cycleStart = from, isVertical = way.X == 0 }.At(to).With(Contact.Circle(LaneWidth, Contact.NpcLayer)),
             Group("Walkers", Group("Lane", walkers))));
     }

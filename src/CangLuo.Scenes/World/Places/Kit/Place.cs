@@ -23,9 +23,15 @@ public sealed partial class Place
     private const float SunStrength = 1.25f;
 
     /// <summary>Lamps are lit and put out this far from the hero, which is just out of view.</summary>
-    private const float LampRadius = 10;
+    private const float LampRadius = 11.5f;
 
-    private static readonly Vector2 HalfView = new Vector2(1080, 1920) / 2 / Canvas.PixelsPerUnit;
+    /// <summary>How many pixels of the screen the camera gives a unit.</summary>
+    private const float Zoom = 144;
+
+    private static readonly Vector2 HalfView = new Vector2(1080, 1920) / 2 / Zoom;
+
+    /// <summary>How far past the camera's bounds the hero may go, which keeps him whole on the screen.</summary>
+    private static readonly Vector2 Leeway = new(2.9f, 5.1f);
 
     private readonly Biome biome;
     private readonly Canvas canvas;
@@ -87,7 +93,9 @@ public sealed partial class Place
 
     public Terrain Terrain { get; } = new();
 
-    /// <summary>Limits the place to a rectangle, or with further calls to several. Without one it is as large as the camera can show.</summary>
+    /// <summary>
+    /// Limits the place to a rectangle, or with further calls to several. Without one it is as large as the camera can show.
+    /// </summary>
     public void Area(Spot from, Spot to) => areas.Add(new Rect(from, to));
 
     /// <summary>Paints the terrain that has been laid out, and makes it solid.</summary>
@@ -95,7 +103,7 @@ public sealed partial class Place
     {
         var cameraBounds = CameraControl.BoundsOf(Id);
         if (areas.Count == 0 && cameraBounds is { } bounds)
-            areas.Add(Widened(bounds, HalfView - new Vector2(0.1f, 0.2f)));
+            areas.Add(Widened(bounds, Leeway));
         follow.Bounds = areas.Aggregate((all, area) => all.Union(area));
 
         var landscaper = new Landscaper(Terrain, biome, canvas, random);
@@ -149,7 +157,7 @@ public sealed partial class Place
     }
 
     private static MapTileController SkyTile(MapManager sky) =>
-        Group("地图块", Canvas.Flat("sky/tile")).With(Contact.Box(new Vector2(MapTileController.offsetX, MapTileController.offsetY)))
+        Group("地图块", Canvas.Flat("sky/tile").Scaled(0.85f)).With(Contact.Box(new Vector2(MapTileController.offsetX, MapTileController.offsetY)))
             .Add(new MapTileController { mapManager = sky });
 
     private void AddLight()
@@ -157,7 +165,8 @@ public sealed partial class Place
         var lantern = new Light { Color = new Color(0.5f, 0.42f, 0.24f), Range = 3.6f }.With(new Follower { target = Hero });
         Rpg.Scene.World.Holding(
             new Light { Color = biome.Ambient },
-            new Light { Intensity = SunStrength }.With(new SunControl { timeControl = Rpg.Clock, Light = lamps, PlayerLight = lantern }),
+            new Light { Intensity = SunStrength }
+                .With(new SunControl { timeControl = Rpg.Clock, Light = lamps, PlayerLight = lantern }),
             lantern,
             new LampController { target = Hero }.With(new Body()).With(Contact.Circle(LampRadius, Contact.LampLayer)));
     }
@@ -179,7 +188,8 @@ public sealed partial class Place
             // The edge of the place holds in flight too.
             Collider.Field(bounds, point => -areas.Min(area => Region.DistanceTo(area, point))),
             // It begins a little within the obstacles, so that one who only brushes them may still land.
-            Collider.Field(bounds, point => Terrain.Clearance(point) + Contact.HeroRadius / 2).AsTrigger().With(new GroundController()));
+            Collider.Field(bounds, point => Terrain.Clearance(point) + Contact.HeroRadius / 2).AsTrigger()
+                .With(new GroundController()));
     }
 
     private void AddClouds(Rect bounds)
@@ -188,7 +198,8 @@ public sealed partial class Place
         foreach (var (index, at) in Terrain.Lattice(bounds, 9).Index())
         {
             Component drift = index % 4 == 0 && bounds.Max.X < FarthestFastCloud ? new CloudController() : new CloudController2();
-            Rpg.Scene.Add(Canvas.Flat($"sky/mist{index % 2 + 1}").Tinted(Color.White.WithAlpha(0.36f)).Sorted(SortingLayer.Above, int.MinValue)
+            Rpg.Scene.Add(Canvas.Flat($"sky/mist{index % 2 + 1}").Tinted(Color.White.WithAlpha(0.36f))
+                .Sorted(SortingLayer.Above, int.MinValue)
                 .At(at + new Vector2(random.NextSingle(), random.NextSingle()) * 6).With(drift));
         }
     }

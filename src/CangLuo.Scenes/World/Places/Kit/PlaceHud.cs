@@ -24,7 +24,8 @@ public sealed class PlaceHud
         var readings = Column(Plate(Label(placeName, HeadingSize, Palette.Paper)), rpg.ClockFace()).Wide(348);
         rpg.Stage.Hud.Holding(Movement, readings.Anchored(Side.TopLeft, Margin, -Margin));
         if (DeveloperSettings.ShowsTestTools)
-            readings.Holding(Small("坐标", rpg.Talk.OnClickTestButton), rpg.Talk.testText = Paragraph("", SmallSize, Palette.Paper));
+            readings.Holding(Small("坐标", rpg.Talk.OnClickTestButton),
+                rpg.Talk.testText = Paragraph("", SmallSize, Palette.Paper));
     }
 
     /// <summary>All that the player moves and acts with; hidden while a talk, a story or a take-off has the hero.</summary>

@@ -56,7 +56,8 @@ public sealed class Region
         return slope == Vector2.Zero ? point : point + Vector2.Normalize(slope) * (distance - here);
     }
 
-    private static (int X, int Y) CellOf(Vector2 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
+    private static (int X, int Y) CellOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
 
     private void Add(Rect bounds, Func<Vector2, float> distanceTo)
     {

@@ -31,7 +31,8 @@ public sealed class Terrain
     }
 
     /// <summary>How far a point is from any river, pond or sea; negative in one.</summary>
-    public float FromWater(Vector2 point) => MathF.Min(Water.DistanceTo(point), Land.Bounds is null ? Region.Reach : -Land.DistanceTo(point));
+    public float FromWater(Vector2 point) =>
+        MathF.Min(Water.DistanceTo(point), Land.Bounds is null ? Region.Reach : -Land.DistanceTo(point));
 
     /// <summary>How far a point lies within the wilds; negative outside them.</summary>
     public float Wildness(Vector2 point) =>
