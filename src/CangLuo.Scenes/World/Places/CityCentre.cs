@@ -22,11 +22,12 @@ internal static class CityCentre
 
     private static void LayStreets(Place place)
     {
+        place.Pave((18.5, 11.3), (51.5, 14.4), "flags");
+        place.Pave((24, 13.8), (26, 18.4), "flags");
+        place.Pave((19, 27.6), (33.9, 29.9), "flags");
         place.Pave((33.3, -2), (36.7, 7.6));
         place.Pave((33.3, 11), (36.7, 42));
         place.Pave((16, 17.8), (54, 22.4));
-        place.Pave((18.5, 11.3), (51.5, 14.4), "flags");
-        place.Pave((24, 13.8), (26, 18.4), "flags");
         place.Water(1.05, (14, 9.6), (24, 9.1), (35, 9.3), (45, 9.4), (56, 8.8));
         place.Bridge((35, 9.3));
         place.Put(Boat, (28.5, 8.9), (44, 9));
@@ -128,7 +129,6 @@ internal static class CityCentre
 
     private static void LayNorthQuarter(Place place)
     {
-        place.Pave((19, 27.6), (33.9, 29.9), "flags");
         place.Put(LongHouse, (21.2, 29.8));
         place.Put(House, (30.8, 29.8));
         place.Put(Well, (28.2, 29.2));

@@ -32,13 +32,13 @@ public class TownTests
     }
 
     [Theory]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
     public void The_guild_trades_only_with_friends(int favour, bool trades)
     {
         using var game = WorldGame.At(ScenesEnum.MaoYuanZhen, (35, 21), save => save.power["10"].friendValue = favour);
 
-        Assert.Equal(trades, game.TalkTo("商会管事").CanClick("购买"));
+        game.TalkTo("商会管事").Sees(trades ? "购买" : "先备份薄礼");
     }
 
     [Fact]

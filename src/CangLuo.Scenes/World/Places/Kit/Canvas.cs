@@ -5,7 +5,11 @@ namespace CangLuo.Scenes.World.Places.Kit;
 /// <summary>The coats of paint on the ground, from the lowest.</summary>
 public enum Coat
 {
-    Base, Shade, Rim, Shore, Turf, Tufts, Trail, Gravel, Bank, WaterLine, Water, Depths, Kerb, Paving, Litter, Deck, Marks,
+    Base, Shade, Rim, Shore, Turf, Tufts, Trail, Gravel, Bank, WaterLine, Water, Depths, Kerb,
+
+    /// <summary>Each paved area takes the next number after this, so that of two the later lies on top.</summary>
+    Paving,
+    Litter = Paving + 100, Deck, Marks,
 }
 
 /// <summary>A place's thousands of still pictures, grouped by where they stand so that those out of view cost nothing.</summary>

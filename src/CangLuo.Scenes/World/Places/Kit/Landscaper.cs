@@ -77,7 +77,7 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
     private void Deepen(Region region, Rect area, Color color, Coat coat)
     {
         const float Shallowest = 0.4f, Widest = 1.3f;
-        foreach (var at in Scattered(region.Bounds?.Intersect(area) ?? default, 0.9f * MathF.Sqrt(biome.Scale)))
+        foreach (var at in Scattered(region.Bounds?.Intersect(area) ?? default, 0.9f * biome.Scale))
         {
             if (-region.DistanceTo(at) is > Shallowest and var depth)
                 canvas.Dab("soft", at, MathF.Min(depth, Widest), color, coat);

@@ -10,6 +10,8 @@ public sealed partial class Place
 
     private static readonly Color Kerb = Color.Rgb(0x7C8478), Timber = Color.Rgb(0x5E3A2A), Plaster = Color.Rgb(0xD9CDB0);
 
+    private int pavedAreas;
+
     /// <summary>An earthen trail that curves past its corners.</summary>
     public void Trail(double width, params Spot[] corners)
     {
@@ -164,7 +166,7 @@ public sealed partial class Place
         Terrain.Open.Add(area.Grown(0.1f));
         Terrain.Bare.Add(area);
         canvas.Fill(area.Grown(0.06f), Kerb, Coat.Kerb);
-        canvas.Tile(tile, area, Coat.Paving);
+        canvas.Tile(tile, area, Coat.Paving + pavedAreas++);
     }
 
     private void Deck(string path, Vector2 at, Vector2 size, float scale, bool across)

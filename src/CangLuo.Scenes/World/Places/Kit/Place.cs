@@ -162,7 +162,7 @@ public sealed partial class Place
 
     private void AddLight()
     {
-        var lantern = new Light { Color = new Color(0.5f, 0.42f, 0.24f), Range = 3.6f }.With(new Follower { target = Hero });
+        var lantern = new Light { Color = new Color(0.48f, 0.38f, 0.12f), Range = 3.6f }.With(new Follower { target = Hero });
         Rpg.Scene.World.Holding(
             new Light { Color = biome.Ambient },
             new Light { Intensity = SunStrength }

@@ -24,7 +24,7 @@ public sealed record Prop(string Path, float Width, float Depth = 0.3f)
 /// <summary>A light at some height above a prop's foot.</summary>
 public sealed record Flame(float Height, float Range, Color Color)
 {
-    public static readonly Color Warm = new(0.72f, 0.5f, 0.2f), Cold = new(0.2f, 0.5f, 0.56f), Violet = new(0.42f, 0.26f, 0.56f);
+    public static readonly Color Warm = new(0.66f, 0.42f, 0.06f), Cold = new(0.2f, 0.5f, 0.56f), Violet = new(0.42f, 0.26f, 0.56f);
 }
 
 /// <summary>All the scenery there is.</summary>
