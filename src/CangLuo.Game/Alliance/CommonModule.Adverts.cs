@@ -46,7 +46,7 @@ public sealed partial class CommonModule
 
     public void DisplayAddDoubleHoursPanel()
     {
-        if (Refuses(Record.timeDTO.doubleMinutes >= DoubleMinutesOffered, "已达到上限8小时"))
+        if (Tip.Refuses(Record.timeDTO.doubleMinutes >= DoubleMinutesOffered, "已达到上限8小时"))
             return;
         ResetAdvertCountOnNewDay();
         if (!HasAdvertsLeft)
@@ -65,7 +65,7 @@ public sealed partial class CommonModule
         if (DateText.IsOfEarlierDay(Record.shuaXingHuoLiangTime))
             Record.shuaXingHuoLiang = 0;
         var restocksLeft = maxShuaXingHuoLiang - Record.shuaXingHuoLiang;
-        if (Refuses(restocksLeft <= 0, "今日刷新次数已经用完。"))
+        if (Tip.Refuses(restocksLeft <= 0, "今日刷新次数已经用完。"))
             return;
         ResetAdvertCountOnNewDay();
         if (!HasAdvertsLeft)

@@ -37,9 +37,9 @@ public sealed partial class CommonModule
     }
 
     public bool isNoArmyAndTip() =>
-        Refuses(Record.buildGroup.Values.Sum(slot => slot?.number ?? 0) <= 0, "宗门联军已经全军覆没，需要回城重新编队");
+        Tip.Refuses(Record.buildGroup.Values.Sum(slot => slot?.number ?? 0) <= 0, "宗门联军已经全军覆没，需要回城重新编队");
 
-    public bool isNoZhenZhanLingAndTip() => Refuses(Record.zhenZhanLing <= 0, $"征战令用完，{TokenRule}");
+    public bool isNoZhenZhanLingAndTip() => Tip.Refuses(Record.zhenZhanLing <= 0, $"征战令用完，{TokenRule}");
 
     public void OnClickZhaoHui()
     {
@@ -65,13 +65,6 @@ public sealed partial class CommonModule
         Record.addZhenZhanLingTime = DateText.Now;
         AddZhengZhanLingPanel?.SetActive(false);
         zhenZhanLingText?.Value = $"{Record.zhenZhanLing}";
-    }
-
-    private static bool Refuses(bool refused, string why)
-    {
-        if (refused)
-            Tip.Instance.Display(why);
-        return refused;
     }
 
     private string? TokenExchangeRefusal()

@@ -1,3 +1,5 @@
+using CangLuo.Game.Alliance.Sects;
+
 namespace CangLuo.Game.Alliance;
 
 // Short cuts for trying the game out. No shipped scene binds them.

@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Postings;
 using CangLuo.Game.Alliance.Sects;
 
@@ -14,7 +15,7 @@ public sealed partial class CommonModule
     private const float YieldPerUnit = 0.5f;
 
     /// <summary>How many disciples the sect's lodgings hold.</summary>
-    public static int getZhongMenDzMaxNums(ZhongMenData sect) => sect.dzlsLv * 50 + 270;
+    public static int getZhongMenDzMaxNums(ZhongMenData sect) => Capacity.Beds(sect.dzlsLv);
 
     /// <summary>The recruits (招募) of each sect that still has room. Nothing is changed.</summary>
     public OrderedDictionary<string, int> GetZhaoMuShouYi(int jieSuanCounts, int jieSuanCounts2)
@@ -24,8 +25,8 @@ public sealed partial class CommonModule
             Recruit(sectId, sect.naXingNum);
         foreach (var city in Record.citys.Values)
         {
-            if (city.nxsPaiQian is { paiQianType: PaiQianType.Sect } posting)
-                Recruit(posting.paiQianId!, posting.paiQianNum);
+            if (city.nxsPaiQian is { paiQianType: PaiQianType.Sect, paiQianId: { } sectId } posting)
+                Recruit(sectId, posting.paiQianNum);
         }
         return recruits;
 
@@ -69,11 +70,12 @@ public sealed partial class CommonModule
     public Aptitudes AptitudesOf(PaiQianDTO posting) => posting switch
     {
         { paiQianType: PaiQianType.Family, paiQianId: { } family } => Aptitudes.Of(jiaZhuDataStore.dataMap[family]),
-        { paiQianType: PaiQianType.Sect, paiQianId: { } sect } => Aptitudes.Of(zongMenDataStore.Row(sect, posting.paiQianJingJie)),
+        { paiQianType: PaiQianType.Sect, paiQianId: { } sect } =>
+            Aptitudes.Of(zongMenDataStore.Row(sect, posting.paiQianJingJie)),
         _ => default,
     };
 
-    private static int getZhongMenDzNums(ZhongMenData sect) => sect.xiuShiDatas.Values.Sum(realm => realm.totalNums);
+    private static int getZhongMenDzNums(ZhongMenData sect) => sect.HeadCount();
 
     private static int FreeBeds(ZhongMenData sect) => getZhongMenDzMaxNums(sect) - getZhongMenDzNums(sect);
 

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance;
@@ -10,7 +11,6 @@ public sealed partial class CommonModule
     public static readonly ImmutableArray<int> needZhiLiaos = [0, 10, 50, 500, 5000];
 
     private static readonly ImmutableArray<string> lianZhiTypeArray = ["", "炼丹", "炼器", "炼符"];
-    private static readonly ImmutableArray<string> RealmNames = ["凡人", "炼气", "筑基", "金丹", "元婴", "化神"];
     private static readonly ImmutableArray<int> LowRealmsFirst = [1, 2, 3], HighRealmsFirst = [3, 2, 1];
 
     /// <summary>Turns the waiting minutes of every sect with wounded into healing (治疗) points, and spends them.</summary>
@@ -29,7 +29,7 @@ public sealed partial class CommonModule
         }
     }
 
-    private static int getZhiLiao(int minutes, int lv) => minutes * (lv + 1);
+    private static int getZhiLiao(int minutes, int lv) => minutes * Capacity.Healing(lv);
 
     /// <returns>False when the points ran out; the realms behind that one wait.</returns>
     private static bool HealEveryone(ZhongMenData sect)
@@ -66,13 +66,9 @@ public sealed partial class CommonModule
     private void CompleteOrder(int kind, LianZhiQueue order)
     {
         if (order.paiQianType == PaiQianType.Family)
-        {
             Record.jiaZhu[order.paiQianId].daiMing += order.paiQianNum;
-        }
         else if (order.paiQianType == PaiQianType.Sect)
-        {
             Record.Realm(order.paiQianId, order.paiQianJingJIe).Release(Duty.Crafting, order.paiQianNum);
-        }
         var made = Math.Max(1, order.targetGoodsNum * order.successRate / 100);
         Record.goods.Gain(order.targetGoodsId, made);
         var product = resourceDataStore.dataMap[order.targetGoodsId];
@@ -90,11 +86,10 @@ public sealed partial class CommonModule
         var hundredths = batch.num * Math.Min(batch.successRate, 100);
         var promoted = hundredths >= 100 ? hundredths / 100 : Dice.Chance(hundredths) ? 1 : 0;
         var realm = int.Parse(batch.jinJieId);
-        var trainees = sect.xiuShiDatas[batch.jinJieId];
-        trainees.biGuan -= batch.num;
-        trainees.totalNums -= promoted;
-        trainees.daiMing += batch.num - promoted;
+        sect.Realm(realm).Release(Duty.Training, batch.num);
+        sect.Welcome(realm, -promoted);
         sect.Welcome(realm + 1, promoted);
-        WriteLog(sect.zhongMenLogs, $"{batch.num}名{RealmNames[realm]}弟子结束闭关，其中{promoted}名成功晋升至{RealmNames[realm + 1]}");
+        var (from, to) = (Disciples.RealmName(realm), Disciples.RealmName(realm + 1));
+        WriteLog(sect.zhongMenLogs, $"{batch.num}名{from}弟子结束闭关，其中{promoted}名成功晋升至{to}");
     }
 }

@@ -41,6 +41,20 @@ public sealed class Tally(Text chosenText, Text? leftText = null)
     }
 }
 
+/// <summary>The two rows of step buttons that a plus and a minus button fold and unfold.</summary>
+public sealed class StepRows(SceneObject AddButtons, SceneObject MinusButtons)
+{
+    public void ToggleAdd() => AddButtons.SetActive(!AddButtons.ActiveSelf);
+
+    public void ToggleMinus() => MinusButtons.SetActive(!MinusButtons.ActiveSelf);
+
+    public void Fold()
+    {
+        AddButtons.SetActive(false);
+        MinusButtons.SetActive(false);
+    }
+}
+
 /// <summary>A dialog with a plus and a minus button, each of which unfolds its own row of step buttons.</summary>
 public interface ICounter
 {
@@ -56,21 +70,13 @@ public interface ICounter
 /// <inheritdoc cref="ICounter"/>
 public abstract class CountingPanel : Component, ICounter
 {
-    public required SceneObject AddButtons { get; init; }
+    public required StepRows steps { get; init; }
 
-    public required SceneObject MinusButtons { get; init; }
+    public void OnClickAddNumButton() => steps.ToggleAdd();
 
-    public void OnClickAddNumButton() => AddButtons.SetActive(!AddButtons.ActiveSelf);
-
-    public void OnClickMinusNumButton() => MinusButtons.SetActive(!MinusButtons.ActiveSelf);
+    public void OnClickMinusNumButton() => steps.ToggleMinus();
 
     public abstract void OnClickAddNumButton(int num);
 
     public abstract void OnClickMinusNumButton(int num);
-
-    protected void HideStepButtons()
-    {
-        AddButtons.SetActive(false);
-        MinusButtons.SetActive(false);
-    }
 }

@@ -8,31 +8,21 @@ public abstract class GoodsChooser : CountingPanel, IGoodsDetail
     private QovGoodsDisplay? slot;
     private int limit;
 
-    public required SceneObject Panel { get; init; }
+    public required CommonModule commonModule { get; init; }
+    public required ChooserView view { get; init; }
 
-    public required QovPlayerDataStore playerDataStore { get; init; }
+    protected QovPlayerDataDTO Record => commonModule.playerDataStore.playerDataDTO;
 
-    public required ResourceDataStore resourceDataStore { get; init; }
+    protected Resource ChosenGoods => view.icon.icon.resource;
 
-    public required GoodsList goodsDisplays { get; init; }
-
-    /// <summary>The detail box; it must have a count to use.</summary>
-    public required GoodsDetail icon { get; init; }
-
-    public required SceneObject DetailObj { get; init; }
-
-    protected QovPlayerDataDTO Record => playerDataStore.playerDataDTO;
-
-    protected Resource ChosenGoods => icon.icon.resource;
-
-    protected Tally Count => field ??= new Tally(icon.iconUseCount!, icon.iconCount);
+    protected Tally Count => view.Count;
 
     /// <summary>Everything in the store, in its order.</summary>
     protected IEnumerable<(Resource Goods, int Count)> Stock =>
-        Record.goods.Select(entry => (resourceDataStore.dataMap[entry.Key], entry.Value));
+        Record.goods.Select(entry => (commonModule.resourceDataStore.dataMap[entry.Key], entry.Value));
 
     /// <summary>Makes the cells, once. A longer list gets more.</summary>
-    public void Init() => goodsDisplays.Reserve(UsualCells);
+    public void Init() => view.goodsDisplays.Reserve(UsualCells);
 
     public override void OnClickAddNumButton(int num) => Count.Add(num);
 
@@ -40,24 +30,21 @@ public abstract class GoodsChooser : CountingPanel, IGoodsDetail
 
     public void DisplayDetail(QovGoodsDisplay selectDisplay)
     {
-        goodsDisplays.Mark(selectDisplay);
+        view.goodsDisplays.Mark(selectDisplay);
         DisplayDetail(selectDisplay.resource, selectDisplay.count, slot);
     }
 
     public void DisplayDetail(Resource resource, int count, QovGoodsDisplay? outDisplay)
     {
-        icon.DisplayDetail(resource, count, outDisplay);
-        Count.Reset(count, Holds(outDisplay, resource) ? outDisplay!.count : 0, limit);
+        view.icon.DisplayDetail(resource, count, outDisplay);
+        Count.Reset(count, outDisplay?.CountOf(resource) ?? 0, limit);
     }
 
     public void Close()
     {
-        Panel.SetActive(false);
-        HideStepButtons();
+        view.Panel.SetActive(false);
+        steps.Fold();
     }
-
-    protected static bool Holds(QovGoodsDisplay? slot, Resource goods) =>
-        slot is { isEmptyMiJi: false } && slot.resource.id == goods.id;
 
     /// <summary>Lists the goods and opens the one that the asking slot holds, or else the first.</summary>
     protected void List(
@@ -65,13 +52,27 @@ public abstract class GoodsChooser : CountingPanel, IGoodsDetail
     {
         (slot, limit) = (askingSlot, cap);
         Init();
-        goodsDisplays.Show(goods);
-        var cells = goodsDisplays.Cells;
+        view.goodsDisplays.Show(goods);
+        var cells = view.goodsDisplays.Cells;
         foreach (var cell in cells)
             (cell.goodsPanelDisplay, cell.outDisplay) = (this, slot);
         if (cells.Count > 0)
-            DisplayDetail(cells.FirstOrDefault(cell => Holds(slot, cell.resource)) ?? cells[0]);
-        DetailObj.SetActive(cells.Count > 0);
-        HideStepButtons();
+            DisplayDetail(cells.FirstOrDefault(cell => slot?.Holds(cell.resource) == true) ?? cells[0]);
+        view.DetailObj.SetActive(cells.Count > 0);
+        steps.Fold();
     }
+}
+
+/// <summary>The parts of the screen that a <see cref="GoodsChooser"/> fills.</summary>
+public sealed class ChooserView
+{
+    public required SceneObject Panel { get; init; }
+    public required GoodsList goodsDisplays { get; init; }
+
+    /// <summary>The detail box, and the area that holds it with its buttons.</summary>
+    public required GoodsDetail icon { get; init; }
+    public required SceneObject DetailObj { get; init; }
+
+    /// <summary>The number to use, out of those in the store.</summary>
+    public required Tally Count { get; init; }
 }

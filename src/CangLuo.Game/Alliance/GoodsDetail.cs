@@ -44,12 +44,10 @@ public sealed class GoodsDetail : Component, IGoodsDetail
         iconCount.Value = $"{count}";
         iconEffect.Value = getEffect(resource);
 
-        var slot = iconUseCount is not null && outDisplay is { isEmptyMiJi: false } && outDisplay.resource.id == resource.id
-            ? outDisplay
-            : null;
-        iconUseCount?.Value = $"{slot?.count ?? 0}";
-        selectButton?.SetActive(slot is null);
-        xieXiaButton?.SetActive(slot is not null);
+        var isInSlot = outDisplay?.Holds(resource) == true;
+        iconUseCount?.Value = $"{outDisplay?.CountOf(resource) ?? 0}";
+        selectButton?.SetActive(!isInSlot);
+        xieXiaButton?.SetActive(isInSlot);
     }
 
     public void DisplayDetail(QovGoodsDisplay selectDisplay) => DisplayDetail(selectDisplay.resource, selectDisplay.count, null);

@@ -39,6 +39,11 @@ public sealed class QovGoodsDisplay : Component
     /// <summary>Whether the cell shows goods, being neither empty nor hidden.</summary>
     public bool HoldsGoods => !isEmptyMiJi && Object.ActiveSelf;
 
+    public bool Holds(Resource goods) => HoldsGoods && resource.id == goods.id;
+
+    /// <summary>How many of these goods the cell holds.</summary>
+    public int CountOf(Resource goods) => Holds(goods) ? count : 0;
+
     public void Display()
     {
         isEmptyMiJi = false;

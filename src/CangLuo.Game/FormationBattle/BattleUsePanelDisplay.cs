@@ -71,7 +71,7 @@ public sealed class BattleUsePanelDisplay : CountingPanel
     public void Close()
     {
         SetOpen(false);
-        HideStepButtons();
+        steps.Fold();
         selfPanel.SetActive(false);
         JianTou.SetActive(false);
         JianTousObj.SetActive(false);
@@ -90,7 +90,7 @@ public sealed class BattleUsePanelDisplay : CountingPanel
         if (goodsGrid.Cells is [var first, ..])
             OnClickItem(first);
         DetailObj.SetActive(goodsGrid.Cells.Count > 0);
-        HideStepButtons();
+        steps.Fold();
     }
 
     public void OnClickItem(QovGoodsDisplay cell)

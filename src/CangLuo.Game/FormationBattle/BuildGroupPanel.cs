@@ -148,11 +148,8 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
             ShowMenu(null);
             return;
         }
-        if (Recruitable(int.Parse(levelId)) <= 0)
-        {
-            Tip.Instance.Display("空闲人数为0");
+        if (Tip.Refuses(Recruitable(int.Parse(levelId)) <= 0, "空闲人数为0"))
             return;
-        }
         ShowMenu(null);
         var cell = SetBuildGroupUiDisplay(selectedButton, selectedZongMenId, levelId);
         reSetTmpBuildGroupData(cell);

@@ -22,29 +22,23 @@ internal sealed class EquipmentView : INode
     public EquipmentView(AllianceScene scene)
     {
         this.scene = scene;
-        Spell = SkillViews.Cell(cell => pickSpell?.Invoke(cell), CellSize).Named("法术位");
-        Technique = SkillViews.Cell(cell => pickTechnique?.Invoke(cell), CellSize).Named("功法位");
-        var numbers = Enumerable.Range(1, Positions);
-        Passives = [.. numbers.Select(n => SkillViews.Cell(cell => pickPassive?.Invoke(cell), CellSize).Named($"奇术位{n}"))];
-        Treasures = [.. numbers.Select(n => GoodsViews.Cell(cell => pickTreasure?.Invoke(cell), CellSize).Named($"法宝位{n}"))];
+        var spell = SkillViews.Cell(cell => pickSpell?.Invoke(cell), CellSize).Named("法术位");
+        var technique = SkillViews.Cell(cell => pickTechnique?.Invoke(cell), CellSize).Named("功法位");
+        var passives = Numbered("奇术位", () => SkillViews.Cell(cell => pickPassive?.Invoke(cell), CellSize));
+        var treasures = Numbered("法宝位", () => GoodsViews.Cell(cell => pickTreasure?.Invoke(cell), CellSize));
+        Cells = new EquipmentCells(spell, technique, passives, treasures);
         Object = Column(
             Row(
-                Shelf("法\n术", Place(Spell, 0, () => Spell.isEmptyMiJi)),
-                Shelf("奇\n术", Passives.Select((cell, index) => Place(cell, index, () => cell.isEmptyMiJi))).FillWidth()),
+                Shelf("法\n术", Place(spell, 0, () => spell.isEmptyMiJi)),
+                Shelf("奇\n术", passives.Select((cell, index) => Place(cell, index, () => cell.isEmptyMiJi))).FillWidth()),
             Row(
-                Shelf("功\n法", Place(Technique, 0, () => Technique.isEmptyMiJi)),
-                Shelf("法\n宝", Treasures.Select((cell, index) => Place(cell, index, () => cell.isEmptyMiJi))).FillWidth()));
+                Shelf("功\n法", Place(technique, 0, () => technique.isEmptyMiJi)),
+                Shelf("法\n宝", treasures.Select((cell, index) => Place(cell, index, () => cell.isEmptyMiJi))).FillWidth()));
     }
 
     public SceneObject Object { get; }
 
-    public MiJiDisplay Spell { get; }
-
-    public MiJiDisplay Technique { get; }
-
-    public IReadOnlyList<MiJiDisplay> Passives { get; }
-
-    public IReadOnlyList<QovGoodsDisplay> Treasures { get; }
+    public EquipmentCells Cells { get; }
 
     /// <summary>Lets the cells equip the realm group that the sect dialog shows.</summary>
     public void EquipFor(ZongmenPanel sect)
@@ -79,6 +73,9 @@ internal sealed class EquipmentView : INode
                 () => treasures!.OnClickXieXiaWhenBuildGroup()));
         pickTreasure = treasures.DisplayWhenBuildGroup;
     }
+
+    private static List<T> Numbered<T>(string name, Func<T> cell) where T : INode =>
+        [.. Enumerable.Range(1, Positions).Select(number => cell().Named($"{name}{number}"))];
 
     private static SceneObject Shelf(string caption, params IEnumerable<SceneObject> places) =>
         Inset([Heading(caption, 36), .. places]).Flowing(Flow.Row).Spaced(0).Padded(Margin, 9, 6, 3);
@@ -115,15 +112,10 @@ internal sealed class EquipmentView : INode
     private ChangeFaBaoPaneDisplay TreasurePicker(GoodsChooserParts parts, XiuShiPanelDisplay owner, ZongmenPanel? sect,
         NewBuildGroupPanel? army, Text? limit, params IEnumerable<SceneObject> acts) => parts.Serving(new ChangeFaBaoPaneDisplay
         {
-            Panel = parts.Dialog("选择法宝", rows: 2, "仓库里没有可用的法宝\n可去炼器室炼制或坊市购买", acts),
-            AddButtons = parts.Stepper.AddButtons,
-            MinusButtons = parts.Stepper.MinusButtons,
-            goodsDisplays = parts.List,
-            icon = parts.Detail,
-            DetailObj = parts.DetailArea,
+            view = parts.Dialog("选择法宝", rows: 2, "仓库里没有可用的法宝\n可去炼器室炼制或坊市购买", acts),
+            steps = parts.Stepper.Rows,
             MaxXieDiaiNumsText = limit,
-            playerDataStore = scene.Store,
-            resourceDataStore = scene.Table<ResourceDataStore>(),
+            commonModule = scene.Hub,
             xiuShiPanelDisplay = owner,
             zongmenPanel = sect,
             buildGroupPanel = army,

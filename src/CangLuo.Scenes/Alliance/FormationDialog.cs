@@ -41,14 +41,13 @@ public static class FormationDialog
         var muster = Dialog("调遣弟子", () => army!.SelectXiuShiPanel.SetActive(false),
             realms, sects.Object, cap, Buttons(Primary("上阵", () => army!.OnClickSaveSelectXiuShi())));
 
-        stepper.Panel = army = page.Add(new NewBuildGroupPanel
+        army = page.Add(new NewBuildGroupPanel
         {
             Panel = page,
             playerDataStore = scene.Store,
             commonModule = scene.Hub,
             mouseMove = scene.MouseMove,
-            AddButtons = stepper.AddButtons,
-            MinusButtons = stepper.MinusButtons,
+            steps = stepper.Rows,
             xiuShiPanelDisplay = slot,
             DetailPanel = slot,
             NoDetailNote = noSlot,
@@ -62,6 +61,7 @@ public static class FormationDialog
             selectItemKuangWhenJingJie = realms.Frame,
             JingJieLianQi = realms.Cells[0],
         });
+        stepper.Bind(army);
         for (var index = 0; index < Army.SlotCount; index++)
             army.buildGroupPositionDisplays.Add(ground.AddChild(Position(army, index)));
         equipment.EquipFor(army);
@@ -88,14 +88,9 @@ public static class FormationDialog
                 shangZhengText = count,
                 maxNumsText = cap,
                 statTexts = stats,
-                initiativeShenTong = equipment.Spell,
-                gongFa = equipment.Technique,
-                passivityShenTong = equipment.Passives,
-                faBao = equipment.Treasures,
-                playerDataStore = scene.Store,
+                cells = equipment.Cells,
+                commonModule = scene.Hub,
                 miJiDataStore = scene.Table<MiJiDataStore>(),
-                resourceDataStore = scene.Table<ResourceDataStore>(),
-                zongMenDataStore = scene.Table<ZongMenDataStore>(),
                 fabaoAddStore = scene.Table<FabaoAddStore>(),
             });
     }

@@ -17,22 +17,27 @@ internal sealed class GoodsChooserParts
         Detail.iconUseCount = count;
     }
 
-    public GoodsList List { get; } = GoodsViews.List(cell => cell.DisplayDetailBySelf());
-
     public GoodsDetail Detail { get; }
 
     public FoldingStepper Stepper { get; }
-
-    public SceneObject DetailArea { get; } = Column().Spaced(18);
 
     /// <param name="title">On the plaque.</param>
     /// <param name="rows">How many rows of the list show without scrolling.</param>
     /// <param name="whenEmpty">What an empty list says.</param>
     /// <param name="acts">What follows the detail box.</param>
-    public SceneObject Dialog(string title, int rows, string whenEmpty, params IEnumerable<SceneObject> acts) =>
-        Pieces.Dialog(title, () => chooser?.Close(),
-            Inset(Scroll(List.Object, whenEmpty)).Padded(0, 6).High(rows * RowHeight + SpareHeight),
-            DetailArea.Holding([Detail, .. acts]));
+    public ChooserView Dialog(string title, int rows, string whenEmpty, params IEnumerable<SceneObject> acts)
+    {
+        var (list, detailArea) = (GoodsViews.List(cell => cell.DisplayDetailBySelf()), Column([Detail, .. acts]).Spaced(18));
+        var shelves = Inset(Scroll(list.Object, whenEmpty)).Padded(0, 6).High(rows * RowHeight + SpareHeight);
+        return new ChooserView
+        {
+            Panel = Pieces.Dialog(title, () => chooser?.Close(), shelves, detailArea),
+            goodsDisplays = list,
+            icon = Detail,
+            DetailObj = detailArea,
+            Count = new Tally(count, Detail.iconCount),
+        };
+    }
 
     /// <summary>
     /// A confirm button, which gives way to a pair that can also empty the slot when the slot holds the goods shown.
@@ -43,7 +48,7 @@ internal sealed class GoodsChooserParts
 
     public T Serving<T>(T rules) where T : GoodsChooser
     {
-        Stepper.Panel = chooser = rules;
-        return rules.Panel.Add(rules);
+        Stepper.Bind(chooser = rules);
+        return rules.view.Panel.Add(rules);
     }
 }

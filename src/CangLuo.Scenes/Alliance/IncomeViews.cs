@@ -40,7 +40,7 @@ public static class IncomeViews
         var (stones, goods) = (Heading(), GoodsViews.List());
         var counts = ZongMenDataStore.zhongMenName.Select(_ => Label(color: Theme.Current.Accent)).ToList();
         var sects = ZongMenDataStore.zhongMenName
-            .Select((name, i) => Inset(Row(Icon(60, $"img/ui/emblem/{i}"), Label(name), Spacer(), counts[i])).Padded(Margin, 9))
+            .Select((name, i) => Inset(Row(SectPieces.Emblem(i, 60), Label(name), Spacer(), counts[i])).Padded(Margin, 9))
             .ToList();
         var noRecruits = Caption("没有新弟子。可在各宗招募处派人招募。").Centered();
         var harvest = Inset(Scroll(goods.Object, whenEmpty: "没有物资。占领灵田灵矿并派人驻守，方有产出。")).Padded(6).Fill();

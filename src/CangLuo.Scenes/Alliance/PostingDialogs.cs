@@ -43,18 +43,15 @@ public static class PostingDialogs
         var (counts, realms) = (new Counts(), SectPieces.RealmTabs(Disciples.FirstRealm, realm => editor!.OnClickJinJie(realm)));
         var dialog =
             Dialog("派遣弟子", () => editor!.Close(), realms, counts.Object, Buttons(Primary("确定", () => editor!.OnClickSave())));
-        counts.Stepper.Panel = summary.paiQianPanel = editor = dialog.Add(new PaiQianPanelDisplay
+        summary.paiQianPanel = editor = dialog.Add(new PaiQianPanelDisplay
         {
             panel = dialog,
-            AddButtons = counts.Stepper.AddButtons,
-            MinusButtons = counts.Stepper.MinusButtons,
-            daiMingNumText = counts.Idle,
-            paiQianNumText = counts.Posted,
-            maxPaiQianNumsText = counts.Cap,
+            counter = counts.Counter,
             naXingSetPanelDisplay = summary,
             selectTopItemKuang = realms.Frame,
             selectTopItem = realms.Cells[0],
         });
+        counts.Stepper.Bind(counts.Counter);
         return summary;
     }
 
@@ -77,14 +74,10 @@ public static class PostingDialogs
         var realms = SectPieces.RealmTabs(0, realm => rules!.SelectJinJie(realm));
         var dialog = Dialog("派遣弟子", () => rules!.Close(),
             realms, sects.Object, counts.Object, Buttons(Primary("确定", () => rules!.OnClickConfirmWhenResourcePointPanel())));
-        counts.Stepper.Panel = rules = dialog.Add(new SelectZhongMenPanelDisplay
+        rules = dialog.Add(new SelectZhongMenPanelDisplay
         {
             panel = dialog,
-            AddButtons = counts.Stepper.AddButtons,
-            MinusButtons = counts.Stepper.MinusButtons,
-            daiMingNumText = counts.Idle,
-            paiQianNumText = counts.Posted,
-            maxPaiQianNumsText = counts.Cap,
+            counter = counts.Counter,
             playerDataStore = scene.Store,
             zongMenDataStore = scene.Table<ZongMenDataStore>(),
             paiQianSelectItemDisplaysWhenZonMen = sects.Cells,
@@ -92,6 +85,9 @@ public static class PostingDialogs
             selectTopItemKuang2 = realms.Frame,
             selectTopItem2 = realms.Cells[Disciples.FirstRealm],
         });
+        counts.Stepper.Bind(
+            plus: new(rules.OnClickAddNumButtonWhenZonMen, rules.OnClickAddNumButtonWhenZonMen),
+            minus: new(rules.OnClickMinusNumButtonWhenZonMen, rules.OnClickMinusNumButtonWhenZonMen));
         return rules;
     }
 
@@ -101,19 +97,18 @@ public static class PostingDialogs
         var (counts, families) = (new Counts(), new FamilyChoices(cell => rules!.SelectJiaZu(cell)));
         var dialog = Dialog("派遣世家", () => rules!.Close(),
             families.Object, counts.Object, Buttons(Primary("确定", () => rules!.OnClickConfirmWhenResourcePointPanel())));
-        counts.Stepper.Panel = rules = dialog.Add(new SelectJiaZuPanelDisplay
+        rules = dialog.Add(new SelectJiaZuPanelDisplay
         {
             panel = dialog,
-            AddButtons = counts.Stepper.AddButtons,
-            MinusButtons = counts.Stepper.MinusButtons,
-            daiMingNumText = counts.Idle,
-            paiQianNumText = counts.Posted,
-            maxPaiQianNumsText = counts.Cap,
+            counter = counts.Counter,
             playerDataStore = scene.Store,
             jiaZhuDataStore = scene.Table<JiaZhuDataStore>(),
             paiQianSelectItemDisplaysWhenJiaZu = families.Cells,
             selectTopItemKuang = families.Frame,
         });
+        counts.Stepper.Bind(
+            plus: new(rules.OnClickAddNumButtonWhenJiaZu, rules.OnClickAddNumButtonWhenJiaZu),
+            minus: new(rules.OnClickMinusNumButtonWhenJiaZu, rules.OnClickMinusNumButtonWhenJiaZu));
         return rules;
     }
 
@@ -122,18 +117,16 @@ public static class PostingDialogs
     {
         public Counts()
         {
-            Stepper = new FoldingStepper(Posted);
-            Object = Column(SectPieces.CountHeader(Idle, "派遣人数", Cap), Stepper.Object);
+            var (idle, posted, cap) = (Label(), Label(), Caption());
+            Stepper = new FoldingStepper(posted);
+            Object = Column(SectPieces.CountHeader(idle, "派遣人数", cap), Stepper.Object);
+            Counter = Object.Add(new PostingCounter(posted, idle) { steps = Stepper.Rows, maxPaiQianNumsText = cap });
         }
 
         public SceneObject Object { get; }
 
         public FoldingStepper Stepper { get; }
 
-        public Text Idle { get; } = Label();
-
-        public Text Posted { get; } = Label();
-
-        public Text Cap { get; } = Caption();
+        public PostingCounter Counter { get; }
     }
 }

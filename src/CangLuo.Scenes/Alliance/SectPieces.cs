@@ -8,7 +8,7 @@ public static class SectPieces
 {
     private const int HighestRealm = 3;
 
-    public static Image Emblem(int sect, float size) => Icon(size, $"img/ui/emblem/{sect}");
+    public static Image Emblem(int sect, float size) => Icon(size, Disciples.EmblemPath(sect));
 
     /// <summary>A painting in a thin gold frame, with anything that stands on it.</summary>
     public static SceneObject Painting(Image picture, float height, params IEnumerable<SceneObject> onIt)

@@ -1,5 +1,4 @@
 using CangLuo.Game.Alliance;
-using CangLuo.Game.Alliance.Council;
 using CangLuo.Game.Alliance.Postings;
 using CangLuo.Game.Alliance.Sects;
 
@@ -22,9 +21,13 @@ public abstract class WorkerChoices : INode
     {
         var (name, value) = (Label(), Label("", 32, Theme.Current.Accent));
         var face = Panel(Theme.Current.Art("slot"), 20, badge, Column(name, value).Spaced(0).FillWidth());
-        var cell = face.Add(new PaiQianSelectItemDisplay { ItemNameText = name, ValueText = value, bg = face.Get<Image>() });
-        face.Flowing(Flow.Row).Spaced(12).Padded(18, 0).Sized(CellWidth, CellHeight)
-            .With(new EveryFrame(() => badge.Color = name.Object.Tint = value.Object.Tint = cell.bg!.Color));
+        var cell = face.Flowing(Flow.Row).Spaced(12).Padded(18, 0).Sized(CellWidth, CellHeight).Add(new PaiQianSelectItemDisplay
+        {
+            ItemNameText = name,
+            ValueText = value,
+            BadgeImg = badge,
+            bg = face.Get<Image>(),
+        });
         Clickable(face, () =>
         {
             Frame.Position = face.Position;
@@ -39,7 +42,7 @@ public sealed class SectChoices : WorkerChoices
 {
     public SectChoices(Action<string> choose)
     {
-        Cells = [.. Disciples.ShortSectNames.Select((_, sect) => Cell(SectPieces.Emblem(sect, 96), _ => choose($"{sect}")))];
+        Cells = [.. Disciples.zhongMenNameArray2.Select((_, sect) => Cell(SectPieces.Emblem(sect, 96), _ => choose($"{sect}")))];
         CellGrid.Holding(Cells.Select(cell => cell.Object));
     }
 
@@ -50,17 +53,7 @@ public sealed class SectChoices : WorkerChoices
 /// <summary>The families that have joined.</summary>
 public sealed class FamilyChoices : WorkerChoices
 {
-    public FamilyChoices(Action<PaiQianSelectItemDisplay> choose) => Cells = new(CellGrid, () =>
-    {
-        var crest = Icon(96);
-        var cell = Cell(crest, choose);
-        JiaZhuBaseDataDTO? shown = null;
-        return cell.With(new EveryFrame(() =>
-        {
-            if (cell.jiaZhuBaseDataDTO is { } family && family != shown)
-                (shown, crest.Sprite) = (family, JiaZhuItemDisplay.Crest(family.id));
-        }));
-    });
+    public FamilyChoices(Action<PaiQianSelectItemDisplay> choose) => Cells = new(CellGrid, () => Cell(Icon(96), choose));
 
     public CellList<PaiQianSelectItemDisplay> Cells { get; }
 }

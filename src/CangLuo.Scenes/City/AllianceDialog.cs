@@ -80,7 +80,7 @@ public static class AllianceDialog
     {
         var total = RollRow(Icon(108, "img/city/icons/seal"), Heading("全盟", 38), Theme.Current.Accent);
         List<LianMenDiZhiItemDisplay> rows =
-            [total, .. Disciples.ShortSectNames.Select((_, sect) => RollRow(Emblem(sect, 108), Label(), Theme.Current.Text))];
+            [total, .. Disciples.zhongMenNameArray2.Select((_, sect) => RollRow(Emblem(sect, 108), Label(), Theme.Current.Text))];
         var heads = ColumnHeads("凡人", "炼气", "筑基", "金丹", "合计").Padded(Margin + NameColumn + 12, 0, 12, 0);
         return Column([heads, .. rows.Select(row => row.Object)])
             .Add(new LianMenDiZhiPanel { playerDataStore = scene.Store, lianMenDiZhiItemDisplays = rows });

@@ -18,7 +18,7 @@ public static class CityScene
         town.Bind(Landmark.Hall, AllianceDialog.Build(scene).Onpen);
         town.Bind(Landmark.Muster, FormationDialog.Build(scene).Onpen);
         town.Bind(Landmark.Families, FamiliesDialog.Build(scene).Open);
-        town.Bind(Landmark.Wheel, new ReincarnationDialog(scene).Rules.Open);
+        town.Bind(Landmark.Wheel, ReincarnationDialog.Build(scene).Open);
         town.Bind(Landmark.Gate, hub.ChangeSceneMap);
 
         CityHud.Build(scene, town, SettingsDialog.Build(scene).Open, RewardDialogs.Gifts(scene).Open);

@@ -1,4 +1,5 @@
 using CangLuo.Game.Alliance;
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Healing;
 using CangLuo.Game.Alliance.Sects;
 using CangLuo.Scenes.Alliance;
@@ -40,7 +41,7 @@ public static class HealingDialog
         });
         rules.Displayed += sect =>
         {
-            pace.Value = $"有伤员时每分钟+{sect.lysLv + 1}";
+            pace.Value = $"有伤员时每分钟+{Capacity.Healing(sect.lysLv)}";
             foreach (var (index, patient) in patients.Index())
             {
                 patient.Show(sect.zongMenId, Disciples.FirstRealm + index);
@@ -63,15 +64,10 @@ public static class HealingDialog
         var parts = new GoodsChooserParts(scene);
         return rules = parts.Serving(new SelectLiaoShanGoodsPanelDisplay
         {
-            Panel = parts.Dialog("疗伤丹药", rows: 1, "没有疗伤丹药\n可去炼丹室炼制或坊市购买",
+            view = parts.Dialog("疗伤丹药", rows: 1, "没有疗伤丹药\n可去炼丹室炼制或坊市购买",
                 Heading("使用数量", 38).Centered(), parts.Stepper.Object, Buttons(Primary("使用", () => rules!.OnClickSelect()))),
-            AddButtons = parts.Stepper.AddButtons,
-            MinusButtons = parts.Stepper.MinusButtons,
-            goodsDisplays = parts.List,
-            icon = parts.Detail,
-            DetailObj = parts.DetailArea,
-            playerDataStore = scene.Store,
-            resourceDataStore = scene.Table<ResourceDataStore>(),
+            steps = parts.Stepper.Rows,
+            commonModule = scene.Hub,
             liaoYangSetPanelDisplay = hall,
         });
     }

@@ -36,7 +36,6 @@ public static class MarketDialogs
         var page = Page(title, () => shop!.Close(),
             CityPieces.Banner(place, motto), recipeHeading, parts.Balance(restockNote), parts.Tabs,
             parts.Shelves("此类货物已经售罄"), parts.DetailArea(buying, crafting));
-        page.With(new EveryFrame(ShowFace));
         shop = scene.Add(new BussinessPanelDisplay
         {
             panel = page,
@@ -53,12 +52,12 @@ public static class MarketDialogs
             hcDescObj = recipeHeading,
             hcDescText = heading,
         });
+        shop.Displayed += () => ShowFace(shop.currentPanelType);
         shop.Traded += () => Stage.Play("coin");
         return shop;
 
-        void ShowFace()
+        void ShowFace(int type)
         {
-            var type = shop!.currentPanelType;
             (title.Value, place.Sprite, motto.Value) = (Faces[type].Title, Art(Faces[type].Place.Sprite), Faces[type].Motto);
             parts.CountCaption.Value = type is BUY_PANEL or BUY_PANEL2 ? "存货" : "持有";
             parts.CurrencyIcon.Sprite = Art(type == BUY_PANEL2 ? QovGoodsDisplay.XianYuIcon : QovGoodsDisplay.LingShiIcon);
@@ -75,11 +74,6 @@ public static class MarketDialogs
         var page = Page(title, () => store!.Close(),
             CityPieces.Banner(Landmark.Store, "仓廪丰实\n百业可兴"), parts.Balance(rates), parts.Tabs,
             parts.Shelves("库中没有此类物资"), parts.DetailArea(selling));
-        page.With(new EveryFrame(() =>
-        {
-            title.Value = store!.isSellPanel ? "出售物资" : "仓库";
-            rates.Object.SetActive(store.isSellPanel);
-        }));
         store = scene.Add(new GoodsPanelDisplay
         {
             panel = page,
@@ -89,6 +83,11 @@ public static class MarketDialogs
             view = parts.View,
             sellObj = selling,
         });
+        store.Displayed += () =>
+        {
+            title.Value = store.isSellPanel ? "出售物资" : store.isStorePanel ? "仓库" : "物资";
+            rates.Object.SetActive(store.isSellPanel);
+        };
         store.Traded += () => Stage.Play("coin");
         return store;
     }

@@ -17,8 +17,7 @@ public static class RewardDialogs
             panel = page,
             commonModule = scene.Hub,
             mouseMove = scene.MouseMove,
-            goodsGrid = grid,
-            cellTemplate = () => Gift(scene.Hub, gifts!),
+            rewardPanelItemDisplays = new(grid, () => Gift(scene.Hub, gifts!)),
         });
         gifts.Granted += () => Stage.Play("coin");
         return gifts;

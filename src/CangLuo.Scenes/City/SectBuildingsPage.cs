@@ -11,27 +11,25 @@ public static class SectBuildingsPage
     {
         JianZhuDisplay? rules = null;
         var (upgrade, training, page) = (UpgradeDialog.ForSect(scene), TrainingDialogs.Build(scene), Grid(2));
-        var levels = new Dictionary<int, Text>();
-        AddCard(BGS, ("闭关", () => rules!.OnClickXiuLianSet()));
-        AddCard(NXS, ("招募", () => rules!.OnClickZhaoMuSet()));
-        AddCard(LYS, ("疗伤", () => rules!.OnClickLiaoYangSet()));
-        AddCard(YWT);
-        AddCard(CJG);
-        AddCard(DZLS);
         return upgrade.jianZhuDisplay = rules = page.Add(new JianZhuDisplay
         {
-            LevelTexts = levels,
+            bgsLvText = Card(BGS, ("闭关", () => rules!.OnClickXiuLianSet())),
+            nxsLvText = Card(NXS, ("招募", () => rules!.OnClickZhaoMuSet())),
+            lysLvText = Card(LYS, ("疗伤", () => rules!.OnClickLiaoYangSet())),
+            ywtLvText = Card(YWT),
+            cjgLvText = Card(CJG),
+            dzlsLvText = Card(DZLS),
             xiuLianSetDisplay = training.xiuLianSetDisplay,
             xiuLianQueuePanelDisplay = training,
             naXingSetPanelDisplay = PostingDialogs.Recruitment(scene),
             liaoYangSetPanel = HealingDialog.Build(scene),
         });
 
-        void AddCard(int id, (string, Action)? door = null)
+        Text Card(int id, (string, Action)? door = null)
         {
             var card = new BuildingCard(Building.Of(id), () => upgrade.Open(id), door);
-            levels[id] = card.Level;
             page.AddChild(card.Object);
+            return card.Level;
         }
     }
 }

@@ -60,7 +60,7 @@ public static class SectDialog
             selectTopItemKuang2 = realms.Frame,
             selectTopItem2 = realms.Cells[Disciples.FirstRealm],
         });
-        rules.SectChanged += sect => (emblem.Sprite, introduction.Value) = (Art($"img/ui/emblem/{sect}"), Introductions[sect]);
+        rules.SectChanged += sect => (emblem.Sprite, introduction.Value) = (Art(Disciples.EmblemPath(sect)), Introductions[sect]);
         equipment.EquipFor(rules);
         return rules;
     }
@@ -91,14 +91,9 @@ public static class SectDialog
             zhaoMuText = State("招募"),
             lianZhiText = State("炼制"),
             statTexts = stats,
-            initiativeShenTong = equipment.Spell,
-            gongFa = equipment.Technique,
-            passivityShenTong = equipment.Passives,
-            faBao = equipment.Treasures,
-            playerDataStore = scene.Store,
+            cells = equipment.Cells,
+            commonModule = scene.Hub,
             miJiDataStore = scene.Table<MiJiDataStore>(),
-            resourceDataStore = scene.Table<ResourceDataStore>(),
-            zongMenDataStore = scene.Table<ZongMenDataStore>(),
             fabaoAddStore = scene.Table<FabaoAddStore>(),
         });
         display.Displayed += figure.Show;

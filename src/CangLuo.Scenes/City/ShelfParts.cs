@@ -22,8 +22,7 @@ internal sealed class ShelfParts
             DetailObj = Column(),
             counter = new TradeCounter(count)
             {
-                AddButtons = stepper.AddButtons,
-                MinusButtons = stepper.MinusButtons,
+                steps = stepper.Rows,
                 iconPrice = Label(),
                 iconTotalPrice = Label(color: Theme.Current.Accent),
             },
@@ -31,7 +30,7 @@ internal sealed class ShelfParts
             selectTopItemKuang = Tabs.Frame,
             selectTopItem = Tabs.Cells[0],
         };
-        stepper.Panel = View.counter;
+        stepper.Bind(View.counter);
 
         void ShowTab(int type)
         {

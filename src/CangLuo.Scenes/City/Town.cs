@@ -62,7 +62,7 @@ public sealed class Town
         var sign = Panel("img/city/sign", 30, Label(landmark.Name, 34, Palette.PaleGold))
             .High(60).Padded(sect < 0 ? 36 : 60, 0, 36, 0);
         if (sect >= 0)
-            sign.AddChild(Icon(68, $"img/ui/emblem/{sect}").Floating().Anchored(Side.Left, -14));
+            sign.AddChild(SectPieces.Emblem(sect, 68).Floating().Anchored(Side.Left, -14));
         return sign.Floating().Anchored(Side.Bottom, 0, -52).Sorted(SortingLayer.Overlay, 1).Blocking();
     }
 

@@ -54,7 +54,7 @@ public static class TrainingDialogs
         var inputs = Enumerable.Range(0, SlotsInRow).Select(_ => GoodsViews.CostCell(size: SlotSize)).ToList();
         var pills = Enumerable.Range(1, SlotsInRow).Select(n => PillSlot(slot =>
         {
-            chooser!.Panel.PopIn(0.1f);
+            chooser!.view.Panel.PopIn(0.1f);
             chooser.Display(slot);
         }).Named($"丹药位{n}")).ToList();
         var trainee = new DiscipleFigure(204, Motions.Sit).At(0, -90);
@@ -72,14 +72,13 @@ public static class TrainingDialogs
             Inset(Row(Column(Figure("成功率", rate), Figure("需时", time)).Spaced(0).FillWidth(),
                 Small("提高成功率", () => rules!.DisplayAddSuccessRatePanel()))),
             Buttons(Primary("开始闭关", () => rules!.OnClickStart()))).Spaced(15));
-        stepper.Panel = rules = dialog.Add(new XiuLianSetDisplay
+        rules = dialog.Add(new XiuLianSetDisplay
         {
             panel = dialog,
             commonModule = scene.Hub,
             zongMenLvNeedDataStore = scene.Table<ZongMenLvNeedDataStore>(),
             fuZhuDanYaoDataStore = scene.Table<FuZhuDanYaoDataStore>(),
-            AddButtons = stepper.AddButtons,
-            MinusButtons = stepper.MinusButtons,
+            steps = stepper.Rows,
             daiMingNumText = idle,
             ThisBiGuanNumText = count,
             MaxBiGuanNumText = cap,
@@ -94,6 +93,7 @@ public static class TrainingDialogs
             AddSuccessRatePanel = Confirm("提高成功率", offer, "观看广告", () => rules!.OnClickAddSuccessRate()),
             AddSuccessRatePanelText = offer,
         });
+        stepper.Bind(rules);
         rules.Displayed += trainee.Show;
         chooser = PillChooser(scene, rules);
         return rules;
@@ -114,17 +114,12 @@ public static class TrainingDialogs
         var parts = new GoodsChooserParts(scene);
         return rules = parts.Serving(new SelectFuZhuGoodsPanelDisplay
         {
-            Panel = parts.Dialog("辅助丹药", rows: 1, "没有适合此境界的丹药\n可去炼丹室炼制或坊市购买",
+            view = parts.Dialog("辅助丹药", rows: 1, "没有适合此境界的丹药\n可去炼丹室炼制或坊市购买",
                 Heading("使用数量", 38).Centered(),
                 parts.Stepper.Object,
                 parts.SlotButtons("放入", () => rules!.OnClickSelect(), () => rules!.OnClickXieXia())),
-            AddButtons = parts.Stepper.AddButtons,
-            MinusButtons = parts.Stepper.MinusButtons,
-            goodsDisplays = parts.List,
-            icon = parts.Detail,
-            DetailObj = parts.DetailArea,
-            playerDataStore = scene.Store,
-            resourceDataStore = scene.Table<ResourceDataStore>(),
+            steps = parts.Stepper.Rows,
+            commonModule = scene.Hub,
             fuZhuDanYaoDataStore = scene.Table<FuZhuDanYaoDataStore>(),
             xiuLianSetDisplay = batch,
         });

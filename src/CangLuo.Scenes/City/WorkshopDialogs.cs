@@ -23,7 +23,7 @@ public static class WorkshopDialogs
     public static void Add(AllianceScene scene, Town town, BussinessPanelDisplay recipes)
     {
         var queue = Queue(scene, recipes);
-        recipes.RecipeChosen += Order(scene, queue).Open;
+        recipes.lianZhiSetPanelDisplay = Order(scene, queue);
         var door = scene.Add(
             new JianZhuDisplay2 { playerDataStore = scene.Store, lianZhiQueuePanelDisplay = queue, bussinessPanelDisplay = recipes });
         foreach (var (type, building, _) in Workshops)
@@ -95,14 +95,13 @@ public static class WorkshopDialogs
                 Small("世家", () => rules!.SelectPaiQianType(PaiQianType.Family))).Padded(Margin, 0),
             Inset(Row(Figure("成功率", rate), Spacer(), Figure("需时", time))),
             Buttons(Primary("开始炼制", () => rules!.OnClickStart()))).Spaced(18));
-        stepper.Panel = rules = dialog.Add(new LianZhiSetPanelDisplay
+        rules = dialog.Add(new LianZhiSetPanelDisplay
         {
             panel = dialog,
             commonModule = scene.Hub,
             lianZhiNeedStore = scene.Table<LianZhiNeedStore>(),
             lianZhiQueuePanelDisplay = queue,
-            AddButtons = stepper.AddButtons,
-            MinusButtons = stepper.MinusButtons,
+            steps = stepper.Rows,
             NeedGoodsDisplays = inputs,
             LianZhiNumText = count,
             PaiQianText = crafters,
@@ -111,6 +110,7 @@ public static class WorkshopDialogs
             selectZongMenPanel = Uncapped(PostingDialogs.SectPicker(scene)),
             selectJiaZhuPanel = Uncapped(PostingDialogs.FamilyPicker(scene)),
         });
+        stepper.Bind(rules);
         rules.Displayed += (goods, recipe) =>
         {
             product.DisplayDetail(goods, scene.Store.playerDataDTO.goods.GetValueOrDefault(goods.id), null);
@@ -119,5 +119,5 @@ public static class WorkshopDialogs
         return rules;
     }
 
-    private static T Uncapped<T>(T picker) where T : PostingPicker => picker.Set(it => it.maxPaiQianNumsText.Hidden());
+    private static T Uncapped<T>(T picker) where T : PostingPicker => picker.Set(it => it.counter.maxPaiQianNumsText.Hidden());
 }

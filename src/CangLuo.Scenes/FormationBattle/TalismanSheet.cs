@@ -38,14 +38,13 @@ public static class TalismanSheet
             StartSkillButton = start,
             desc = effect,
             useCount = count,
-            AddButtons = stepper.AddButtons,
-            MinusButtons = stepper.MinusButtons,
+            steps = stepper.Rows,
             JianTou = field.Bars.AddChild(Arrow().Hidden()),
             JianTousObj = field.Bars.AddChild(arrows),
             JianTous = arrows.Children,
             VictoryPanel = victory,
         };
-        stepper.Panel = rules;
+        stepper.Bind(rules);
         return scene.Add(rules);
     }
 

@@ -25,7 +25,7 @@ public static class SecretRealmDialog
             Section("本关奖励"),
             rewardRow,
             MapPieces.AttackRow(scene, "挑战", () => rules!.OnClickAttack()));
-        stepper.Panel = rules = dialog.Add(new MiJingPanel
+        rules = dialog.Add(new MiJingPanel
         {
             panel = dialog,
             commonModule = scene.Hub,
@@ -37,12 +37,12 @@ public static class SecretRealmDialog
             MiJingNameText = title,
             MaxGuangKaText = best,
             CurrentGuangKaText = chosen,
-            AddButtons = stepper.AddButtons,
-            MinusButtons = stepper.MinusButtons,
+            steps = stepper.Rows,
             GoodsDisplays = rewards,
             SaoDangImg = sweeping,
             SaoDangText = sweep,
         });
+        stepper.Bind(rules);
         rules.Displayed += id => lore.Value = MapAtlas.SecretRealms.First(site => site.Id == id).Lore;
         scene.Hub.SweepRecalled += () =>
         {

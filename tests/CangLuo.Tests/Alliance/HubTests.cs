@@ -91,7 +91,7 @@ public class HubTests
             $"<color=#{(ore > 60 ? "FF0000" : "0DFF00")}>{ore}</color>/<color=#FFE600>60</color>",
             slots[1].CountAndStoreText!.Value);
 
-        Assert.Equal(refusal is null, CostCheck.TryPay(game.Hub.safeUtils, slots, stones));
+        Assert.Equal(refusal is null, new CostRow(game.Hub, slots).TryPay(stones));
         Assert.Equal(refusal is null ? [0, 10, 0, 0] : [10, 10, 60, 5000], goods.Values.Append(game.LingShi));
         Assert.Equal(refusal ?? "", Tip.Instance.DescText.Value);
     }
@@ -105,4 +105,6 @@ public class HubTests
         game.Hub.TestCanMianGuang();
         game.Click("双倍").Click("观看广告").Sees("剩余19个", "1小时", "1万 弟子").CountsAddUp();
     }
+
+    private sealed record CostRow(CommonModule commonModule, IReadOnlyList<QovGoodsDisplay> NeedGoodsDisplays) : ICostDialog;
 }

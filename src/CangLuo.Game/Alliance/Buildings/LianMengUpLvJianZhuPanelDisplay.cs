@@ -1,4 +1,3 @@
-using CangLuo.Game.Alliance.Crafting;
 using CangLuo.Game.Alliance.Postings;
 
 namespace CangLuo.Game.Alliance.Buildings;
@@ -13,10 +12,10 @@ public sealed class LianMengUpLvJianZhuPanelDisplay : UpgradePanel
 
     public static string getXiaoGuo(int id, int lv) => id switch
     {
-        LDS => $"提高炼丹成功率{Workshop.Bonus(lv)}%",
-        LFS => $"提高炼符成功率{Workshop.Bonus(lv)}%",
-        LQS => $"提高炼器成功率{Workshop.Bonus(lv)}%",
-        YBL => $"商行最大入驻人数为{Posting.TradeCap(lv)}",
+        LDS => $"提高炼丹成功率{Capacity.CraftingBonus(lv)}%",
+        LFS => $"提高炼符成功率{Capacity.CraftingBonus(lv)}%",
+        LQS => $"提高炼器成功率{Capacity.CraftingBonus(lv)}%",
+        YBL => $"商行最大入驻人数为{Capacity.Traders(lv)}",
         _ => "",
     };
 
@@ -40,7 +39,7 @@ public sealed class LianMengUpLvJianZhuPanelDisplay : UpgradePanel
 
     public void OnClickUpLv()
     {
-        if (!TryPay())
+        if (!PayAndClose())
             return;
         UpJianZhuLv(Record);
         lianMengJiaZhuDisplay.Display(Record);

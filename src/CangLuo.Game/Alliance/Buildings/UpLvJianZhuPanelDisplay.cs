@@ -1,5 +1,4 @@
 using CangLuo.Game.Alliance.Map;
-using CangLuo.Game.Alliance.Postings;
 
 namespace CangLuo.Game.Alliance.Buildings;
 
@@ -22,18 +21,18 @@ public sealed class UpLvJianZhuPanelDisplay : UpgradePanel
 
     public static string getXiaoGuo(int id, int lv) => id switch
     {
-        BGS => $"单批修炼队列的最大人数为{50 * lv + 50}",
-        NXS => $"招募处最大入驻人数为{Posting.RecruitmentCap(lv)}",
-        LYS => $"每分钟获得的治疗量为{lv + 1}",
-        YWT => $"单个阵位的最大上阵人数为{10 * lv + 90}",
+        BGS => $"单批修炼队列的最大人数为{Capacity.Batch(lv)}",
+        NXS => $"招募处最大入驻人数为{Capacity.Recruiters(lv)}",
+        LYS => $"每分钟获得的治疗量为{Capacity.Healing(lv)}",
+        YWT => $"单个阵位的最大上阵人数为{Capacity.ArmySlot(lv)}",
         CJG => $"所有神通的最大等级为{lv}",
-        DZLS => $"本宗门最大人数为{50 * lv + 270}",
+        DZLS => $"本宗门最大人数为{Capacity.Beds(lv)}",
         _ => "",
     };
 
     public static string getXiaoGuoByCity(int id, int lv) => id switch
     {
-        CITY_YBL => $"商行最大任职人数为{Posting.TradeCap(lv)}",
+        CITY_YBL => $"商行最大任职人数为{Capacity.Traders(lv)}",
         CITY_NXS => getXiaoGuo(NXS, lv),
         _ => "",
     };
@@ -76,7 +75,7 @@ public sealed class UpLvJianZhuPanelDisplay : UpgradePanel
 
     public void OnClickUpLv()
     {
-        if (jianZhuDisplay?.zhongMenData is not { } sect || !TryPay())
+        if (jianZhuDisplay?.zhongMenData is not { } sect || !PayAndClose())
             return;
         UpJianZhuLv(sect);
         jianZhuDisplay.Display(sect);
@@ -84,7 +83,7 @@ public sealed class UpLvJianZhuPanelDisplay : UpgradePanel
 
     public void OnClickUpLvByCity()
     {
-        if (cityPanel?.Holding is not { } city || !TryPay())
+        if (cityPanel?.Holding is not { } city || !PayAndClose())
             return;
         UpJianZhuLvByCity(city);
         cityPanel.Refresh(cityPanel.currentCityId);

@@ -1,7 +1,7 @@
 namespace CangLuo.Game.Alliance.Buildings;
 
 /// <summary>The dialog that prices a building's next level and takes the price. The dialog beneath it does the saving.</summary>
-public abstract class UpgradePanel : Component
+public abstract class UpgradePanel : Component, ICostDialog
 {
     private const float PopSeconds = 0.1f;
 
@@ -16,6 +16,8 @@ public abstract class UpgradePanel : Component
 
     public event Action? Paid;
 
+    public IReadOnlyList<QovGoodsDisplay> NeedGoodsDisplays => Parts.NeedGoodsDisplays;
+
     protected int currentJianZhuId { get; private set; }
 
     protected QovPlayerDataDTO Record => commonModule.playerDataStore.playerDataDTO;
@@ -25,12 +27,13 @@ public abstract class UpgradePanel : Component
     protected void Show() => Parts.panel.PopIn(PopSeconds);
 
     /// <summary>Draws the step up from a level. It is closed where the table has no row for it, or where it is capped.</summary>
-    protected void DisplayStep(int jianZhuId, int level, BuildingCostStore costs, Func<int, int, string> effect, bool capped = false)
+    protected void DisplayStep(
+        int jianZhuId, int level, BuildingCostStore costs, Func<int, int, string> effect, bool capped = false)
     {
         (currentJianZhuId, level) = (jianZhuId, Math.Max(1, level));
         var cost = capped ? null : costs.dataMap.GetValueOrDefault($"{jianZhuId}-{level}");
         NeedLingShiNumTextValue = cost?.needLingShi ?? 0;
-        Parts.NeedGoodsDisplays.DisplaySlots(cost?.Inputs ?? [], commonModule.resourceDataStore, Record.goods);
+        this.ShowInputs(cost?.Inputs ?? []);
         Parts.UpLvButton.SetActive(cost is not null);
         Parts.StoreLingShiNumText.Value = CommonModule.getNumberStr(commonModule.safeUtils.GetLingShi());
         Parts.NeedLingShiNumText.Value = CommonModule.getNumberStr(NeedLingShiNumTextValue);
@@ -40,9 +43,9 @@ public abstract class UpgradePanel : Component
     }
 
     /// <summary>Takes the price and closes the dialog, or tells the player what falls short.</summary>
-    protected bool TryPay()
+    protected bool PayAndClose()
     {
-        if (!CostCheck.TryPay(commonModule.safeUtils, Parts.NeedGoodsDisplays, NeedLingShiNumTextValue))
+        if (!this.TryPay(NeedLingShiNumTextValue))
             return false;
         Close();
         Paid?.Invoke();

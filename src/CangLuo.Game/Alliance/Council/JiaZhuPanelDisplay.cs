@@ -6,16 +6,12 @@ public sealed class JiaZhuPanelDisplay : AlliancePanel
     public const int HeadCounts = 0;
 
     public required JiaZhuDataStore jiaZhuDataStore { get; init; }
-
     public required CellList<JiaZhuItemDisplay> rows { get; init; }
-
     public required SceneObject GaiKuang { get; init; }
-
     public required SceneObject NengLi { get; init; }
 
     /// <summary>The view highlight, and the view button on which it starts.</summary>
     public required SceneObject selectTopItemKuang { get; init; }
-
     public required SceneObject selectTopItem { get; init; }
 
     public void Open()
@@ -48,27 +44,16 @@ public sealed class JiaZhuItemDisplay : Component
     public int totalNums;
 
     public required SceneObject GaiKuang { get; init; }
-
     public required SceneObject NengLi { get; init; }
-
     public required Image CrestImg { get; init; }
-
     public required Text NameText { get; init; }
-
     public required Text TotalNumsText { get; init; }
-
     public required Text DaiMingText { get; init; }
-
     public required Text CaiKuangText { get; init; }
-
     public required Text ZhongZhigText { get; init; }
-
     public required Text JianBaoText { get; init; }
-
     public required Text LianDanText { get; init; }
-
     public required Text LianQiText { get; init; }
-
     public required Text LianFuText { get; init; }
 
     public static Sprite? Crest(string familyId) => Sprite.Load($"img/ui/jiazu/{familyId}");

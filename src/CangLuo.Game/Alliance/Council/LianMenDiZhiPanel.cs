@@ -33,15 +33,10 @@ public sealed class LianMenDiZhiPanel : Component
 public sealed class LianMenDiZhiItemDisplay : Component
 {
     public Text? NameText { get; init; }
-
     public Text? FanRenText { get; init; }
-
     public required Text LianQiText { get; init; }
-
     public required Text ZhuJiText { get; init; }
-
     public required Text JinDanText { get; init; }
-
     public required Text TotalText { get; init; }
 
     public void Display(string name) => NameText?.Value = name;

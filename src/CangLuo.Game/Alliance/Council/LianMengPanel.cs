@@ -13,15 +13,11 @@ public sealed class LianMengPanel : AlliancePanel
 
     /// <summary>The tab highlight, and the tab on which it starts.</summary>
     public required SceneObject selectTopItemKuang { get; init; }
-
     public required SceneObject selectTopItem { get; init; }
 
     public required CellList<LogDisplay> logDisplays { get; init; }
-
     public required LianMengJiaZhuDisplay lianMengJiaZhuDisplay { get; init; }
-
     public required ShouYiPanelDisplay shouYiPanelDisplay { get; init; }
-
     public required LianMenDiZhiPanel lianMenDiZhiPanel { get; init; }
 
     public void Onpen()

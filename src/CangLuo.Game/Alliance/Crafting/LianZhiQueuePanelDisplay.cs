@@ -39,11 +39,8 @@ public sealed class LianZhiQueuePanelDisplay : Component
 
     public void OnClickAddQueue()
     {
-        if (Batches.Count >= Workshop.MostBatches)
-        {
-            Tip.Instance.Display(Workshop.QueueFull);
+        if (Tip.Refuses(Batches.Count >= Workshop.MostBatches, Workshop.QueueFull))
             return;
-        }
         Close();
         bussinessPanelDisplay.Open(currentPanelType);
     }
@@ -73,7 +70,7 @@ public sealed class LianZhiQueueDisplay : Component
         GoodsNameText.Value = $"{resourceDataStore.dataMap[batch.targetGoodsId].name}x{batch.targetGoodsNum}";
         PaiQianText.Value = batch.paiQianType == PaiQianType.Family
             ? $"{jiaZhuDataStore.dataMap[batch.paiQianId].jiaZuname}·{batch.paiQianNum}"
-            : $"{Disciples.ShortSectNames[int.Parse(batch.paiQianId)]}·{batch.paiQianNum} {Disciples.RealmName(batch.paiQianJingJIe)}";
+            : $"{Disciples.ShortSectName(batch.paiQianId)}·{batch.paiQianNum} {Disciples.RealmName(batch.paiQianJingJIe)}";
         SuccessRateText.Value = $"{batch.successRate}%";
         RemainingTimeText.Value = DateText.TimeLeft(batch.endTime) ?? "即将完成";
     }

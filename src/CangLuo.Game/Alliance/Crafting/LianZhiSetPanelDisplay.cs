@@ -1,15 +1,16 @@
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Postings;
 using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance.Crafting;
 
 /// <summary>炼制: the order of one batch: how many to make, and who makes them. The record changes only when it starts.</summary>
-public sealed class LianZhiSetPanelDisplay : CountingPanel, IPostingOwner
+public sealed class LianZhiSetPanelDisplay : CountingPanel, ICostDialog, IPostingOwner
 {
     private const int MostItems = 500;
 
     /// <summary>The confirmed crafters.</summary>
-    private PaiQianDTO crafters = new();
+    private PaiQianDTO realPaiQian = new();
 
     public required SceneObject panel { get; init; }
     public required CommonModule commonModule { get; init; }
@@ -37,9 +38,10 @@ public sealed class LianZhiSetPanelDisplay : CountingPanel, IPostingOwner
     private LianZhiNeed Recipe => lianZhiNeedStore.dataMap[targetGoodsId];
 
     /// <summary>Crafters beyond the number ordered have nothing to do.</summary>
-    private int BusyCrafters => Math.Min(Ordered.Chosen, crafters.paiQianNum);
+    private int BusyCrafters => Math.Min(Ordered.Chosen, realPaiQian.paiQianNum);
 
-    private int SuccessRate => BusyCrafters == 0 ? 0 : Math.Clamp(GetSingleJiShuValue() - Recipe.hard + addSuccessAddByLv(), 0, 100);
+    private int SuccessRate =>
+        BusyCrafters == 0 ? 0 : Math.Clamp(GetSingleJiShuValue() - Recipe.hard + addSuccessAddByLv(), 0, 100);
 
     private int Seconds => BusyCrafters == 0 ? 0 : Ordered.Chosen * Recipe.needTimeMinutes * 60 / BusyCrafters;
 
@@ -62,7 +64,7 @@ public sealed class LianZhiSetPanelDisplay : CountingPanel, IPostingOwner
     public void Close()
     {
         panel.SetActive(false);
-        HideStepButtons();
+        steps.Fold();
     }
 
     public override void OnClickAddNumButton(int num)
@@ -85,18 +87,19 @@ public sealed class LianZhiSetPanelDisplay : CountingPanel, IPostingOwner
         chooser.Open(currentPanelType, null);
     }
 
-    public void OnClickConfirmPaiQian(int paiQianType, int paiQianJingJIe, string paiQianId, int paiQianNum) => OnClickConfirm(new()
-    {
-        paiQianType = paiQianNum == 0 ? PaiQianType.None : paiQianType,
-        paiQianJingJie = paiQianJingJIe,
-        paiQianId = paiQianId,
-        paiQianNum = paiQianNum,
-    });
+    public void OnClickConfirmPaiQian(int paiQianType, int paiQianJingJIe, string paiQianId, int paiQianNum) =>
+        OnClickConfirm(new PaiQianDTO
+        {
+            paiQianType = paiQianNum == 0 ? PaiQianType.None : paiQianType,
+            paiQianJingJie = paiQianJingJIe,
+            paiQianId = paiQianId,
+            paiQianNum = paiQianNum,
+        });
 
     /// <summary>技术: the crafters' skill in this workshop.</summary>
-    public int GetSingleJiShuValue() => commonModule.AptitudesOf(crafters).For(currentPanelType)?.Value ?? 0;
+    public int GetSingleJiShuValue() => commonModule.AptitudesOf(realPaiQian).For(currentPanelType)?.Value ?? 0;
 
-    public int addSuccessAddByLv() => Workshop.Bonus(currentPanelType switch
+    public int addSuccessAddByLv() => Capacity.CraftingBonus(currentPanelType switch
     {
         Workshop.LD_PANEL => Record.ldsLv,
         Workshop.LQ_PANEL => Record.lqsLv,
@@ -109,14 +112,9 @@ public sealed class LianZhiSetPanelDisplay : CountingPanel, IPostingOwner
 
     public void OnClickStart()
     {
-        if (Refusal() is { } refusal)
-        {
-            Tip.Instance.Display(refusal);
+        if (Tip.Refuses(Refusal()) || !this.TryPay())
             return;
-        }
-        if (!CostCheck.TryPay(commonModule.safeUtils, NeedGoodsDisplays))
-            return;
-        crafters.Draw(Record, Duty.Crafting, crafters.paiQianNum);
+        realPaiQian.Draw(Record, Duty.Crafting, realPaiQian.paiQianNum);
         var batch = NewBatch(Clock.Now);
         Record.Batches(currentPanelType).AddUnique(batch.startTime, batch);
         Close();
@@ -125,7 +123,7 @@ public sealed class LianZhiSetPanelDisplay : CountingPanel, IPostingOwner
 
     private void OnClickConfirm(PaiQianDTO picked)
     {
-        crafters = picked;
+        realPaiQian = picked;
         PaiQianText.Value = picked switch
         {
             { paiQianType: PaiQianType.Family, paiQianId: { } family } =>
@@ -139,25 +137,24 @@ public sealed class LianZhiSetPanelDisplay : CountingPanel, IPostingOwner
 
     private void Quote()
     {
-        NeedGoodsDisplays.DisplaySlots(
-            Recipe.Inputs.Select(input => (input.Id, input.Count * Ordered.Chosen)), commonModule.resourceDataStore, Record.goods);
+        this.ShowInputs(Recipe.Inputs, times: Ordered.Chosen);
         SetSuccessRate();
         SetNeedTime();
     }
 
     private string? Refusal() =>
         Ordered.Chosen <= 0 ? "需要设置炼制的数量"
-        : crafters.paiQianNum <= 0 ? "需要设置派遣对象，指派任务给宗门或世家"
+        : realPaiQian.paiQianNum <= 0 ? "需要设置派遣对象，指派任务给宗门或世家"
         : SuccessRate <= 0 ? "成功率为0，请派遣能力值更高的宗门或世家"
         : Record.Batches(currentPanelType).Count >= Workshop.MostBatches ? Workshop.QueueFull
         : null;
 
     private LianZhiQueue NewBatch(DateTime start) => new()
     {
-        paiQianType = crafters.paiQianType,
-        paiQianJingJIe = crafters.paiQianJingJie,
-        paiQianId = crafters.paiQianId!,
-        paiQianNum = crafters.paiQianNum,
+        paiQianType = realPaiQian.paiQianType,
+        paiQianJingJIe = realPaiQian.paiQianJingJie,
+        paiQianId = realPaiQian.paiQianId ?? "",
+        paiQianNum = realPaiQian.paiQianNum,
         targetGoodsId = targetGoodsId,
         targetGoodsNum = Ordered.Chosen,
         successRate = SuccessRate,

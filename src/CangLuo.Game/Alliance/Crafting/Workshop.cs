@@ -15,9 +15,6 @@ public static class Workshop
     internal const float PopSeconds = 0.1f;
     internal const string QueueFull = "炼制队列已满";
 
-    /// <summary>The percentage points that a workshop's level adds to its success rate.</summary>
-    public static int Bonus(int level) => 2 * level - 2;
-
     /// <summary>A workshop's running batches; the queue is made when it is first asked for.</summary>
     public static OrderedDictionary<string, LianZhiQueue> Batches(this QovPlayerDataDTO record, int workshop)
     {

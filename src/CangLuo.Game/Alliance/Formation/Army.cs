@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance.Formation;
@@ -18,7 +19,7 @@ public sealed class Army(QovPlayerDataDTO record)
         .Any(realm => int.Parse(realm.Key) >= Disciples.FirstRealm && realm.Value.daiMing > 0);
 
     /// <summary>The most disciples of a sect that one slot holds.</summary>
-    public static int SlotCap(ZhongMenData sect) => sect.ywtLv * 10 + 90;
+    public static int SlotCap(ZhongMenData sect) => Capacity.ArmySlot(sect.ywtLv);
 
     /// <summary>Fills a position with as many of a realm group as it holds, equipped as the group is.</summary>
     public BuildGroupDataDTO Muster(string key, string sectId, int realm)

@@ -12,15 +12,10 @@ public sealed class BuildGroupPositionDisplay : Component
     public event Action<string, int>? Displayed;
 
     public required int positionIndex { get; init; }
-
     public required NewBuildGroupPanel buildGroupPanel { get; init; }
-
     public required Text IconJinJieText { get; init; }
-
     public required Text IconZhonMenNameText { get; init; }
-
     public required Text IconNumText { get; init; }
-
     public required Image IconImg { get; init; }
 
     /// <summary>上阵: the button of an empty position.</summary>
@@ -32,7 +27,6 @@ public sealed class BuildGroupPositionDisplay : Component
     public required SceneObject XieXiaButton { get; init; }
 
     public SceneObject? SelectKuang { get; init; }
-
     public required Text AddDescText { get; init; }
 
     public string buildGroupDataKey => $"{positionIndex}";

@@ -18,7 +18,6 @@ public sealed class ChangeFaBaoPaneDisplay : GoodsChooser
     public required XiuShiPanelDisplay xiuShiPanelDisplay { get; init; }
 
     public ZongmenPanel? zongmenPanel { get; init; }
-
     public NewBuildGroupPanel? buildGroupPanel { get; init; }
 
     /// <summary>携带: the line that says how many a slot can carry.</summary>
@@ -38,7 +37,7 @@ public sealed class ChangeFaBaoPaneDisplay : GoodsChooser
     {
         Open(cell);
         SetMaxXieDaiNums();
-        List(Offered(ArmySlot.faBaoIds).Where(entry => entry.Count > 0 || Holds(cell, entry.Goods)), cell, currentMaxXieDiaiNum);
+        List(Offered(ArmySlot.faBaoIds).Where(entry => entry.Count > 0 || cell.Holds(entry.Goods)), cell, currentMaxXieDiaiNum);
     }
 
     public void SetMaxXieDaiNums()
@@ -58,7 +57,7 @@ public sealed class ChangeFaBaoPaneDisplay : GoodsChooser
     private void Open(QovGoodsDisplay cell)
     {
         (sectId, position) = (cell.zongMenId, $"{cell.index}");
-        Panel.PopIn(PopSeconds);
+        view.Panel.PopIn(PopSeconds);
     }
 
     /// <summary>
@@ -70,7 +69,7 @@ public sealed class ChangeFaBaoPaneDisplay : GoodsChooser
         var offered = Stock.Where(entry =>
             entry.Goods.type == GoodsType.Treasure && (entry.Goods.id == own || !assigned.ContainsValue(entry.Goods.id)));
         return Slot.IsFilled(own) && !Record.goods.ContainsKey(own)
-            ? offered.Append((resourceDataStore.dataMap[own], 0))
+            ? offered.Append((commonModule.resourceDataStore.dataMap[own], 0))
             : offered;
     }
 

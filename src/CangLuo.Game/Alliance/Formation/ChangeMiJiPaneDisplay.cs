@@ -18,20 +18,15 @@ public sealed class ChangeMiJiPaneDisplay : Component
     private int index;
 
     public required SceneObject Panel { get; init; }
-
     public required CellList<MiJiDisplay> miJiDisplays { get; init; }
-
     public required MiJiDataStore miJiDataStore { get; init; }
-
     public required QovPlayerDataStore playerDataStore { get; init; }
-
     public required MiJiPanelDisplay miJiPanelDisplay { get; init; }
 
     /// <summary>The display whose cells open the picker. It knows the realm and the slot.</summary>
     public required XiuShiPanelDisplay xiuShiPanelDisplay { get; init; }
 
     public ZongmenPanel? zongmenPanel { get; init; }
-
     public NewBuildGroupPanel? buildGroupPanel { get; init; }
 
     private QovPlayerDataDTO Record => playerDataStore.playerDataDTO;

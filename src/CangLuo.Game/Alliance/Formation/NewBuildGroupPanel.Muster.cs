@@ -11,14 +11,12 @@ public sealed partial class NewBuildGroupPanel
     private int selectXiuShiPanelJinJieIndex = Disciples.FirstRealm;
 
     public required SceneObject SelectXiuShiPanel { get; init; }
-
     public required Text MaxNumText { get; init; }
 
     /// <summary>The sect rows, by sect id.</summary>
     public required IReadOnlyList<PaiQianSelectItemDisplay> paiQianSelectItemDisplaysWhenZonMen { get; init; }
 
     public required SceneObject selectItemKuang { get; init; }
-
     public required SceneObject selectItemKuangWhenJingJie { get; init; }
 
     /// <summary>The realm button 炼气.</summary>
@@ -55,11 +53,8 @@ public sealed partial class NewBuildGroupPanel
     {
         if (tmpBuildGroupPositionDisplay is not { buildGroupData: null } cell)
             return;
-        if (Record.Realm(selectXiuShiPanelZhongMenId, selectXiuShiPanelJinJieIndex).daiMing <= 0)
-        {
-            Tip.Instance.Display("空闲人数为0");
+        if (Tip.Refuses(Record.Realm(selectXiuShiPanelZhongMenId, selectXiuShiPanelJinJieIndex).daiMing <= 0, "空闲人数为0"))
             return;
-        }
         cell.buildGroupData = Army.Muster(cell.buildGroupDataKey, selectXiuShiPanelZhongMenId, selectXiuShiPanelJinJieIndex);
         SetTotalNums();
         cell.Display();

@@ -10,11 +10,8 @@ public sealed partial class NewBuildGroupPanel : CountingPanel
     private const float PopSeconds = 0.2f;
 
     public required QovPlayerDataStore playerDataStore { get; init; }
-
     public CommonModule? commonModule { get; init; }
-
     public MouseMove? mouseMove { get; init; }
-
     public required SceneObject Panel { get; init; }
 
     /// <summary>The five positions in order. Each needs the panel, so the scene adds them once it is made.</summary>
@@ -23,7 +20,6 @@ public sealed partial class NewBuildGroupPanel : CountingPanel
     public BuildGroupPositionDisplay? currentBuildGroupPositionDisplay { get; private set; }
 
     public required XiuShiPanelDisplay xiuShiPanelDisplay { get; init; }
-
     public required SceneObject DetailPanel { get; init; }
 
     /// <summary>What stands in for the detail area while no slot is selected.</summary>
@@ -58,14 +54,11 @@ public sealed partial class NewBuildGroupPanel : CountingPanel
 
     public void Close()
     {
-        if (WhyNotReady() is { } refusal)
-        {
-            Tip.Instance.Display(refusal);
+        if (Tip.Refuses(WhyNotReady()))
             return;
-        }
         commonModule?.ClosePanelCommonHandle();
         mouseMove?.moveLock = false;
-        HideStepButtons();
+        steps.Fold();
         Panel.SetActive(false);
     }
 

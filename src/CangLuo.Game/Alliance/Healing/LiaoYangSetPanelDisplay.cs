@@ -21,15 +21,10 @@ public sealed class LiaoYangSetPanelDisplay : Component
     public bool hasShanYuan { get; private set; }
 
     public required SceneObject panel { get; init; }
-
     public required CommonModule commonModule { get; init; }
-
     public required Text zhiLiaoLiangCountText { get; init; }
-
     public required SceneObject lowToHighObj { get; init; }
-
     public required SceneObject highToLowObj { get; init; }
-
     public required SceneObject selectTopItemKuang { get; init; }
 
     /// <summary>养伤: the wounded of each realm from 炼气 up.</summary>

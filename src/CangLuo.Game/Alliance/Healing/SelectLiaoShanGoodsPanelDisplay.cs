@@ -10,12 +10,9 @@ public sealed class SelectLiaoShanGoodsPanelDisplay : GoodsChooser
 
     public void Display()
     {
-        if (!liaoYangSetPanelDisplay.hasShanYuan)
-        {
-            Tip.Instance.Display("当前没有伤员");
+        if (Tip.Refuses(!liaoYangSetPanelDisplay.hasShanYuan, "当前没有伤员"))
             return;
-        }
-        Panel.PopIn(PopSeconds);
+        view.Panel.PopIn(PopSeconds);
         List(Stock.Where(entry => entry.Goods.isFuZhu == HealingAid));
     }
 

@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Postings;
 using CangLuo.Game.Alliance.Sects;
 
@@ -98,8 +99,8 @@ public sealed class CityPanel() : AnnouncingPanel(MapBlocks.NewCity), IPostingOw
 
     public int getMaxPaiQianNum() => (naXingSetPanelType, Holding) switch
     {
-        (RecruitingPosting, { } city) => Posting.RecruitmentCap(city.nxsLv),
-        (IncomePosting, { } city) => Posting.TradeCap(city.yblLv),
+        (RecruitingPosting, { } city) => Capacity.Recruiters(city.nxsLv),
+        (IncomePosting, { } city) => Capacity.Traders(city.yblLv),
         _ => 0,
     };
 

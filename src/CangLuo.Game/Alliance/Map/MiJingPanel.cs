@@ -19,8 +19,7 @@ public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm), I
     public required Text MiJingNameText { get; init; }
     public required Text MaxGuangKaText { get; init; }
     public required Text CurrentGuangKaText { get; init; }
-    public required SceneObject AddButtons { get; init; }
-    public required SceneObject MinusButtons { get; init; }
+    public required StepRows steps { get; init; }
     public required IReadOnlyList<QovGoodsDisplay> GoodsDisplays { get; init; }
 
     /// <summary>扫荡: the note that the army is sweeping this realm.</summary>
@@ -58,8 +57,7 @@ public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm), I
 
     public override void Close()
     {
-        AddButtons.SetActive(false);
-        MinusButtons.SetActive(false);
+        steps.Fold();
         base.Close();
     }
 
@@ -67,9 +65,9 @@ public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm), I
 
     public void NewMiJingCallBack() => Record.miJingPointsFirst[int.Parse(newMiJingId)] = 1;
 
-    public void OnClickAddNumButton() => AddButtons.SetActive(!AddButtons.ActiveSelf);
+    public void OnClickAddNumButton() => steps.ToggleAdd();
 
-    public void OnClickMinusNumButton() => MinusButtons.SetActive(!MinusButtons.ActiveSelf);
+    public void OnClickMinusNumButton() => steps.ToggleMinus();
 
     public void OnClickAddNumButton(int num) => Choose(Math.Min(Progress.maxGuangKa, Progress.currentGuangKa + num));
 

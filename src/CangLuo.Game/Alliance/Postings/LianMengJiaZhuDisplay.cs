@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance.Postings;
@@ -6,22 +7,16 @@ namespace CangLuo.Game.Alliance.Postings;
 public sealed class LianMengJiaZhuDisplay : Component, IPostingOwner
 {
     public required Text ldsLvText { get; init; }
-
     public required Text lqsLvText { get; init; }
-
     public required Text lfsLvText { get; init; }
-
     public required Text yblLvText { get; init; }
-
     public required QovPlayerDataStore playerDataStore { get; init; }
 
     /// <summary>The small choice between a sect and a family.</summary>
     public required SceneObject selectPaiQianPanel { get; init; }
 
     public required SelectZhongMenPanelDisplay selectZhongMenPanelDisplay { get; init; }
-
     public required SelectJiaZuPanelDisplay selectJiaZuPanelDisplay { get; init; }
-
     public required NaXingSetPanelDisplay naXingSetPanelDisplay { get; init; }
 
     private bool AtTradingHouse => naXingSetPanelDisplay.panelTypeByLm == NaXingSetPanelDisplay.TradingHouse;
@@ -42,7 +37,7 @@ public sealed class LianMengJiaZhuDisplay : Component, IPostingOwner
 
     public void OnClickSelectJiaZu() => Open(selectJiaZuPanelDisplay);
 
-    public int getMaxPaiQianNum() => Posting.TradeCap(AtTradingHouse ? Record.yblLv : 1);
+    public int getMaxPaiQianNum() => Capacity.Traders(AtTradingHouse ? Record.yblLv : 1);
 
     public int getPanelType() => AtTradingHouse ? PostingPicker.JB_PANEL : 0;
 

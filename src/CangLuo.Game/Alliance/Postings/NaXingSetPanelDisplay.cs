@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance.Postings;
@@ -27,15 +28,10 @@ public sealed class NaXingSetPanelDisplay : Component
     private ZhongMenData? zhongMenData;
 
     public required SceneObject panel { get; init; }
-
     public required QovPlayerDataStore playerDataStore { get; init; }
-
     public required JiaZhuDataStore jiaZhuDataStore { get; init; }
-
     public required Text paiQianNumText { get; init; }
-
     public required Text paiQianMaxNumText { get; init; }
-
     public Text? remarkText { get; init; }
 
     public int panelType { get; private set; }
@@ -45,10 +41,10 @@ public sealed class NaXingSetPanelDisplay : Component
     /// <summary>Raised whenever the dialog is drawn, with whether its posting recruits; otherwise it trades.</summary>
     public event Action<bool>? Displayed;
 
-    public static int getNaXingMaxPaiQianNum(int lv) => Posting.RecruitmentCap(lv);
+    public static int getNaXingMaxPaiQianNum(int lv) => Capacity.Recruiters(lv);
 
     /// <summary>易宝楼: the cap of a trading house.</summary>
-    public static int getYiBaoLouMaxPaiQianNum(int lv) => Posting.TradeCap(lv);
+    public static int getYiBaoLouMaxPaiQianNum(int lv) => Capacity.Traders(lv);
 
     public void Open(ZhongMenData sect)
     {

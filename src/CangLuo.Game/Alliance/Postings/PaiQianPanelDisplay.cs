@@ -12,7 +12,6 @@ public sealed class PaiQianPanelDisplay : PostingEditor
 
     /// <summary>The realm highlight, and the realm button on which it starts.</summary>
     public required SceneObject selectTopItemKuang { get; init; }
-
     public required SceneObject selectTopItem { get; init; }
 
     public void Open(ZhongMenData sect)

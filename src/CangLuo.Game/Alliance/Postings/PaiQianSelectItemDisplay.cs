@@ -9,16 +9,17 @@ public sealed class PaiQianSelectItemDisplay : Component
     public JiaZhuBaseDataDTO? jiaZhuBaseDataDTO;
 
     public required Text ItemNameText { get; init; }
-
     public required Text ValueText { get; init; }
+    public required Image bg { get; init; }
 
-    public Image? bg { get; init; }
+    /// <summary>The sect's emblem or the family's crest.</summary>
+    public required Image BadgeImg { get; init; }
 
     public void Display(string itemName, string value, int valueNum)
     {
         ItemNameText.Value = itemName;
         Display(value);
-        bg?.Color = valueNum > 0 ? Color.White : Dimmed;
+        bg.Color = BadgeImg.Color = ItemNameText.Object.Tint = ValueText.Object.Tint = valueNum > 0 ? Color.White : Dimmed;
     }
 
     public void Display(string value) => ValueText.Value = value;

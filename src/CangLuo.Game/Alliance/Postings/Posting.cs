@@ -9,13 +9,9 @@ public interface IPostingOwner
     void OnClickConfirmPaiQian(int paiQianType, int paiQianJingJIe, string paiQianId, int paiQianNum);
 }
 
-/// <summary>The rule that all postings share, and their caps.</summary>
+/// <summary>The rule that all postings share.</summary>
 public static class Posting
 {
-    public static int RecruitmentCap(int level) => Math.Max(1, level) * 10 + 40;
-
-    public static int TradeCap(int level) => Math.Max(1, level) * 20 + 80;
-
     /// <summary>Who is posted and how many.</summary>
     public static string Describe(this PaiQianDTO posting, JiaZhuDataStore families) => posting switch
     {

@@ -1,7 +1,7 @@
 namespace CangLuo.Game.Alliance.Postings;
 
-/// <summary>A pop-up that moves workers between idle (待命) and posted (派遣), up to the posting's cap.</summary>
-public abstract class PostingEditor : CountingPanel
+/// <summary>A pop-up that moves workers between idle and posted (派遣), up to the posting's cap.</summary>
+public abstract class PostingEditor : Component
 {
     private const float PopSeconds = 0.1f;
 
@@ -9,28 +9,31 @@ public abstract class PostingEditor : CountingPanel
     public int maxPaiQianNums;
 
     public required SceneObject panel { get; init; }
+    public required PostingCounter counter { get; init; }
 
-    public required Text daiMingNumText { get; init; }
-
-    public required Text paiQianNumText { get; init; }
-
-    public required Text maxPaiQianNumsText { get; init; }
-
-    protected Tally Posted => field ??= new Tally(paiQianNumText, daiMingNumText);
-
-    public override void OnClickAddNumButton(int num) => Posted.Add(num);
-
-    public override void OnClickMinusNumButton(int num) => Posted.Remove(num);
+    protected Tally Posted => counter.Posted;
 
     public virtual void Close()
     {
         panel.SetActive(false);
-        HideStepButtons();
+        counter.steps.Fold();
     }
 
     protected void Show()
     {
-        maxPaiQianNumsText.Value = $"上限{maxPaiQianNums}";
+        counter.maxPaiQianNumsText.Value = $"上限{maxPaiQianNums}";
         panel.PopIn(PopSeconds);
     }
+}
+
+/// <summary>The number posted, with the number left idle (待命) and the cap.</summary>
+public sealed class PostingCounter(Text paiQianNumText, Text daiMingNumText) : CountingPanel
+{
+    public required Text maxPaiQianNumsText { get; init; }
+
+    public Tally Posted { get; } = new(paiQianNumText, daiMingNumText);
+
+    public override void OnClickAddNumButton(int num) => Posted.Add(num);
+
+    public override void OnClickMinusNumButton(int num) => Posted.Remove(num);
 }

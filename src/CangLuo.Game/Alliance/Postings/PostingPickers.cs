@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Council;
 using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance.Postings;
@@ -24,8 +25,6 @@ public abstract class PostingPicker : PostingEditor
     /// <summary>Who is chosen: a <see cref="PaiQianType"/>, a realm and an id.</summary>
     protected abstract (int Type, int Realm, string Id) Source { get; }
 
-    protected abstract int Idle { get; }
-
     public void Open(int currentPanelType, PaiQianDTO? oldPaiQianDTO)
     {
         (this.currentPanelType, this.oldPaiQianDTO) = (currentPanelType, oldPaiQianDTO);
@@ -43,12 +42,12 @@ public abstract class PostingPicker : PostingEditor
     protected abstract void ChooseFirst();
 
     /// <summary>Starts the count over for the chosen source, from the old posting if that came from the same source.</summary>
-    protected void ShowCounts()
+    protected void ShowCounts(int idle)
     {
         var posted = oldPaiQianDTO is { } old && (old.paiQianType, old.paiQianJingJie, old.paiQianId) == Source
             ? old.paiQianNum
             : 0;
-        Posted.Reset(Idle, posted, maxPaiQianNums);
+        Posted.Reset(idle, posted, maxPaiQianNums);
     }
 
     /// <summary>Shows a source with its skill at this kind of work.</summary>
@@ -75,41 +74,45 @@ public sealed class SelectZhongMenPanelDisplay : PostingPicker
 
     /// <summary>The realm highlight, and the realm button on which it starts.</summary>
     public required SceneObject selectTopItemKuang2 { get; init; }
-
     public required SceneObject selectTopItem2 { get; init; }
 
     protected override (int Type, int Realm, string Id) Source => (PaiQianType.Sect, tmpPaiQianJingJIe, tmpPaiQianId);
 
-    protected override int Idle => Record.Realm(tmpPaiQianId, tmpPaiQianJingJIe).daiMing;
+    public void OnClickAddNumButtonWhenZonMen() => counter.steps.ToggleAdd();
 
-    public void OnClickAddNumButtonWhenZonMen() => OnClickAddNumButton();
+    public void OnClickAddNumButtonWhenZonMen(int num) => Posted.Add(num);
 
-    public void OnClickAddNumButtonWhenZonMen(int num) => OnClickAddNumButton(num);
+    public void OnClickMinusNumButtonWhenZonMen() => counter.steps.ToggleMinus();
 
-    public void OnClickMinusNumButtonWhenZonMen() => OnClickMinusNumButton();
-
-    public void OnClickMinusNumButtonWhenZonMen(int num) => OnClickMinusNumButton(num);
+    public void OnClickMinusNumButtonWhenZonMen(int num) => Posted.Remove(num);
 
     public void SelectJinJie(int jinJie)
     {
         tmpPaiQianJingJIe = jinJie;
-        foreach (var (sect, cell) in paiQianSelectItemDisplaysWhenZonMen.Index())
-        {
-            var (name, idle) = (Disciples.ShortSectNames[sect], Record.Realm($"{sect}", jinJie).daiMing);
-            var unit = zongMenDataStore.Row($"{sect}", jinJie);
-            if (currentPanelType == ZM_PANEL)
-                cell.Display(name, $"{idle}人", idle);
-            else
-                ShowAptitude(cell, name, idle, Aptitudes.Of(unit));
-        }
-        ShowCounts();
+        SetValueWhenZonMen();
+        InitDaiMingWhenZonMen();
     }
 
     public void SelectZonMen(string zonMenId)
     {
         tmpPaiQianId = zonMenId;
-        ShowCounts();
+        InitDaiMingWhenZonMen();
     }
+
+    /// <summary>Shows every sect at the chosen realm.</summary>
+    public void SetValueWhenZonMen()
+    {
+        foreach (var (sect, cell) in paiQianSelectItemDisplaysWhenZonMen.Index())
+        {
+            var (name, idle) = (Disciples.zhongMenNameArray2[sect], Record.Realm($"{sect}", tmpPaiQianJingJIe).daiMing);
+            if (currentPanelType == ZM_PANEL)
+                cell.Display(name, $"{idle}人", idle);
+            else
+                ShowAptitude(cell, name, idle, Aptitudes.Of(zongMenDataStore.Row($"{sect}", tmpPaiQianJingJIe)));
+        }
+    }
+
+    public void InitDaiMingWhenZonMen() => ShowCounts(Record.Realm(tmpPaiQianId, tmpPaiQianJingJIe).daiMing);
 
     protected override void ChooseFirst()
     {
@@ -128,35 +131,41 @@ public sealed class SelectJiaZuPanelDisplay : PostingPicker
     private string tmpPaiQianId = FoundingFamily;
 
     public required JiaZhuDataStore jiaZhuDataStore { get; init; }
-
     public required CellList<PaiQianSelectItemDisplay> paiQianSelectItemDisplaysWhenJiaZu { get; init; }
 
     protected override (int Type, int Realm, string Id) Source => (PaiQianType.Family, 0, tmpPaiQianId);
 
-    protected override int Idle => Record.jiaZhu[tmpPaiQianId].daiMing;
+    public void OnClickAddNumButtonWhenJiaZu() => counter.steps.ToggleAdd();
 
-    public void OnClickAddNumButtonWhenJiaZu() => OnClickAddNumButton();
+    public void OnClickAddNumButtonWhenJiaZu(int num) => Posted.Add(num);
 
-    public void OnClickAddNumButtonWhenJiaZu(int num) => OnClickAddNumButton(num);
+    public void OnClickMinusNumButtonWhenJiaZu() => counter.steps.ToggleMinus();
 
-    public void OnClickMinusNumButtonWhenJiaZu() => OnClickMinusNumButton();
-
-    public void OnClickMinusNumButtonWhenJiaZu(int num) => OnClickMinusNumButton(num);
+    public void OnClickMinusNumButtonWhenJiaZu(int num) => Posted.Remove(num);
 
     public void SelectJiaZu(PaiQianSelectItemDisplay cell)
     {
         tmpPaiQianId = cell.jiaZhuBaseDataDTO?.id ?? FoundingFamily;
         selectTopItemKuang.Position = cell.Object.Position;
-        ShowCounts();
+        InitDaiMingWhenJiaZu();
     }
 
-    protected override void ChooseFirst()
+    /// <summary>Shows every family that has joined, the founding one first.</summary>
+    public void SetValueWhenJiaZu()
     {
         paiQianSelectItemDisplaysWhenJiaZu.Show(Record.jiaZhu.OrderBy(family => family.Key != FoundingFamily), (cell, family) =>
         {
             var row = cell.jiaZhuBaseDataDTO = jiaZhuDataStore.dataMap[family.Key];
+            cell.BadgeImg.Sprite = JiaZhuItemDisplay.Crest(family.Key);
             ShowAptitude(cell, row.jiaZuname, family.Value.daiMing, Aptitudes.Of(row));
         });
+    }
+
+    public void InitDaiMingWhenJiaZu() => ShowCounts(Record.jiaZhu[tmpPaiQianId].daiMing);
+
+    protected override void ChooseFirst()
+    {
+        SetValueWhenJiaZu();
         SelectJiaZu(paiQianSelectItemDisplaysWhenJiaZu.Cells[0]);
     }
 }

@@ -8,14 +8,14 @@ public sealed class LunHuiPanel : AlliancePanel
     /// <summary>The kinds of unlock: disciple lodgings, scripture hall, and others, of which there are none.</summary>
     public const int TYPE_LS = 0, TYPE_CJG = 1, TYPE_QT = 2;
 
+    public const int ConditionsPage = 0, UnlocksPage = 1;
+
     private const int maxDzlsLv = 6, maxCjgLv = 6, UnlockCost = 10;
     private const float ConfirmPopSeconds = 0.5f;
 
-    private readonly List<LunHuiJieShuoItemDisplay> logDisplays = [];
     private IReadOnlyList<NextLife.Condition> conditions = [];
-    private int currentYe;
 
-    public required IReadOnlyList<SceneObject> yeList { get; init; }
+    public required Pages yeList { get; init; }
 
     /// <summary>A check mark and a progress text for each condition.</summary>
     public required IReadOnlyList<SceneObject> GouList { get; init; }
@@ -26,12 +26,12 @@ public sealed class LunHuiPanel : AlliancePanel
     public required SceneObject ConfirmLunHuiPanel { get; init; }
 
     public required Text RemainLunHuiDianText2 { get; init; }
-    public required SceneObject LogGrid { get; init; }
-    public required Func<LunHuiJieShuoItemDisplay> rowTemplate { get; init; }
+    public required CellList<LunHuiJieShuoItemDisplay> logDisplays { get; init; }
 
     /// <summary>The highlights of the page and of the unlock kind, each with its first place.</summary>
     public required SceneObject selectTopItemKuang { get; init; }
     public required SceneObject selectTopItem { get; init; }
+
     public required SceneObject selectTopItemKuang2 { get; init; }
     public required SceneObject selectTopItem2 { get; init; }
 
@@ -45,14 +45,13 @@ public sealed class LunHuiPanel : AlliancePanel
     {
         SettleAndShow();
         commonModule.MoveObjToTargetPosition(selectTopItemKuang, selectTopItem);
-        DisplayYe(0);
+        DisplayYe(ConditionsPage);
     }
 
     public void DisplayYe(int ye)
     {
-        yeList[currentYe].SetActive(false);
-        yeList[currentYe = ye].SetActive(true);
-        if (ye == 0)
+        yeList.TurnTo(ye);
+        if (ye == ConditionsPage)
             DisplayLunHuiYe();
         else
             DisplayJieShuoYe();
@@ -78,29 +77,11 @@ public sealed class LunHuiPanel : AlliancePanel
         DisplayJieShuoYe(TYPE_LS);
     }
 
-    public void DisplayJieShuoYe(int type)
+    public void DisplayJieShuoYe(int type) => logDisplays.Show(Unlocks(type), (row, unlock) =>
     {
-        var filled = 0;
-        foreach (var sectId in TimeController.zhonMenIdArray)
-        {
-            var sect = Record.zhongMen[sectId];
-            if (type == TYPE_LS && sect.dzlsMaxLv < maxDzlsLv)
-                Offer(sectId, LunHuiJieShuoItemDisplay.Lodgings, $"弟子楼舍等级上限+1（当前{sect.dzlsMaxLv}）");
-            else if (type == TYPE_CJG && sect.cjgMaxLv < maxCjgLv)
-                Offer(sectId, LunHuiJieShuoItemDisplay.Scriptures, $"藏经阁等级上限+1（当前{sect.cjgMaxLv}）");
-        }
-        foreach (var spare in logDisplays.Skip(filled))
-            spare.Object.SetActive(false);
-
-        void Offer(string sectId, int building, string raise)
-        {
-            if (filled == logDisplays.Count)
-                logDisplays.Add(LogGrid.AddChild(rowTemplate()));
-            var row = logDisplays[filled++];
-            row.zhonMenId = int.Parse(sectId);
-            row.Display(building, Disciples.SectName(sectId) + raise, UnlockCost);
-        }
-    }
+        row.zhonMenId = int.Parse(unlock.SectId);
+        row.Display(unlock.Building, Disciples.SectName(unlock.SectId) + unlock.Raise, UnlockCost);
+    });
 
     public void OnClickJieShuoCallBack() => currentLoggDisplay?.OnClickJieShuoCallBack();
 
@@ -108,17 +89,25 @@ public sealed class LunHuiPanel : AlliancePanel
 
     public void OnClickLunHui()
     {
-        if (!conditions.Take(NextLife.RequiredConditions).All(condition => condition.IsMet))
-        {
-            Tip.Instance.Display("需满足红色条件。");
+        if (Tip.Refuses(!conditions.Take(NextLife.RequiredConditions).All(condition => condition.IsMet), "需满足红色条件。"))
             return;
-        }
         var ended = Record;
         playerDataStore.playerDataDTO = NextLife.Inherit(playerDataStore.GetFirstPlayerDataDTO(), ended, lunHuiDian);
         if (playerDataStore.AutoSaveData())
             commonModule.ChangeScene((int)QovScenesEnum.City, handleBackstageTask: false);
         else
             playerDataStore.playerDataDTO = ended;
+    }
+
+    private IEnumerable<(string SectId, int Building, string Raise)> Unlocks(int type)
+    {
+        foreach (var (sectId, sect) in Record.zhongMen)
+        {
+            if (type == TYPE_LS && sect.dzlsMaxLv < maxDzlsLv)
+                yield return (sectId, LunHuiJieShuoItemDisplay.Lodgings, $"弟子楼舍等级上限+1（当前{sect.dzlsMaxLv}）");
+            else if (type == TYPE_CJG && sect.cjgMaxLv < maxCjgLv)
+                yield return (sectId, LunHuiJieShuoItemDisplay.Scriptures, $"藏经阁等级上限+1（当前{sect.cjgMaxLv}）");
+        }
     }
 }
 
@@ -150,18 +139,15 @@ public sealed class LunHuiJieShuoItemDisplay : Component
     {
         (this.type, this.huaFei) = (type, huaFei);
         Object.SetActive(true);
-        emblem.Sprite = Sprite.Load($"img/ui/emblem/{zhonMenId}");
+        emblem.Sprite = Sprite.Load(Disciples.EmblemPath(zhonMenId));
         contentText.Value = content;
         huaFeiText.Value = $"{huaFei}点";
     }
 
     public void OnClickJieShuo()
     {
-        if (Record.remainLunHuiDian < huaFei)
-        {
-            Tip.Instance.Display("轮回点数不足。");
+        if (Tip.Refuses(Record.remainLunHuiDian < huaFei, "轮回点数不足。"))
             return;
-        }
         lunHuiPanel.currentLoggDisplay = this;
         TipGameObj.SetActive(true);
         TipGameObjText.Value = $"{contentText.Value}。花费轮回点{huaFei}";
@@ -174,7 +160,7 @@ public sealed class LunHuiJieShuoItemDisplay : Component
             OnClickJieShuCjg();
         else
             OnClickJieShuoDzls();
-        lunHuiPanel.DisplayYe(1);
+        lunHuiPanel.DisplayYe(LunHuiPanel.UnlocksPage);
         TipGameObj.SetActive(false);
     }
 

@@ -21,7 +21,7 @@ public static class NextLife
             new(years, 100),
             new(life.miJings.GetValueOrDefault("0")?.maxGuangKa ?? 0, 200),
             new(years, 200),
-            new(sects.SelectMany(sect => sect.xiuShiDatas.Values).Sum(realm => realm.totalNums), 6000),
+            new(sects.Sum(Disciples.HeadCount), 6000),
             new(sects.Sum(sect => sect.Realm(2).totalNums), 5000),
             new(sects.Sum(sect => sect.Realm(3).totalNums), 50),
         ];

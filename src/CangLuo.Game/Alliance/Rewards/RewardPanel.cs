@@ -17,11 +17,9 @@ public sealed class RewardPanel : AlliancePanel, IAdvertRewardee
         (Jade, 20, false), (Jade, 30, false), (Jade, 40, false),
     ];
 
-    private readonly List<RewardPanelItemDisplay> rewardPanelItemDisplays = [];
     private RewardPanelItemDisplay? awaitingAdvert;
 
-    public required SceneObject goodsGrid { get; init; }
-    public required Func<RewardPanelItemDisplay> cellTemplate { get; init; }
+    public required CellList<RewardPanelItemDisplay> rewardPanelItemDisplays { get; init; }
 
     /// <summary>Raised when a gift has been paid.</summary>
     public event Action? Granted;
@@ -31,9 +29,9 @@ public sealed class RewardPanel : AlliancePanel, IAdvertRewardee
         SettleAndShow();
         if (Record.rewardEndTime.Length < Gifts.Length)
             Record.rewardEndTime = new string?[Gifts.Length];
-        if (rewardPanelItemDisplays.Count == 0)
+        if (rewardPanelItemDisplays.Cells.Count == 0)
             MakeCells();
-        foreach (var cell in rewardPanelItemDisplays)
+        foreach (var cell in rewardPanelItemDisplays.Cells)
             ShowCooldown(cell);
     }
 
@@ -59,12 +57,8 @@ public sealed class RewardPanel : AlliancePanel, IAdvertRewardee
     private void MakeCells()
     {
         commonModule.ResetAdvertCountOnNewDay();
-        foreach (var (i, gift) in Gifts.Index())
-        {
-            var cell = goodsGrid.AddChild(cellTemplate());
-            cell.Display(i, gift.Type, gift.Amount, gift.IsFree);
-            rewardPanelItemDisplays.Add(cell);
-        }
+        rewardPanelItemDisplays.Show(
+            Gifts.Index(), (cell, gift) => cell.Display(gift.Index, gift.Item.Type, gift.Item.Amount, gift.Item.IsFree));
     }
 
     private void Grant(RewardPanelItemDisplay cell)

@@ -17,11 +17,18 @@ public static class Disciples
     public const int FirstRealm = 1;
 
     /// <summary>The sects' names for narrow cells, by sect id.</summary>
-    public static readonly ImmutableArray<string> ShortSectNames = ["天禄", "焚相", "珦云", "太霄", "天一", "太阴"];
+    public static readonly ImmutableArray<string> zhongMenNameArray2 = ["天禄", "焚相", "珦云", "太霄", "天一", "太阴"];
+
+    /// <summary>The tables stop at 元婴, but closed-door training can name the realm beyond.</summary>
+    private static readonly ImmutableArray<string> jinJIeName = [.. ZongMenDataStore.jinjieName, "化神"];
 
     public static string SectName(string sectId) => ZongMenDataStore.zhongMenName[int.Parse(sectId)];
 
-    public static string RealmName(int realm) => ZongMenDataStore.jinjieName[realm];
+    public static string ShortSectName(string sectId) => zhongMenNameArray2[int.Parse(sectId)];
+
+    public static string EmblemPath(int sect) => $"img/ui/emblem/{sect}";
+
+    public static string RealmName(int realm) => jinJIeName[realm];
 
     public static XiuShiData Realm(this ZhongMenData sect, int realm) => sect.xiuShiDatas[$"{realm}"];
 
@@ -30,6 +37,15 @@ public static class Disciples
 
     public static SingleCombatunitData Row(this ZongMenDataStore store, string sectId, int realm) =>
         store.dataMap[$"{sectId}-{realm}"];
+
+    public static int HeadCount(this ZhongMenData sect) => sect.xiuShiDatas.Values.Sum(realm => realm.totalNums);
+
+    /// <summary>Adds idle disciples to a realm of the sect; a negative count takes them out of it.</summary>
+    public static void Welcome(this ZhongMenData sect, int realm, int count)
+    {
+        sect.Realm(realm).totalNums += count;
+        sect.Realm(realm).daiMing += count;
+    }
 
     /// <summary>Moves idle disciples to a duty, which keeps the realm's total.</summary>
     public static void Assign(this XiuShiData group, Duty duty, int count)

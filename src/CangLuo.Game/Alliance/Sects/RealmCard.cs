@@ -4,25 +4,15 @@ namespace CangLuo.Game.Alliance.Sects;
 public abstract class RealmCard : Component
 {
     public Text? jinJieText { get; init; }
-
     public Text? totalNumText { get; init; }
-
     public Text? daiMingText { get; init; }
-
     public Text? zhenZhanText { get; init; }
-
     public Text? yangShanText { get; init; }
-
     public Text? biGuanText { get; init; }
-
     public Text? shenChanText { get; init; }
-
     public Text? duChaText { get; init; }
-
     public Text? zhaoMuText { get; init; }
-
     public Text? lianZhiText { get; init; }
-
     public required IReadOnlyDictionary<UnitStat, Text> statTexts { get; init; }
 
     protected void ShowCounts(XiuShiData group)

@@ -23,25 +23,10 @@ public sealed class XiuShiPanelDisplay : RealmCard
     public Text? shangZhengText { get; init; }
 
     public Text? maxNumsText { get; init; }
-
     public Image? iconImg { get; init; }
-
-    public required MiJiDisplay initiativeShenTong { get; init; }
-
-    public required MiJiDisplay gongFa { get; init; }
-
-    public required IReadOnlyList<MiJiDisplay> passivityShenTong { get; init; }
-
-    public required IReadOnlyList<QovGoodsDisplay> faBao { get; init; }
-
-    public required QovPlayerDataStore playerDataStore { get; init; }
-
+    public required EquipmentCells cells { get; init; }
+    public required CommonModule commonModule { get; init; }
     public required MiJiDataStore miJiDataStore { get; init; }
-
-    public required ResourceDataStore resourceDataStore { get; init; }
-
-    public required ZongMenDataStore zongMenDataStore { get; init; }
-
     public required FabaoAddStore fabaoAddStore { get; init; }
 
     public static string getIconFilePath(string zongMenId, int jinJieIndex) => $"img/ui/xiushi/{zongMenId}-{jinJieIndex}";
@@ -68,8 +53,8 @@ public sealed class XiuShiPanelDisplay : RealmCard
         if (position.buildGroupData is not { } slot)
             return;
         buildGroupDataKey = key;
-        var sect = playerDataStore.playerDataDTO.zhongMen[slot.zongMenId];
-        var row = zongMenDataStore.Row(slot.zongMenId, slot.jinJieIndex);
+        var sect = commonModule.playerDataStore.playerDataDTO.zhongMen[slot.zongMenId];
+        var row = commonModule.zongMenDataStore.Row(slot.zongMenId, slot.jinJieIndex);
         Begin(slot.jinJieIndex, row);
         ShowStats(row, row);
         zhongMenText?.Value = Disciples.SectName(slot.zongMenId);
@@ -83,11 +68,11 @@ public sealed class XiuShiPanelDisplay : RealmCard
     }
 
     public void buildInitiativeShenTong(ZhongMenData sect, string id) =>
-        ShowSkill(initiativeShenTong, sect, SkillKind.Spell, id);
+        ShowSkill(cells.initiativeShenTong, sect, SkillKind.Spell, id);
 
     public void buildPassivityShenTong(ZhongMenData sect, OrderedDictionary<string, string> ids)
     {
-        foreach (var (position, cell) in passivityShenTong.Index())
+        foreach (var (position, cell) in cells.passivityShenTong.Index())
         {
             cell.index = position;
             if (ShowSkill(cell, sect, SkillKind.Passive, ids.GetValueOrDefault($"{position}", Slot.Unavailable)) is { } art)
@@ -97,8 +82,8 @@ public sealed class XiuShiPanelDisplay : RealmCard
 
     public void buildGongFa(ZhongMenData sect, string id)
     {
-        if (ShowSkill(gongFa, sect, SkillKind.Technique, id) is { } technique)
-            HandleGongFaShuXingAdd(sect.zongMenId, technique, gongFa.lv);
+        if (ShowSkill(cells.gongFa, sect, SkillKind.Technique, id) is { } technique)
+            HandleGongFaShuXingAdd(sect.zongMenId, technique, cells.gongFa.lv);
     }
 
     /// <param name="addShuXing">属性: whether the treasures raise the stats.</param>
@@ -106,11 +91,11 @@ public sealed class XiuShiPanelDisplay : RealmCard
     public void buildFaBao(OrderedDictionary<string, string> faBaoIds, OrderedDictionary<string, int>? faBaoNums,
         string zongMenId, bool addShuXing, int shanZhenNum)
     {
-        foreach (var (position, cell) in faBao.Index())
+        foreach (var (position, cell) in cells.faBao.Index())
         {
             var id = faBaoIds.GetValueOrDefault($"{position}", Slot.Unavailable);
             (cell.zongMenId, cell.index) = (zongMenId, position);
-            cell.DisplaySlot(id, faBaoNums?.GetValueOrDefault($"{position}") ?? 1, resourceDataStore);
+            cell.DisplaySlot(id, faBaoNums?.GetValueOrDefault($"{position}") ?? 1, commonModule.resourceDataStore);
             if (addShuXing && Slot.IsFilled(id))
                 HandleFaBaoShuXingAdd(zongMenId, id, cell.count, shanZhenNum);
         }
@@ -153,3 +138,10 @@ public sealed class XiuShiPanelDisplay : RealmCard
         return Slot.IsFilled(id) ? cell.miji : null;
     }
 }
+
+/// <summary>The cells of the spell, the technique, the passive arts and the treasures; the last two by position.</summary>
+public sealed record EquipmentCells(
+    MiJiDisplay initiativeShenTong,
+    MiJiDisplay gongFa,
+    IReadOnlyList<MiJiDisplay> passivityShenTong,
+    IReadOnlyList<QovGoodsDisplay> faBao);

@@ -15,24 +15,17 @@ public sealed class ZongmenPanel : AlliancePanel
     public int currentZongMenId { get; private set; } = -1;
 
     public required Pages PanelObjs { get; init; }
-
     public required ZongMenDataStore zongMenDataStore { get; init; }
-
     public required MiJiDataStore miJiDataStore { get; init; }
-
     public required XiuShiPanelDisplay xiuShiPanelDisplay { get; init; }
-
     public required JianZhuDisplay jianZhuDisplay { get; init; }
 
     /// <summary>概况: the sect's picture.</summary>
     public required Image GaiKuanImg { get; init; }
 
     public required Text ZongMenNameText { get; init; }
-
     public required Text ZongMenNameTopText { get; init; }
-
     public required CellList<LogDisplay> logDisplays { get; init; }
-
     public required CellList<MiJiDisplay> miJiDisplays { get; init; }
 
     /// <summary>Shown once the skills page has been filled.</summary>
@@ -40,12 +33,10 @@ public sealed class ZongmenPanel : AlliancePanel
 
     /// <summary>The page highlight, and the page button on which it starts.</summary>
     public required SceneObject selectTopItemKuang { get; init; }
-
     public required SceneObject selectTopItem { get; init; }
 
     /// <summary>The realm highlight, and the realm button on which it starts.</summary>
     public required SceneObject selectTopItemKuang2 { get; init; }
-
     public required SceneObject selectTopItem2 { get; init; }
 
     private string SectId => $"{currentZongMenId}";
@@ -100,7 +91,7 @@ public sealed class ZongmenPanel : AlliancePanel
     /// <summary>建筑: fills the buildings page.</summary>
     public void OnClickJianZhu() => jianZhuDisplay.Display(Sect);
 
-    public int getTotalNums(string zongMenId) => Record.zhongMen[zongMenId].xiuShiDatas.Values.Sum(realm => realm.totalNums);
+    public int getTotalNums(string zongMenId) => Record.zhongMen[zongMenId].HeadCount();
 
     private void FillPage(int realm)
     {

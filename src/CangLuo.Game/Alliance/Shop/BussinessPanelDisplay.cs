@@ -1,4 +1,6 @@
 using System.Collections.Immutable;
+using CangLuo.Game.Alliance.Crafting;
+using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance.Shop;
 
@@ -24,8 +26,8 @@ public sealed class BussinessPanelDisplay : GoodsShelf
     public required SceneObject hcDescObj { get; init; }
     public required Text hcDescText { get; init; }
 
-    /// <summary>Raised with the goods and the workshop when the player has picked what to craft.</summary>
-    public event Action<string, int>? RecipeChosen;
+    /// <summary>The order that follows the choice of a recipe.</summary>
+    public LianZhiSetPanelDisplay? lianZhiSetPanelDisplay;
 
     public int currentPanelType { get; private set; }
 
@@ -50,18 +52,15 @@ public sealed class BussinessPanelDisplay : GoodsShelf
     public override void Close()
     {
         base.Close();
-        counter.Fold();
+        counter.steps.Fold();
     }
 
     public void OnClickBuy()
     {
         if (counter.Count == 0 || currentSelectDisplay is not { } cell)
             return;
-        if (Balance < counter.Total)
-        {
-            Tip.Instance.Display(TakesJade ? "仙玉不足" : "灵石不足");
+        if (Tip.Refuses(Balance < counter.Total, TakesJade ? "仙玉不足" : "灵石不足"))
             return;
-        }
         if (TakesJade)
             safeUtils.MinusXianYu(counter.Total);
         else
@@ -74,7 +73,7 @@ public sealed class BussinessPanelDisplay : GoodsShelf
     public void OnClickLianZhi()
     {
         if (currentSelectDisplay is { } cell)
-            RecipeChosen?.Invoke(cell.resource.id, currentPanelType);
+            lianZhiSetPanelDisplay?.Open(cell.resource.id, currentPanelType);
     }
 
     protected override IEnumerable<(Resource Goods, int Count)> Listing(int type)

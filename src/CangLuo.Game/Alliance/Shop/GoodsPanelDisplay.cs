@@ -29,7 +29,7 @@ public sealed class GoodsPanelDisplay : GoodsShelf
             base.Close();
         else
             Hide();
-        counter.Fold();
+        counter.steps.Fold();
     }
 
     public void OnClickSell()

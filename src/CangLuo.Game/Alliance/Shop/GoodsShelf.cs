@@ -6,6 +6,9 @@ public abstract class GoodsShelf : AlliancePanel, IGoodsDetail
     public required BussinessDataStore bussinessDataStore { get; init; }
     public required ShelfView view { get; init; }
 
+    /// <summary>Raised when the panel opens, for the scene to dress it for its mode.</summary>
+    public event Action? Displayed;
+
     /// <summary>Raised when goods have changed hands.</summary>
     public event Action? Traded;
 
@@ -17,12 +20,13 @@ public abstract class GoodsShelf : AlliancePanel, IGoodsDetail
     {
         Display(GoodsType.Plant);
         commonModule.MoveObjToTargetPosition(view.selectTopItemKuang, view.selectTopItem);
+        Displayed?.Invoke();
     }
 
     /// <summary>Lists one tab and chooses its first goods.</summary>
     public void Display(int type)
     {
-        counter.Fold();
+        counter.steps.Fold();
         view.goodsDisplays.Show(Listing(type));
         foreach (var cell in view.goodsDisplays.Cells)
             cell.goodsPanelDisplay = this;

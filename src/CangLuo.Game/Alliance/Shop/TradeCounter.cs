@@ -31,8 +31,6 @@ public sealed class TradeCounter(Text countText) : CountingPanel
         ShowTotal();
     }
 
-    public void Fold() => HideStepButtons();
-
     public override void OnClickAddNumButton(int num)
     {
         tally.Add(num);

@@ -27,11 +27,8 @@ public sealed class MiJiDisplay : Component
     public required Image color { get; init; }
 
     public required Text miJiName { get; init; }
-
     public required Image content { get; init; }
-
     public Text? level { get; init; }
-
     public SceneObject? levelObj { get; init; }
 
     /// <summary>Shown while this cell's skill is the one in the box.</summary>

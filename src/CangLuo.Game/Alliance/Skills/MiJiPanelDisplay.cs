@@ -14,15 +14,10 @@ public sealed class MiJiPanelDisplay : Component
     private MiJiDisplay? currentMiJiDisplay;
 
     public required MiJiDisplay icon { get; init; }
-
     public required Text effectText { get; init; }
-
     public required Text typeText { get; init; }
-
     public required Text levelText { get; init; }
-
     public Text? upLevelNeedText { get; init; }
-
     public SceneObject? selectButton { get; init; }
 
     /// <summary>卸下: the button that takes the skill off.</summary>
@@ -37,9 +32,7 @@ public sealed class MiJiPanelDisplay : Component
     public SceneObject? TestUpLvButtons { get; init; }
 
     public CommonModule? commonModule { get; init; }
-
     public required QovPlayerDataStore playerDataStore { get; init; }
-
     public required SafeUtils safeUtils { get; init; }
 
     /// <summary>The skill shown.</summary>
@@ -99,11 +92,8 @@ public sealed class MiJiPanelDisplay : Component
 
     public void OnClickUpLv()
     {
-        if (Balance < needGoodsNum)
-        {
-            Tip.Instance.Display("所需资源不足");
+        if (Tip.Refuses(Balance < needGoodsNum, "所需资源不足"))
             return;
-        }
         if (needGoodsId == SpiritStones)
             safeUtils.MinusLingShi(needGoodsNum);
         else

@@ -6,13 +6,9 @@ namespace CangLuo.Game.Alliance.Skills;
 public abstract class SkillTableCell : Component
 {
     public required Text nameText { get; init; }
-
     public required Text levelText { get; init; }
-
     public required Text effectText { get; init; }
-
     public required Text jinJieText { get; init; }
-
     public required Image content { get; init; }
 
     /// <param name="lowestRealm">These tables count the realms from 0 for 炼气.</param>
@@ -32,17 +28,11 @@ public abstract class SkillTableCell : Component
 public sealed class ShenTongItemDisplay : SkillTableCell
 {
     public required SceneObject activeBlock { get; init; }
-
     public required SceneObject passiveBlock { get; init; }
-
     public required Text attackTypeText { get; init; }
-
     public required Text fanWeiText { get; init; }
-
     public required Text attackText { get; init; }
-
     public required Text teXiaoText { get; init; }
-
     public required Text upLevelNeedText { get; init; }
 
     public static int handle(string? expression, int level) => SkillFormula.EvaluateUncapped(expression, level);

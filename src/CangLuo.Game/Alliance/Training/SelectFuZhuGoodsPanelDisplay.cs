@@ -9,7 +9,6 @@ public sealed class SelectFuZhuGoodsPanelDisplay : GoodsChooser
     private int slotIndex;
 
     public required FuZhuDanYaoDataStore fuZhuDanYaoDataStore { get; init; }
-
     public required XiuLianSetDisplay xiuLianSetDisplay { get; init; }
 
     public void Display(QovGoodsDisplay outDisplay)
@@ -19,8 +18,8 @@ public sealed class SelectFuZhuGoodsPanelDisplay : GoodsChooser
         List(
             from entry in Stock
             where entry.Goods.isFuZhu == TrainingAid && ServesRealm(entry.Goods)
-                && !otherSlots.Any(slot => Holds(slot, entry.Goods))
-            select (entry.Goods, entry.Count - (Holds(outDisplay, entry.Goods) ? outDisplay.count : 0)),
+                && !otherSlots.Any(slot => slot.Holds(entry.Goods))
+            select (entry.Goods, entry.Count - outDisplay.CountOf(entry.Goods)),
             outDisplay);
     }
 

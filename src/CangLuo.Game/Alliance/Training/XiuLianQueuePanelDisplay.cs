@@ -10,9 +10,7 @@ public sealed class XiuLianQueuePanelDisplay : Component
     private ZhongMenData? zhongMenData;
 
     public required SceneObject xiuLianQueuePanel { get; init; }
-
     public required IReadOnlyList<XiuLianQueueDisplay> xiuLianQueueDisplays { get; init; }
-
     public required XiuLianSetDisplay xiuLianSetDisplay { get; init; }
 
     public void Open(ZhongMenData zhongMenData)
@@ -46,11 +44,8 @@ public sealed class XiuLianQueueDisplay : Component
     public BiGuanQueue? biGuanQueue;
 
     public required Text JinJieText { get; init; }
-
     public required Text NumsText { get; init; }
-
     public required Text SuccessRateText { get; init; }
-
     public required Text RemainingTimeText { get; init; }
 
     /// <summary>What training from a realm is called, such as "炼气升筑基".</summary>

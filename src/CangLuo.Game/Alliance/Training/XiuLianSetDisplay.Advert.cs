@@ -17,18 +17,14 @@ public sealed partial class XiuLianSetDisplay : IAdvertRewardee
     private int askingRealm;
 
     public required SceneObject AddSuccessRatePanel { get; init; }
-
     public required Text AddSuccessRatePanelText { get; init; }
 
     private int AdvertBonus => isAddSuccessRateArray[currentJinjie] ? AddSuccessRateValueArray[currentJinjie] : 0;
 
     public void DisplayAddSuccessRatePanel()
     {
-        if (isAddSuccessRateArray[currentJinjie])
-        {
-            Tip.Instance.Display("当前成功率已提高。");
+        if (Tip.Refuses(isAddSuccessRateArray[currentJinjie], "当前成功率已提高。"))
             return;
-        }
         commonModule.ResetAdvertCountOnNewDay();
         if (!commonModule.HasAdvertsLeft)
         {

@@ -1,9 +1,10 @@
+using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.Alliance.Training;
 
 /// <summary>修炼: the dialog that sends a batch of disciples into closed-door training (闭关) for the next realm.</summary>
-public sealed partial class XiuLianSetDisplay : CountingPanel
+public sealed partial class XiuLianSetDisplay : CountingPanel, ICostDialog
 {
     private const float PopSeconds = 0.1f;
     private const int Mortals = 0;
@@ -25,27 +26,16 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
     public int currentJinjie { get; private set; } = Disciples.NoRealm;
 
     public required SceneObject panel { get; init; }
-
     public required CommonModule commonModule { get; init; }
-
     public required ZongMenLvNeedDataStore zongMenLvNeedDataStore { get; init; }
-
     public required FuZhuDanYaoDataStore fuZhuDanYaoDataStore { get; init; }
-
     public required Text daiMingNumText { get; init; }
-
     public required Text ThisBiGuanNumText { get; init; }
-
     public required Text MaxBiGuanNumText { get; init; }
-
     public required Text StoreLingShiNumText { get; init; }
-
     public required Text NeedLingShiNumText { get; init; }
-
     public required Text NeedTimeSecondsText { get; init; }
-
     public required Text SuccessRateText { get; init; }
-
     public required IReadOnlyList<QovGoodsDisplay> NeedGoodsDisplays { get; init; }
 
     /// <summary>辅助: the pill slots. They hold the chosen pills and their counts.</summary>
@@ -53,7 +43,6 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
 
     /// <summary>The realm highlight, and the realm button on which it starts.</summary>
     public required SceneObject selectTopItemKuang { get; init; }
-
     public required SceneObject selectTopItem { get; init; }
 
     private int NeedLingShiNumTextValue => Batch.Chosen * Costs.needLingShi;
@@ -65,8 +54,6 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
     private ZhongMenData Sect => zhongMenData ?? throw new InvalidOperationException("The dialog is not open for any sect.");
 
     private ZongMenLvNeedDTO Costs => zongMenLvNeedDataStore.dataMap[$"{Sect.zongMenId}-{currentJinjie}"];
-
-    public static int BatchCap(ZhongMenData sect) => sect.bgsLv * 50 + 50;
 
     public void Open(ZhongMenData zhongMenData)
     {
@@ -80,7 +67,7 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
     {
         currentJinjie = Disciples.NoRealm;
         panel.SetActive(false);
-        HideStepButtons();
+        steps.Fold();
     }
 
     /// <summary>境界: starts over for another realm, with nobody in the batch and no pills.</summary>
@@ -89,8 +76,8 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
         if (jinJie == currentJinjie)
             return;
         currentJinjie = jinJie;
-        Batch.Reset(Sect.Realm(jinJie).daiMing, cap: BatchCap(Sect));
-        MaxBiGuanNumText.Value = $"{BatchCap(Sect)}";
+        Batch.Reset(Sect.Realm(jinJie).daiMing, cap: Capacity.Batch(Sect.bgsLv));
+        MaxBiGuanNumText.Value = $"{Capacity.Batch(Sect.bgsLv)}";
         StoreLingShiNumText.Value = CommonModule.getNumberStr(commonModule.safeUtils.GetLingShi());
         NeedTimeSecondsText.Value = GetHourAndMin(Costs.needTimeHours);
         FuZhuGoodsDisplays.DisplaySlots([], commonModule.resourceDataStore);
@@ -108,13 +95,6 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
     {
         if (Batch.Remove(num))
             ShowCosts();
-    }
-
-    public void SetGoodsDisplay(
-        int index, QovGoodsDisplay goodsDisplay, string goodsId, int num, OrderedDictionary<string, int> goods)
-    {
-        goodsDisplay.index = index;
-        goodsDisplay.DisplaySlot(goodsId, num, commonModule.resourceDataStore, goods);
     }
 
     /// <summary>
@@ -145,12 +125,9 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
     /// <summary>Pays for the batch and queues it. The pills only have to be held: they are not used up.</summary>
     public void OnClickStart()
     {
-        if (Batch.Chosen <= 0)
-        {
-            Tip.Instance.Display("需要设置本次闭关人数");
+        if (Tip.Refuses(Batch.Chosen <= 0, "需要设置本次闭关人数"))
             return;
-        }
-        if (!CostCheck.TryPay(commonModule.safeUtils, NeedGoodsDisplays, NeedLingShiNumTextValue))
+        if (!this.TryPay(NeedLingShiNumTextValue))
             return;
         isAddSuccessRateArray[currentJinjie] = false;
         Sect.Realm(currentJinjie).Assign(Duty.Training, Batch.Chosen);
@@ -170,8 +147,7 @@ public sealed partial class XiuLianSetDisplay : CountingPanel
 
     private void ShowCosts()
     {
-        var inputs = Costs.Inputs.Select(input => (input.Id, input.Count * Batch.Chosen));
-        NeedGoodsDisplays.DisplaySlots(inputs, commonModule.resourceDataStore, Record.goods);
+        this.ShowInputs(Costs.Inputs, times: Batch.Chosen);
         NeedLingShiNumText.Value = CommonModule.getNumberStr(NeedLingShiNumTextValue);
         ReCulSuccessRate();
     }
