@@ -133,7 +133,7 @@ internal static class CityCentre
         place.Put(House, (30.8, 29.8));
         place.Put(Well, (28.2, 29.2));
         place.Put(Pagoda, (40.5, 34.6));
-        place.Put(Archway, (35, 36.8), "北街");
+        place.Put(Archway, (35, 38.4), "北街");
         place.Trail(1, (25.5, 29.4), (25.5, 32), (27.5, 33.6), (31, 34), (34, 34));
         place.Water(1.1, (28, 36.2), (30.4, 36.4));
         place.Lay("ground/lotus", (28.6, 36));
