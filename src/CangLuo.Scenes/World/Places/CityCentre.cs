@@ -93,7 +93,8 @@ internal static class CityCentre
         place.Put(FruitStall, (29.6, 17.8), (38.6, 22));
         place.Put(PotStall, (31.5, 17.8), (40.4, 22));
         place.Put(Baskets, (37.4, 21.7), (22.8, 21.9), (23.8, 13.8), (33.6, 26));
-        place.Put(Planter, (20, 17.6), (22, 17.6), (48.6, 17.7), (50.6, 17.7), (47.6, 22.2), (49.8, 22.2), (36.3, 28), (33.7, 35));
+        place.Put(Planter, (20, 17.6), (22, 17.6), (48.6, 17.7), (50.6, 17.7), (47.6, 22.2), (49.8, 22.2), (36.3, 28),
+            (33.7, 35));
         place.Put(Cart, (44, 17.8));
         place.Put(Crates, (18.6, 21.9), (47, 13.9));
         place.Bystander(Looks.Lady, (30.5, 18.7), Direction.Left);

@@ -157,7 +157,8 @@ public sealed partial class Place
     }
 
     private static MapTileController SkyTile(MapManager sky) =>
-        Group("地图块", Canvas.Flat("sky/tile").Scaled(0.85f)).With(Contact.Box(new Vector2(MapTileController.offsetX, MapTileController.offsetY)))
+        Group("地图块", Canvas.Flat("sky/tile").Scaled(0.85f))
+            .With(Contact.Box(new Vector2(MapTileController.offsetX, MapTileController.offsetY)))
             .Add(new MapTileController { mapManager = sky });
 
     private void AddLight()

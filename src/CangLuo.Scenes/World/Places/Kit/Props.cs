@@ -24,7 +24,8 @@ public sealed record Prop(string Path, float Width, float Depth = 0.3f)
 /// <summary>A light at some height above a prop's foot.</summary>
 public sealed record Flame(float Height, float Range, Color Color)
 {
-    public static readonly Color Warm = new(0.66f, 0.42f, 0.06f), Cold = new(0.2f, 0.5f, 0.56f), Violet = new(0.42f, 0.26f, 0.56f);
+    public static readonly Color Warm = new(0.66f, 0.42f, 0.06f), Cold = new(0.2f, 0.5f, 0.56f);
+    public static readonly Color Violet = new(0.42f, 0.26f, 0.56f);
 }
 
 /// <summary>All the scenery there is.</summary>
@@ -84,7 +85,8 @@ public static class Props
     public static readonly Prop Drum = new("town/drum", 0.9f), WeaponRack = new("town/rack", 1.3f, 0.15f);
     public static readonly Prop Planter = new("town/planter", 0.95f), Baskets = new("town/baskets", 0.9f);
     public static readonly Prop TeaTable = new("town/teatable", 1.3f);
-    public static readonly Prop Lanterns = new("town/lanterns", 4.1f, 0.1f) { Opening = 3.7f, Flame = new(1.8f, 3.6f, Flame.Warm) };
+    public static readonly Prop Lanterns =
+        new("town/lanterns", 4.1f, 0.1f) { Opening = 3.7f, Flame = new(1.8f, 3.6f, Flame.Warm) };
     public static readonly Prop Boat = new("town/boat", 0) { Flame = new(0.8f, 2, Flame.Warm) };
     public static readonly Prop Signpost = new("town/signpost", 0.2f, 0.1f) { SignHeight = 0.77f, HasPaleSign = true };
 
