@@ -9,7 +9,7 @@ public sealed partial class BattleManager
     /// <summary>Whether the hero's mana covers the card of a hand view; says so when it does not.</summary>
     public bool JudgeFali(SceneObject card)
     {
-        if (Fighter.Hero.Mana.fali >= FaceOf(card).card!.left)
+        if (Fighter.Hero.Mana.fali >= FaceOf(card).Shown.left)
             return true;
         FlyTextManager.Instance.FlyToText("法力不足");
         return false;
@@ -18,7 +18,7 @@ public sealed partial class BattleManager
     /// <summary>Plays the card of a hand view.</summary>
     public void PlayerUseCard(SceneObject card)
     {
-        var played = FaceOf(card).card!;
+        var played = FaceOf(card).Shown;
         // The cost was tested at the launch; chill or another card may have taken mana since, so it stops at 0.
         Combat.PlayerMinusFaLi(played.left, null);
         playerHandCards.Remove(card);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CangLuo.Game.CardBattle;
 
 // Making a card from its row of the table.
@@ -29,12 +27,12 @@ public sealed partial class BattleManager
         {
             if (term.Split('*') is not [var first, var second, ..])
                 throw new FormatException($"The term \"{term}\" of the card value \"{expression}\" is not a product.");
-            sum += int.Parse(first, CultureInfo.InvariantCulture) * second switch
+            sum += TableRow.ToInt(first) * second switch
             {
                 "LV" => cardLevel,
                 "fashu" => shuFa,
                 "liliang" => liLiang,
-                _ => int.Parse(second, CultureInfo.InvariantCulture),
+                _ => TableRow.ToInt(second),
             };
         }
         return sum;

@@ -20,6 +20,8 @@ public sealed partial class CardEffectManager
     /// <summary>The hero has fallen; the queue runs on until the scene is gone, but nothing can be won.</summary>
     public bool IsLost { get; private set; }
 
+    public bool IsWon => battleEnd && !IsLost;
+
     public bool IsDecided => battleEnd || IsLost;
 
     private static PlayerDataDTO Record => Battle.playerDataDTO;

@@ -54,6 +54,8 @@ public sealed class LoadVictoryPanel : Component
     {
         Log.Info("离开战斗场景");
         RetireFieldEncounter();
+        if (CardEffectManager.Instance.IsWon)
+            Prefs.SetInt(PlayerPrefsKeysConst.PLAYER_WIN_FLAG, 1);
         HandOff.WriteRecordAndClock(Record);
         HandOff.WriteArrival(new Vector2((float)Record.position.x, (float)Record.position.y));
         FadeInOut.Instance.EndScene(Record.position.secceIndex);

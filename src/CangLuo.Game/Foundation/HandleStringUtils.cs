@@ -15,14 +15,14 @@ public static class HandleStringUtils
         if (string.IsNullOrEmpty(expression))
             return 0;
         if (expression.Length < ShortestSum)
-            return ToInt(expression);
+            return TableRow.ToInt(expression);
 
         var sum = 0;
         foreach (var term in expression.Split('+'))
         {
             if (term.Split('*') is not [var first, var second, ..])
                 throw new FormatException($"The term \"{term}\" of the formula \"{expression}\" is not a product.");
-            sum += ToInt(first) * (second == "LV" ? level : ToInt(second));
+            sum += TableRow.ToInt(first) * (second == "LV" ? level : TableRow.ToInt(second));
         }
 
         return sum;
@@ -45,6 +45,4 @@ public static class HandleStringUtils
 
         return text.ToString();
     }
-
-    private static int ToInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 }

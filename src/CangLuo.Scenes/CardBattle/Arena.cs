@@ -9,9 +9,6 @@ internal static class Arena
 {
     public const float PixelsPerUnit = 320;
 
-    /// <summary>How far above its feet a spell meets a figure, in world units.</summary>
-    public const float ChestHeight = 0.36f;
-
     private const string Cave = "cave", Ruin = "ruin";
     private const float DuskSpeed = 3;
 
@@ -19,10 +16,24 @@ internal static class Arena
 
     /// <summary>The fighters' feet: the hero's, then the slots'. Slot 0 stands in the middle of its side.</summary>
     private static readonly Vector2[] Stances =
-        [new(-335, -40), new(195, -40), new(400, 175), new(410, -215), new(15, 240), new(0, -245)];
+        [new(-345, -30), new(170, -30), new(400, 175), new(405, -235), new(-55, 190), new(-45, -235)];
+
+    /// <summary>The figures are drawn smaller the further out the slots in use reach, so that all stand clear.</summary>
+    public static float FigureScale => HandOff.OpponentKeys.Select(keys => Prefs.GetString(keys.Figure) != "").ToArray() switch
+    {
+        [_, false, false, false, false] => 1,
+        [.., false, false] => 0.84f,
+        _ => 0.72f,
+    };
+
+    /// <summary>How far above its feet a spell meets a figure, in world units.</summary>
+    public static float ChestHeight => 0.36f * FigureScale;
 
     /// <summary>In pixels from the middle of the screen.</summary>
     public static Vector2 StanceOf(Fighter fighter) => Stances[fighter.User];
+
+    /// <summary>A point over a fighter, at a height that is given for a figure of full size.</summary>
+    public static Vector2 Above(Fighter fighter, float pixels) => StanceOf(fighter) + new Vector2(0, pixels * FigureScale);
 
     public static void Build(RolePlayingScene rpg)
     {

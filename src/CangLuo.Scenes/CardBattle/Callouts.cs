@@ -7,7 +7,7 @@ namespace CangLuo.Scenes.CardBattle;
 /// <summary>What the battle says over its picture. None of it takes the pointer.</summary>
 internal static class Callouts
 {
-    private const float SkyY = -408, BannerSeconds = 0.9f;
+    private const float BannerSeconds = 0.9f;
 
     public static BattleInfo InfoBox()
     {
@@ -18,14 +18,15 @@ internal static class Callouts
             Stat("术法", out info.shuFa), Stat("力量", out info.liliang),
             Stat("物抗", out info.wukang), Stat("雷抗", out info.leikang),
             Stat("火抗", out info.huokang), Stat("水抗", out info.shuikang));
-        PaperBox(info.roleName = Heading().Centered(), Divider(), stats).Add(info);
-        return info;
+        // In the corner of the sky, clear of the back row's heads and of the target's name.
+        return PaperBox(info.roleName = Heading().Centered(), Divider(), stats)
+            .Wide(732).Anchored(Side.TopLeft, Margin, -132).Add(info);
     }
 
     public static StatusMsgController BuffDescription()
     {
         var text = Paragraph().Centered();
-        return PaperBox(text).Add(new StatusMsgController { text = text });
+        return PaperBox(text).Wide(864).Anchored(Side.Top, 0, -384).Add(new StatusMsgController { text = text });
     }
 
     public static FlyTextManager MessageLine()
@@ -38,7 +39,7 @@ internal static class Callouts
     public static void Announce(Card card, SceneObject layer)
     {
         var banner = Plate(Label(card.name, BodySize, card.IsPlayers ? Palette.PaleGold : Color.Rgb(0xFFB4A0)));
-        layer.AddChild(banner.At(Arena.StanceOf(new Fighter(card.user)) + new Vector2(0, 372))).PopIn(0.12f);
+        layer.AddChild(banner.At(Arena.Above(new Fighter(card.user), 372))).PopIn(0.12f);
         banner.FadeTo(0, 0.2f).Delay(BannerSeconds - 0.2f).OnComplete(banner.Destroy);
     }
 
@@ -51,7 +52,7 @@ internal static class Callouts
     /// <summary>A ring on the ground under the opponent that the hero's next card will hit.</summary>
     public static SceneObject TargetRing()
     {
-        var ring = Picture("png/battle/targetRing").Wide(0.85f).Sorted(SortingLayer.Ground, 1);
+        var ring = Picture("png/battle/targetRing").Wide(0.85f * Arena.FigureScale).Sorted(SortingLayer.Ground, 1);
         ring.FadeTo(0.6f, 0.8f).Loop(thereAndBack: true);
         return Group("target", ring).With(new EveryFrame(Follow));
 
@@ -66,7 +67,6 @@ internal static class Callouts
         Row(Caption(caption), value = Label()).Justified(Align.Center);
 
     private static SceneObject PaperBox(params IEnumerable<SceneObject> content) =>
-        Panel(Theme.Current.Art("panel"), 96, content).Flowing(Flow.Column).Spaced(6).Padded(48, 42).Wide(864)
-            .Set(box => (box.Box.MinHeight, box.Box.Justify) = (192, Align.Center))
-            .Anchored(Side.Top, 0, SkyY).Hidden();
+        Panel(Theme.Current.Art("panel"), 96, content).Flowing(Flow.Column).Spaced(6).Padded(48, 42)
+            .Justified(Align.Center).Set(box => box.Box.MinHeight = 192).Hidden();
 }

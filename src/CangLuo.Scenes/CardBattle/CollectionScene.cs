@@ -6,51 +6,72 @@ namespace CangLuo.Scenes.CardBattle;
 /// <summary>The card collection: the deck, the stock, and packs to open.</summary>
 public static class CollectionScene
 {
-    private const int Columns = 4;
-    private const float CardScale = 0.92f, FlipSeconds = 0.18f;
+    private const string Folder = "png/collection/";
+    private const int Columns = 4, RowsInView = 2;
+    private const float CardScale = 0.95f, CaseWidth = 1056, CaseHeight = 738, FlipSeconds = 0.18f;
 
     public static void Build(Scene scene)
     {
         var stage = Stage.Set(scene, Theme.Paper, music: "title");
         var (store, collection) = (new CardStore(), new PlayerData());
-        var (deckGrid, stockGrid) = (CardGrid(), CardGrid());
-        DeckManager? decks = null;
-        decks = new DeckManager
+        var decks = new DeckManager
         {
-            deckPanel = deckGrid,
-            backpackPanel = stockGrid,
-            deckCardPrefab = () => MovableCard(decks!, CardState.Deck),
-            backpackCardPrefab = () => MovableCard(decks!, CardState.Backpack),
+            deckPanel = CardGrid(),
+            backpackPanel = CardGrid(),
+            deckCardPrefab = () => MovableCard(CardState.Deck),
+            backpackCardPrefab = () => MovableCard(CardState.Backpack),
             PlayerData = collection,
             CardStore = store,
         };
         scene.World.Holding(store, collection, decks, new Bootstrap { objList = [store, collection, decks] });
 
-        var openPack = PackDialog(scene, decks);
-        stage.Hud.AddChild(Backdrop("img/title/landscape"));
-        Page(
-            "卡牌收藏",
-            () => stage.Fader.EndScene((int)ScenesEnum.Start),
-            Area("卡组", () => decks.DeckCount, Scroll(deckGrid, "卡组为空，点击库存中的卡牌加入")),
-            Area("库存", () => decks.BackpackCount, Scroll(stockGrid, "库存已空，开启卡包可得新卡")),
-            Caption("点击卡牌，在卡组与库存之间移动", SmallSize).Centered(),
-            Buttons(Secondary("开启卡包", openPack), Primary("保存", decks.OnClickSave))).SetActive(true);
+        var close = Clickable(Icon(96, "img/kit/close"), () => stage.Fader.EndScene((int)ScenesEnum.Start));
+        stage.Hud.Holding(
+            Backdrop(Folder + "lacquer"),
+            Plaque(Title("卡牌收藏")).Anchored(Side.Top, 0, -Margin),
+            close.Named(CloseButtonName).Anchored(Side.TopRight, -Margin, -Margin),
+            Case("卡组", decks.deckPanel, () => decks.DeckCount, "点击库存中的卡牌，加入卡组").Anchored(Side.Top, 0, -180),
+            Case("库存", decks.backpackPanel, () => decks.BackpackCount, "库存已空，开启卡包可得新卡").Anchored(Side.Top, 0, -972),
+            Footer(PackDialog(scene, decks), decks.OnClickSave));
     }
 
-    // Four cards overrun the row by a little, so they are drawn a little smaller than their cells.
-    private static SceneObject CardGrid() => Grid(Columns).Spaced(-12);
+    private static SceneObject CardGrid() => Grid(Columns).Spaced(6);
 
-    private static SceneObject Area(string title, Func<int> count, SceneObject cards)
+    /// <summary>A brocade case of cards, with its name and its count on tags.</summary>
+    private static SceneObject Case(string title, SceneObject cards, Func<int> count, string whenEmpty)
     {
-        var total = Label();
-        return Column(Row(Heading(title), Spacer(), total), Inset(cards).Padded(0, 6).FillHeight())
-            .Spaced(6).FillHeight()
+        var total = Label(size: SmallSize, color: Palette.Paper);
+        var tag = Plate(Label(title, 40, Palette.PaleGold), total).Spaced(Margin).Padded(36, 6);
+        return Panel(Folder + "case", 72, Scroll(Stack(Sockets(cards), cards.Anchored(Side.TopLeft))))
+            .Sized(CaseWidth, CaseHeight).Padded(33, 27, 25, 21)
+            .Holding(EmptyNotice(cards, whenEmpty), tag.Floating().Anchored(Side.Top, 0, 36))
             .With(new EveryFrame(() => total.Value = $"共{count()}张"));
     }
 
-    private static CardDisplay MovableCard(DeckManager decks, CardState area)
+    /// <summary>The hollows that the cards lie in. They fill the case and the last row; an empty case shows its notice.</summary>
+    private static SceneObject Sockets(SceneObject cards)
     {
-        var card = CardView.Create().Scaled(CardScale).With(new ClickBackPackCard { DeckManager = decks, State = area });
+        var sockets = CardGrid().Anchored(Side.TopLeft);
+        return sockets.With(new EveryFrame(() =>
+        {
+            var rows = cards.Children.Count == 0 ? 0 : Math.Max(RowsInView, (cards.Children.Count + Columns - 1) / Columns);
+            while (sockets.Children.Count < rows * Columns)
+                sockets.AddChild(Picture(Folder + "socket").Scaled(CardScale));
+            while (sockets.Children.Count > rows * Columns)
+                sockets.Children[^1].Destroy();
+        }));
+    }
+
+    private static SceneObject Footer(Action openPack, Action save) => Row(
+        Clickable(Picture(Folder + "pack"), openPack),
+        Column(
+            Label("点击卡牌，在卡组与库存之间移动", SmallSize, Palette.Mist).Centered(),
+            Buttons(Secondary("开启卡包", openPack), Primary("保存", save))))
+        .Spaced(48).Anchored(Side.Bottom, 0, 12);
+
+    private static CardDisplay MovableCard(CardState area)
+    {
+        var card = CardView.Create().Scaled(CardScale).With(new ClickBackPackCard { State = area });
         Clickable(card, () => Stage.Play("card"));
         return card;
     }
@@ -58,6 +79,8 @@ public static class CollectionScene
     /// <returns>What opens a pack.</returns>
     private static Action PackDialog(Scene scene, DeckManager decks)
     {
+        var rays = Picture(Folder + "rays").Floating();
+        rays.RotateTo(new Vector3(0, 0, -360), 60).Eased(Ease.Linear).Loop();
         var pool = Stack().High(2 * CardView.Height * 1.1f + Margin);
         var packs = scene.Add(new OpenPackage
         {
@@ -68,7 +91,10 @@ public static class CollectionScene
             DeckManager = decks,
         });
         SceneObject? dialog = null;
-        dialog = Dialog("卡包", Close, pool, Caption("新卡已放入库存").Centered(), Buttons(Secondary("再开一包", Open), Primary("收下", Close)));
+        dialog = Dialog("卡包", Close,
+            Stack(rays, pool),
+            Caption("新卡已放入库存").Centered(),
+            Buttons(Secondary("再开一包", Open), Primary("收下", Close)));
         return () =>
         {
             dialog.PopIn(0.15f);

@@ -31,7 +31,7 @@ internal static class FighterFigure
         var actions = new ActionController { animator = animator };
         actions.Flinched += puppet.Flinch;
         puppet.Face(fighter.Facing, 0);
-        return puppet.Object.At(Arena.StanceOf(fighter) / Arena.PixelsPerUnit)
+        return puppet.Object.At(Arena.StanceOf(fighter) / Arena.PixelsPerUnit).Scaled(Arena.FigureScale)
             .With(animator)
             .With(actions)
             .With(new EveryFrame(() => Depth.Sort(puppet)))

@@ -26,7 +26,7 @@ internal static class Gauges
             flyTextPrefab2 = () => Floating(0xB6F25A),
             flyTextPrefab3 = () => Floating(0xFFD978),
         };
-        floatingTexts.AddChild(texts.Scaled(TextZoom).At(Arena.StanceOf(fighter) + new Vector2(0, 215)));
+        floatingTexts.AddChild(texts.Scaled(TextZoom).At(Arena.Above(fighter, 215)));
         status.Add(new QixueController { bar = fill, qixueText2 = now, maxQixueText2 = most, flyTextController = texts });
         return meter;
     }
@@ -47,7 +47,7 @@ internal static class Gauges
         var targetPanel = Column(Row(Plate(Label("目标", SmallSize, Palette.Mist), targetName)).Justified(Align.End), buffGrid);
         return status
             .Holding(
-                Column(bars, name).Spaced(0).Wide(228).Pivoted(Side.Top).At(feet - new Vector2(0, 18)),
+                Column(bars, name).Spaced(0).Wide(222).Pivoted(Side.Top).At(feet - new Vector2(0, 18)),
                 targetPanel.Wide(Screen.Width - Margin).Anchored(Side.TopRight, -Margin, -204))
             .With(new EveryFrame(() =>
             {

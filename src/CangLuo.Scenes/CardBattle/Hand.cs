@@ -7,10 +7,7 @@ namespace CangLuo.Scenes.CardBattle;
 internal sealed class Hand : Component
 {
     private const float CardWidth = CardView.Width * BattleCard.initSize, Room = 1044 - CardWidth;
-    private const float Gap = 18, GlideSpeed = 14, Lift = 24;
-
-    /// <summary>Closer than this, a card hides the name of the one before it.</summary>
-    private const float ReadablePitch = 200;
+    private const float Gap = 18, GlideSpeed = 14;
 
     /// <summary>A card view: a back that stays in the row, and on it the face that can be dragged.</summary>
     public static SceneObject NewCard()
@@ -32,10 +29,10 @@ internal sealed class Hand : Component
         foreach (var (i, view) in views.Index())
         {
             var card = BattleManager.FaceOf(view).Object.Get<HandCard>();
-            var place = new Vector2((i - (views.Count - 1) / 2f) * pitch, card.IsHeld ? Lift : 0);
+            var place = new Vector2((i - (views.Count - 1) / 2f) * pitch, card.IsHeld ? HandCard.Lift : 0);
             view.Offset = Vector2.Lerp(view.Offset, place, MathF.Min(1, GlideSpeed * Time.Delta));
             view.SetSiblingIndex(i);
-            card.ShowSpine(pitch < ReadablePitch && i < views.Count - 1 && !card.IsHeld);
+            card.Expose(i < views.Count - 1 ? MathF.Min(CardView.Width, pitch / BattleCard.initSize) : CardView.Width);
             held = card.IsHeld ? view : held;
         }
         held?.BringToFront();
@@ -45,21 +42,33 @@ internal sealed class Hand : Component
 /// <summary>A card in the hand: it glows while it can be played, and flies off when it is.</summary>
 internal sealed class HandCard(CardDisplay face, Image glow) : Component, IHoverHandler, IPressHandler
 {
+    public const float Lift = 36;
+
     private const float LaunchSpeed = 1100;
 
+    /// <summary>How much of a card must show for its name, and for its text, to be worth reading.</summary>
+    private const float NameWidth = 166, TextWidth = 120;
+
     private static readonly Color Unplayable = Color.Grey(0.72f);
+
+    // It reaches below the card, or a card taken by its foot would rise out from under the pointer and drop again.
+    private readonly SceneObject grip =
+        new SceneObject("Grip").Sized(CardView.Width, CardView.Height + Lift).Anchored(Side.TopLeft).Floating().Blocking();
 
     private SceneObject? spine;
     private bool hovered, pressed;
 
     public bool IsHeld => hovered || pressed;
 
-    /// <summary>Writes the name down the left edge, which is all that a crowded hand shows of a card.</summary>
-    public void ShowSpine(bool shown)
+    /// <summary>
+    /// Says how much of the card's left side the next card leaves in sight. Only that strip takes the pointer, also while
+    /// the card is raised over its neighbours, so that a sweep along the hand meets every card.
+    /// </summary>
+    public void Expose(float width)
     {
-        if (shown)
-            spine ??= Object.AddChild(NewSpine(face.cardName.Value));
-        spine?.SetActive(shown);
+        grip.Wide(width);
+        face.effect.Enabled = IsHeld || width >= TextWidth;
+        ShowSpine(!IsHeld && width < NameWidth);
     }
 
     public void OnPointerEnter(PointerEvent pointer) => hovered = true;
@@ -74,6 +83,12 @@ internal sealed class HandCard(CardDisplay face, Image glow) : Component, IHover
 
     public void OnPointerUp(PointerEvent pointer) => pressed = false;
 
+    protected override void Awake()
+    {
+        Object.TakesPointer = false;
+        Object.AddChild(grip);
+    }
+
     protected override void Update()
     {
         if (Object.Get<BattleCard>().IsLaunch)
@@ -82,9 +97,17 @@ internal sealed class HandCard(CardDisplay face, Image glow) : Component, IHover
             Object.Alpha = glow.Object.Alpha;
             return;
         }
-        var playable = CardEffectManager.Instance.currentUser == Card.PlayerUser && face.card!.left <= Fighter.Hero.Mana.fali;
+        var playable = CardEffectManager.Instance.currentUser == Card.PlayerUser && face.Shown.left <= Fighter.Hero.Mana.fali;
         glow.Enabled = playable;
         Object.Tint = playable ? Color.White : Unplayable;
+    }
+
+    /// <summary>Writes the name down the left edge, which is all that a crowded hand shows of a card.</summary>
+    private void ShowSpine(bool shown)
+    {
+        if (shown)
+            spine ??= Object.AddChild(NewSpine(face.cardName.Value));
+        spine?.SetActive(shown);
     }
 
     private static SceneObject NewSpine(string name) =>

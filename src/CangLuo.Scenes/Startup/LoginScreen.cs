@@ -15,15 +15,16 @@ public static class LoginScreen
 
     private static AccountDialog LocalAccount()
     {
-        AccountDialog? account = null;
-        var dialog = Dialog("本机账号", () => account!.Cancel(),
+        var dialog = Dialog("本机账号", Cancel,
             Inset(Row(
                 Icon(228, "img/title/token"),
                 Column(
                     Heading("道友初至，请先录名"),
                     Paragraph("将在本机建立账号，\n下次启动时自动登录。"),
                     Paragraph("无需联网，不收集任何个人信息。", SmallSize, Theme.Current.Muted)).FillWidth()).Spaced(Margin)),
-            Buttons(Secondary("取消", () => account!.Cancel()), Primary("确认登录", () => account!.Agree())));
-        return account = new AccountDialog { Panel = dialog };
+            Buttons(Secondary("取消", Cancel), Primary("确认登录", () => AccountDialog.Instance.Agree())));
+        return new AccountDialog { Panel = dialog };
+
+        static void Cancel() => AccountDialog.Instance.Cancel();
     }
 }

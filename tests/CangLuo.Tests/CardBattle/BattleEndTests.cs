@@ -13,7 +13,7 @@ public class BattleEndTests
     private static PlayerDataDTO HandedBack => Json.Read<PlayerDataDTO>(Prefs.GetString(PLAYER_DATA));
 
     [Fact]
-    public void VictoryPaysEveryOpponentsSpoilsAndRaisesSkillsOneLevel()
+    public void Victory_pays_every_opponents_spoils_and_raises_skills_one_level()
     {
         using var game = Start(opponents: "4/0 1/0", prepare: record =>
         {
@@ -47,7 +47,7 @@ public class BattleEndTests
     [Theory]
     [InlineData("HuoSha=50", "")]
     [InlineData("", "FanJia=50")]
-    public void AHeroWhoFallsBeforeOrWithTheLastOpponentWinsNothing(string own, string opponents)
+    public void A_hero_who_falls_before_or_with_the_last_opponent_wins_nothing(string own, string opponents)
     {
         using var game = Start(opponents: "4/0");
         Prefs.SetInt(ENEMY_ACTIVE_FLAG_INDEX, 12);
@@ -64,7 +64,7 @@ public class BattleEndTests
     }
 
     [Fact]
-    public void ALostContestLeadsBackOnceWithATenthOfTheHealth()
+    public void A_lost_contest_leads_back_once_with_a_tenth_of_the_health()
     {
         using var game = Start(record =>
         {

@@ -52,7 +52,7 @@ public class CardEffectTests
     [InlineData(Sides.Both, "self.health+20 self.HuZhao+4", 58)]
     [InlineData(Sides.Opponents, "target.health-17", 60)]
     [InlineData(Sides.Opponents, "target.health-19 target.ZhongDu+4", 61)]
-    public void ACardChangesItsNumbersAndNoOthersForEachSideThatCanPlayIt(Sides sides, string changes, params int[] ids)
+    public void A_card_changes_its_numbers_and_no_others_for_each_side_that_can_play_it(Sides sides, string changes, params int[] ids)
     {
         // An opponent has only the hero to hit, and draws for nobody.
         var opponentsChanges =
@@ -67,7 +67,7 @@ public class CardEffectTests
     }
 
     [Fact]
-    public void ThePalmThunderDrawsForTheHeroAndHitsHarderForAnOpponent()
+    public void The_palm_thunder_draws_for_the_hero_and_hits_harder_for_an_opponent()
     {
         Assert.Equal("target.health-16 hand+4", ChangesOfOnePlay(40, Hero));
         Assert.Equal("target.health-26", ChangesOfOnePlay(40, First));
@@ -76,7 +76,7 @@ public class CardEffectTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void TheAwlStripsShieldBeforeItHits(int user)
+    public void The_awl_strips_shield_before_it_hits(int user)
     {
         using var game = Start();
         var self = new Fighter(user);
@@ -87,7 +87,7 @@ public class CardEffectTests
     [Theory]
     [InlineData(0, " hand+1")]
     [InlineData(1, "")]
-    public void TheSummonedBeastBreathesFireOrFrost(int user, string draw) =>
+    public void The_summoned_beast_breathes_fire_or_frost(int user, string draw) =>
         Assert.Equal(
             ["target.health-17 target.HanQi+4" + draw, "target.health-18 target.HuoSha+4" + draw],
             Enumerable.Range(1, 6).Select(seed => ChangesOfOnePlay(54, new Fighter(user), seed)).Distinct().Order());
@@ -96,7 +96,7 @@ public class CardEffectTests
     [InlineData(0, CardTypeConstant.GONG_JI, 4)]
     [InlineData(0, CardTypeConstant.FA_SHU, 0)]
     [InlineData(1, CardTypeConstant.GONG_JI, 0)]
-    public void TheChainedSwordDrawsOnlyAfterTheHerosOwnAttackCard(int earlierUser, int earlierType, int drawn)
+    public void The_chained_sword_draws_only_after_the_heros_own_attack_card(int earlierUser, int earlierType, int drawn)
     {
         using var game = Start();
         game.Resolve(CardOf(7, new Fighter(earlierUser), earlierType), CardOf(3, Hero));
@@ -104,7 +104,7 @@ public class CardEffectTests
     }
 
     [Fact]
-    public void AnItemCardWithoutItsItemDoesNothingForTheHeroAndAllForAnOpponent()
+    public void An_item_card_without_its_item_does_nothing_for_the_hero_and_all_for_an_opponent()
     {
         using var game = Start();
         foreach (var id in ItemOfCard.Keys)
@@ -121,7 +121,7 @@ public class CardEffectTests
     [InlineData(37, "YuHuo", 60)]
     [InlineData(41, "YuLei", 60)]
     [InlineData(45, "YuShui", 60)]
-    public void ACappedGainStopsAtItsCapForEachFighterAndBattle(int id, string buff, int reached)
+    public void A_capped_gain_stops_at_its_cap_for_each_fighter_and_battle(int id, string buff, int reached)
     {
         using var game = Start();
         for (var battle = 0; battle < 2; battle++)
@@ -144,7 +144,7 @@ public class CardEffectTests
     [InlineData("17/0", 101, 100, "驯化失败")]
     [InlineData("17/0", 100, -4, "驯化失败")]
     [InlineData("17/0", 100, 95, "驯化成功")]
-    public void OnlyTheRightBeastCanBeTamedAndOnlyWhenHalfBeaten(string opponent, int health, int skill, string outcome)
+    public void Only_the_right_beast_can_be_tamed_and_only_when_half_beaten(string opponent, int health, int skill, string outcome)
     {
         using var game = Start(opponents: opponent + " 4/0");
         First.Health.qixue = health;
@@ -160,7 +160,7 @@ public class CardEffectTests
     [InlineData(38, 0)]
     [InlineData(6, 0)]
     [InlineData(1, 1)]
-    public void ACardWithNoEffectForItsSideIsSkippedAndTheQueueGoesOn(int id, int user)
+    public void A_card_with_no_effect_for_its_side_is_skipped_and_the_queue_goes_on(int id, int user)
     {
         using var game = Start().ExpectError($"The card {id} has no effect");
         var changes = game.Changes(Hero, () => game.Resolve(CardOf(id, new Fighter(user)), CardOf(0, Hero), CardOf(7, Hero)));
@@ -171,13 +171,13 @@ public class CardEffectTests
     [InlineData("2*LV+3*fashu", 38)]
     [InlineData("5*3+-2*LV+1*liliang", 14)]
     [InlineData("", 0)]
-    public void AValueIsASumOfProducts(string expression, int value) =>
+    public void A_value_is_a_sum_of_products(string expression, int value) =>
         Assert.Equal(value, BattleManager.handle(expression, cardLevel: 4, shuFa: 10, liLiang: 7));
 
     [Theory]
     [InlineData("5")]
     [InlineData("2*lv")]
-    public void AMalformedValueIsRefused(string expression) =>
+    public void A_malformed_value_is_refused(string expression) =>
         Assert.Throws<FormatException>(() => BattleManager.handle(expression, 1, 1, 1));
 
     private static string ChangesOfOnePlay(int id, Fighter user, int seed = 1)

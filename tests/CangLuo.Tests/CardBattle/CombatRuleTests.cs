@@ -23,7 +23,7 @@ public class CombatRuleTests
     [InlineData(Physical, Spell, "HuoSha=5 YuHuo=1", "", "self.health-2 self.HuoSha-3 target.health-19")]
     [InlineData(Physical, Spell, "HuoSha=1", "", "self.HuoSha-1 target.health-19")]
     [InlineData(Physical, Spell, "HanQi=13", "", "self.mana-10 self.HanQi-7 target.health-19")]
-    public void BuffsShapeAHitAlikeForBothSides(int card, int type, string own, string targets, string changes)
+    public void Buffs_shape_a_hit_alike_for_both_sides(int card, int type, string own, string targets, string changes)
     {
         foreach (var (self, target) in new[] { (Hero, First), (First, Hero) })
         {
@@ -35,7 +35,7 @@ public class CombatRuleTests
     }
 
     [Fact]
-    public void AnAreaHitMeetsEachOpponentsOwnDefencesAndNoThorns()
+    public void An_area_hit_meets_each_opponents_own_defences_and_no_thorns()
     {
         using var game = Start();
         Hero.Give("YuLei=5");
@@ -46,7 +46,7 @@ public class CombatRuleTests
     }
 
     [Fact]
-    public void HealingStopsAtTheMaximumAndOnlyAnUnsealedCardGivesExperience()
+    public void Healing_stops_at_the_maximum_and_only_an_unsealed_card_gives_experience()
     {
         using var game = Start();
         Hero.Health.qixue = 195;
@@ -59,7 +59,7 @@ public class CombatRuleTests
     [InlineData("ZhongDu=25", "health-25 ZhongDu-2")]
     [InlineData("ZhongDu=10 HuZhao=4", "health-6 HuZhao-4 ZhongDu-1")]
     [InlineData("ZhongDu=1 XuRuo=7", "health-1 ZhongDu-1 XuRuo-7")]
-    public void ARoundTicksPoisonAndClearsWeaknessOnBothSides(string buffs, string changes)
+    public void A_round_ticks_poison_and_clears_weakness_on_both_sides(string buffs, string changes)
     {
         using var game = Start();
         Hero.Give(buffs);
@@ -74,7 +74,7 @@ public class CombatRuleTests
     [InlineData("58", "HuZhao")]
     [InlineData("59", "YuHuo")]
     [InlineData("60", "YuShui")]
-    public void AnOpenTreasureGivesItsBuffOnceAndTakesItBackWhenClosed(string id, string buff)
+    public void An_open_treasure_gives_its_buff_once_and_takes_it_back_when_closed(string id, string buff)
     {
         using var game = Start(record =>
             (record.fabaoLevels[id], record.fabaoIsOpen[id], record.fabaoIsOpen["999"]) = (3, true, true));
@@ -99,7 +99,7 @@ public class CombatRuleTests
     [InlineData("6", "", 100, "YuLei+90")]
     [InlineData("7", "", 100, "YuShui+90")]
     [InlineData("8", "", 100, "health+100 mana+160")]
-    public void AnOpenTechniqueFiresAtTheEndOfEachOfItsOwnersTurns(string id, string buffs, int health, string changes)
+    public void An_open_technique_fires_at_the_end_of_each_of_its_owners_turns(string id, string buffs, int health, string changes)
     {
         using var game = Start(record =>
         {
@@ -120,7 +120,7 @@ public class CombatRuleTests
     }
 
     [Fact]
-    public void OpponentsOpenWithTheirRowsBuffsAndTheHeroWithHisDrugs()
+    public void Opponents_open_with_their_rows_buffs_and_the_hero_with_his_drugs()
     {
         using var game = Duel.Start("14/2", record => record.drugEeffectByBattle["5"] = 0);
         var row = First.Npc;

@@ -7,7 +7,7 @@ namespace CangLuo.Tests.CardBattle;
 public class TurnTests
 {
     [Fact]
-    public void TheHandStopsAtTenAndADrawStopsWhenTheDeckIsUsedUp()
+    public void The_hand_stops_at_ten_and_a_draw_stops_when_the_deck_is_used_up()
     {
         using var game = Start(record => record.used = new() { ["7"] = 12, ["3"] = 0 });
         game.Battle.PlayerLicensing(13);
@@ -17,7 +17,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void APlayedCardCannotBeDrawnUntilTheNextTurnWhichBringsMana()
+    public void A_played_card_cannot_be_drawn_until_the_next_turn_which_brings_mana()
     {
         using var game = Duel.Start("5/1", record => record.used = new() { ["21"] = 2 });
         game.Play(game.Hand[0]);
@@ -28,7 +28,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void OpponentsPlayInSlotOrderEachItsFirstAffordableCardUntilNoneIsLeft()
+    public void Opponents_play_in_slot_order_each_its_first_affordable_card_until_none_is_left()
     {
         using var game = Start(opponents: "4/0 - 4/0");
         List<(int User, int Cost)> played = [];
@@ -44,7 +44,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void ACardTooDearGoesBackToTheHand()
+    public void A_card_too_dear_goes_back_to_the_hand()
     {
         using var game = Duel.Start("4/0", record => record.used = new() { ["4"] = 2 });
         game.DragUp(game.Hand[0]).Run(0.5f).Sees("法力不足");
@@ -53,7 +53,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void ManaLostBetweenLaunchAndPaymentDoesNotGoBelowZero()
+    public void Mana_lost_between_launch_and_payment_does_not_go_below_zero()
     {
         using var game = Duel.Start("4/0", record => record.used = new() { ["2"] = 2 });
         game.DragUp(game.Hand[0]);
@@ -63,7 +63,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void ACardLeftInTheQueueDoesNotLetTheHeroPlayInTheOpponentsTurn()
+    public void A_card_left_in_the_queue_does_not_let_the_hero_play_in_the_opponents_turn()
     {
         using var game = Duel.Start("5/1", record => record.used = new() { ["21"] = 2 });
         game.Combat.Handle(CardOf(7, Hero));
@@ -73,7 +73,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void TheDeckIsRebuiltOnlyWhenNoCardIsInHandOrOnItsWay()
+    public void The_deck_is_rebuilt_only_when_no_card_is_in_hand_or_on_its_way()
     {
         using var game = Start(record => record.used = new() { ["7"] = 1 });
         game.Battle.playerDataDTO.used = new() { ["21"] = 1 };
@@ -89,7 +89,7 @@ public class TurnTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void AfterAFallTheNextCardGoesToTheFirstStandingOpponentOrTheOnePicked(bool pick, int hit)
+    public void After_a_fall_the_next_card_goes_to_the_first_standing_opponent_or_the_one_picked(bool pick, int hit)
     {
         using var game = Start(opponents: "4/0 4/0 4/0");
         First.Health.qixue = 1;
@@ -105,7 +105,7 @@ public class TurnTests
     [Theory]
     [InlineData("FanJia=50", "", 81)]
     [InlineData("", "HuoSha=50", 100)]
-    public void AnOpponentWhoDiesOfItsOwnCardStillPassesPlayOn(string herosBuffs, string ownBuffs, int heroHealth)
+    public void An_opponent_who_dies_of_its_own_card_still_passes_play_on(string herosBuffs, string ownBuffs, int heroHealth)
     {
         using var game = Start();
         Hero.Give(herosBuffs);
@@ -117,7 +117,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void UnknownOpponentsAndCardsAreLeftOut()
+    public void Unknown_opponents_and_cards_are_left_out()
     {
         using var game = TestGame.Start(Games.RolePlaying, (int)ScenesEnum.Battle, starting =>
         {

@@ -14,6 +14,43 @@ public abstract class CastCard<T>(string id, Func<SceneObject> effect, Sides sid
     protected override void SkillCallBack() => PlaceAtTarget(skill);
 }
 
+/// <summary>A cast that is one physical hit.</summary>
+public abstract class PhysicalCast<T>(string id, Func<SceneObject> skill) : CastCard<T>(id, skill) where T : PhysicalCast<T>
+{
+    public sealed override void HandleNumberChange(Card card) => Combat.TargetMinusQixueByWuKang(card.val1);
+}
+
+/// <summary>A cast that hits and poisons.</summary>
+public abstract class PoisonCast<T>(string id, Func<SceneObject> skill) : CastCard<T>(id, skill) where T : PoisonCast<T>
+{
+    public sealed override void HandleNumberChange(Card card)
+    {
+        Combat.TargetMinusQixueByWuKang(card.val1);
+        Combat.TargetAddZhongDu(card.val2);
+    }
+}
+
+/// <summary>A cast of fire that leaves fire blight.</summary>
+public abstract class BlightCast<T>(string id, Func<SceneObject> skill, Sides sides = Sides.Both)
+    : CastCard<T>(id, skill, sides) where T : BlightCast<T>
+{
+    public sealed override void HandleNumberChange(Card card)
+    {
+        Combat.TargetMinusQixueByHuoKang(card.val1);
+        Combat.TargetAddHuoSha(card.val2);
+    }
+}
+
+/// <summary>A cast of water that chills.</summary>
+public abstract class ChillCast<T>(string id, Func<SceneObject> skill) : CastCard<T>(id, skill) where T : ChillCast<T>
+{
+    public sealed override void HandleNumberChange(Card card)
+    {
+        Combat.TargetMinusQixueByShuiKang(card.val1);
+        Combat.TargetAddHanQi(card.val2);
+    }
+}
+
 /// <summary>A blow for which the user steps up to the target. Unless it says otherwise, it is one physical hit.</summary>
 public abstract class StrikeCard<T>(string id, Sides sides, float distance = 0.6f) : BaseEffectCard<T>(id, sides)
     where T : StrikeCard<T>

@@ -11,24 +11,10 @@ public sealed class EffectCard19(Func<SceneObject> skill) : CastCard<EffectCard1
 }
 
 /// <summary>赤焰术: fire and fire blight.</summary>
-public sealed class EffectCard23(Func<SceneObject> skill) : CastCard<EffectCard23>("23", skill)
-{
-    public override void HandleNumberChange(Card card)
-    {
-        Combat.TargetMinusQixueByHuoKang(card.val1);
-        Combat.TargetAddHuoSha(card.val2);
-    }
-}
+public sealed class EffectCard23(Func<SceneObject> skill) : BlightCast<EffectCard23>("23", skill);
 
 /// <summary>冰锥术: water and chill.</summary>
-public sealed class EffectCard24(Func<SceneObject> skill) : CastCard<EffectCard24>("24", skill)
-{
-    public override void HandleNumberChange(Card card)
-    {
-        Combat.TargetMinusQixueByShuiKang(card.val1);
-        Combat.TargetAddHanQi(card.val2);
-    }
-}
+public sealed class EffectCard24(Func<SceneObject> skill) : ChillCast<EffectCard24>("24", skill);
 
 /// <summary>焚天火海: fire and fire blight for the whole other side.</summary>
 public sealed class EffectCard34(Func<SceneObject> skill) : CastCard<EffectCard34>("34", skill)
@@ -43,14 +29,8 @@ public sealed class EffectCard34(Func<SceneObject> skill) : CastCard<EffectCard3
 }
 
 /// <summary>炎龙破: fire and fire blight.</summary>
-public sealed class EffectCard35(Func<SceneObject> skill) : CastCard<EffectCard35>("35", skill)
+public sealed class EffectCard35(Func<SceneObject> skill) : BlightCast<EffectCard35>("35", skill)
 {
-    public override void HandleNumberChange(Card card)
-    {
-        Combat.TargetMinusQixueByHuoKang(card.val1);
-        Combat.TargetAddHuoSha(card.val2);
-    }
-
     protected override void SkillCallBack() => PlaceAtTarget(skill, 0.9f, 0.05f);
 }
 
@@ -95,14 +75,8 @@ public sealed class EffectCard42(Func<SceneObject> skill) : CastCard<EffectCard4
 }
 
 /// <summary>玄冰刺: water and chill.</summary>
-public sealed class EffectCard43(Func<SceneObject> skill) : CastCard<EffectCard43>("43", skill)
+public sealed class EffectCard43(Func<SceneObject> skill) : ChillCast<EffectCard43>("43", skill)
 {
-    public override void HandleNumberChange(Card card)
-    {
-        Combat.TargetMinusQixueByShuiKang(card.val1);
-        Combat.TargetAddHanQi(card.val2);
-    }
-
     protected override void SkillCallBack() => PlaceAtTarget(skill, 1.1f, -0.05f).Scale = new Vector2(1.2f, 1);
 }
 

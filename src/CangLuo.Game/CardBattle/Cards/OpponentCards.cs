@@ -36,14 +36,7 @@ public sealed class EffectCard17(Func<SceneObject> skill) : CastCard<EffectCard1
 }
 
 /// <summary>妖火: fire and fire blight.</summary>
-public sealed class EffectCard18(Func<SceneObject> skill) : CastCard<EffectCard18>("18", skill, Sides.Opponents)
-{
-    public override void HandleNumberChange(Card card)
-    {
-        Combat.TargetMinusQixueByHuoKang(card.val1);
-        Combat.TargetAddHuoSha(card.val2);
-    }
-}
+public sealed class EffectCard18(Func<SceneObject> skill) : BlightCast<EffectCard18>("18", skill, Sides.Opponents);
 
 /// <summary>重击: a heavy blow.</summary>
 public sealed class EffectCard52() : StrikeCard<EffectCard52>("52", Sides.Opponents, distance: 0.5f);

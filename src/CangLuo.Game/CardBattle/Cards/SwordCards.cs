@@ -43,21 +43,36 @@ public sealed class EffectCard4(Func<SceneObject> jian) : CastCard<EffectCard4>(
     protected override void SkillCallBack()
     {
         Combat.isGroupAttack = Combat.Self.IsHero;
-        Build4Jian(Combat.Self.IsHero ? Combat.GetFirstTargetInitPostion() : GetPlayer().Position, Combat.Self.Facing);
+        if (Combat.Self.IsHero)
+            Build4Jian();
+        else
+            Build4Jian2();
     }
 
-    private void Build4Jian(Vector2 over, int facing)
+    private static IEnumerable<Vector2> GroupsOver(Vector2 target) =>
+        Groups.Select(group => target + new Vector2(-Lead * Combat.Self.Facing, Lead) + group);
+
+    /// <summary>The hero's rain, which falls to the right.</summary>
+    private void Build4Jian()
     {
-        foreach (var group in Groups)
-            BuildJian(over + new Vector2(-Lead * facing, Lead) + group, facing);
+        foreach (var group in GroupsOver(Combat.GetFirstTargetInitPostion()))
+            BuildJian(group);
     }
 
-    private void BuildJian(Vector2 at, int facing)
+    /// <summary>An opponent's rain, which falls to the left.</summary>
+    private void Build4Jian2()
+    {
+        foreach (var group in GroupsOver(GetPlayer().Position))
+            BuildJian2(group);
+    }
+
+    private void BuildJian(Vector2 at) => DropSwords(at, facing: 1, angle: -45);
+
+    private void BuildJian2(Vector2 at) => DropSwords(at, facing: -1, angle: -135);
+
+    private void DropSwords(Vector2 at, int facing, float angle)
     {
         foreach (var (x, y, delay) in Swords)
-        {
-            var sword = Place(skill, at + new Vector2(x * facing, y)).Turned(facing > 0 ? -45 : -135);
-            Throw(sword, by: new Vector2(Fall * facing, -Fall), delay);
-        }
+            Throw(Place(skill, at + new Vector2(x * facing, y)).Turned(angle), by: new Vector2(Fall * facing, -Fall), delay);
     }
 }

@@ -6,7 +6,7 @@ namespace CangLuo.Game.CardBattle.Collection;
 public enum CardState { Deck, Backpack }
 
 /// <summary>Shows the stock and the deck, one view a card id. The views are the working copy until saved.</summary>
-public sealed class DeckManager : Component, Initable
+public sealed class DeckManager : MonoSingleton<DeckManager>, Initable
 {
     private readonly OrderedDictionary<string, CardDisplay> backpackCards = [], deckCards = [];
 
@@ -86,14 +86,14 @@ public sealed class DeckManager : Component, Initable
 /// <summary>Moves one copy of a touched card to the other area.</summary>
 public sealed class ClickBackPackCard : Component, IClickHandler
 {
-    public required DeckManager DeckManager { get; init; }
-
     public required CardState State { get; init; }
+
+    private static DeckManager DeckManager => DeckManager.Instance;
 
     // On the click and not the press, because a press may be the start of a scroll.
     public void OnPointerClick(PointerEvent pointer)
     {
-        var id = Object.Get<CardDisplay>().card!.id;
+        var id = Object.Get<CardDisplay>().Shown.id;
         if (State == CardState.Deck)
         {
             DeckManager.AddBackpackCard(id);

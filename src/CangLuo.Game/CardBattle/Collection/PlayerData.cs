@@ -48,17 +48,8 @@ public sealed class PlayerData : MonoSingleton<PlayerData>, Initable
     public bool SavePlayerData()
     {
         var text = $"#,卡牌ID,库存数量\n{Lines(StockLine, backpackCards)}#,卡牌ID,卡组数量\n{Lines(DeckLine, deckCards)}";
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            AtomicFile.WriteAllText(FilePath, text);
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            Log.Warning($"The card collection was not saved: {error.Message}");
-            Tip.Instance.Display("保存失败，请检查存储空间");
+        if (!SaveFolder.TryWrite(FilePath, text))
             return false;
-        }
         Log.Info("保存玩家数据完成");
         return true;
     }

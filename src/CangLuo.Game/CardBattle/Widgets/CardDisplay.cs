@@ -31,6 +31,9 @@ public sealed class CardDisplay : Component
 
     public required Text Count { get; init; }
 
+    /// <summary>The card of a view that is known to have one.</summary>
+    public Card Shown => card ?? throw new InvalidOperationException("The view has been given no card.");
+
     /// <summary>Takes a card and shows it.</summary>
     public CardDisplay Showing(Card shown)
     {

@@ -39,6 +39,7 @@ public static class SaveFolder
     {
         try
         {
+            new FileInfo(path).Directory?.Create();
             AtomicFile.WriteAllText(path, text);
             return true;
         }

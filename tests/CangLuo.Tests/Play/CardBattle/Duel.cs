@@ -39,7 +39,7 @@ public static class Duel
 
         public CardEffectManager Combat => CardEffectManager.Instance;
 
-        public List<Card> Hand => game.Battle.playerHandCards.ConvertAll(view => BattleManager.FaceOf(view).card!);
+        public List<Card> Hand => game.Battle.playerHandCards.ConvertAll(view => BattleManager.FaceOf(view).Shown);
 
         /// <summary>A point of the screen on a fighter.</summary>
         public Vector2 ChestOf(Fighter fighter) => Scene.Active.Camera.WorldToScreen(fighter.Home + new Vector2(0, 0.3f));
@@ -79,7 +79,7 @@ public static class Duel
                 else
                     game.EndTurn();
             }
-            return game.Combat is { battleEnd: true, IsLost: false };
+            return game.Combat.IsWon;
         }
 
         /// <summary>Waits for the battle that is being entered, wins it and returns to the world.</summary>

@@ -8,7 +8,7 @@ namespace CangLuo.Tests.Play.CardBattle;
 public class DuelScreenTests
 {
     [Fact]
-    public void AFullHandFacesFiveOpponentsWhoCanBeInspectedAndPicked()
+    public void A_full_hand_faces_five_opponents_who_can_be_inspected_and_picked()
     {
         using var game = Duel.Start("18/0 3/2 14/2 23/2 4/2", record =>
         {
@@ -31,7 +31,20 @@ public class DuelScreenTests
     }
 
     [Fact]
-    public void EveryCardOfTheHeroHasItsPictureAndFitsItsFaceAtTheTopLevel()
+    public void A_sweep_along_a_full_hand_raises_every_card_in_turn()
+    {
+        using var game = Duel.Start("1/0", record => record.attribute.drawCardNum = 10).Run(1);
+        var row = game.ScreenRect(BattleManager.FaceOf(game.Battle.playerHandCards[0])).PointAt(new Vector2(0.02f, 0.02f));
+        List<SceneObject> raised = [];
+        for (var x = row.X; x < Screen.Width - Pieces.Margin; x += 12)
+            raised.Add(game.MovePointer(row with { X = x }).Run(0.1f).Battle.PlayerHand.Children[^1]);
+
+        Assert.Equal(game.Battle.playerHandCards, raised.Where((card, i) => i == 0 || card != raised[i - 1]));
+        game.MovePointer(new Vector2(400, row.Y)).Run(0.5f).Look("card-battle-raised");
+    }
+
+    [Fact]
+    public void Every_card_of_the_hero_has_its_picture_and_fits_its_face_at_the_top_level()
     {
         using var game = Duel.Start("1/0");
         foreach (var (id, row) in game.Battle.shentongStore.shentongMap)
@@ -46,7 +59,7 @@ public class DuelScreenTests
     }
 
     [Fact]
-    public void AHitFloatsWhatGotThroughTheShield()
+    public void A_hit_floats_what_got_through_the_shield()
     {
         using var game = Sparring.Start();
         Sparring.First.Give("HuZhao=8");
@@ -56,7 +69,7 @@ public class DuelScreenTests
     }
 
     [Fact]
-    public void TheDeckCanBeEditedOnlyWithAnEmptyHand()
+    public void The_deck_can_be_edited_only_with_an_empty_hand()
     {
         using var game = Duel.Start("4/0", record => record.used = new() { ["21"] = 10 });
         game.Look("card-battle").Click("卡组").Sees("需要手牌为0时才能重新编辑卡组").Run(3);
@@ -71,7 +84,7 @@ public class DuelScreenTests
     [InlineData(ScenesEnum.Dong, 0, 39, 40, 41, 5, 25, 48, 26, 54)]
     [InlineData(ScenesEnum.YiJi1, 0, 11, 22, 27, 28, 31, 55, 56, 57)]
     [InlineData(ScenesEnum.YaoZuDi1, 1, 2, 4, 18, 30, 35, 54, 60, 58)]
-    public void ACardsEffectShowsAndThenLeavesNothingBehind(ScenesEnum place, int user, params int[] ids)
+    public void A_cards_effect_shows_and_then_leaves_nothing_behind(ScenesEnum place, int user, params int[] ids)
     {
         using var game = Sparring.Start(opponents: "22/1 1/1 21/0", prepare: record =>
         {

@@ -9,7 +9,7 @@ public class FieldFightTests
     private const int Boar = 2, Snake = 4;
 
     [Fact]
-    public void TheHeroWinsAFightLosesTheNextAndWinsItAfterALoad()
+    public void The_hero_wins_a_fight_loses_the_next_and_wins_it_after_a_load()
     {
         using var game = WorldGame.At(ScenesEnum.Lanxi, new Vector2(60, 42.5f), hour: WorldGame.Midnight);
         TalkManager.Instance.StartInitAttribute();

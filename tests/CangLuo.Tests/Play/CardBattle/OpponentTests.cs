@@ -8,7 +8,7 @@ public class OpponentTests
     [Theory]
     [InlineData(0.016f)]
     [InlineData(0.7f)]
-    public void RandomDecksNeverLockTheQueueAgainstAnyOpponent(float frameSeconds)
+    public void Random_decks_fight_every_opponent_to_the_end(float frameSeconds)
     {
         var (opponents, cards) = Shipped();
         new Random(1).Shuffle(cards);
@@ -24,12 +24,15 @@ public class OpponentTests
                 (hero.qixue, hero.qixueMax, hero.faLi, hero.juQi, hero.drawCardNum, hero.shuFa) = (9000, 9000, 9, 9, 4, 5);
             });
             game.FrameSeconds = frameSeconds;
-            Assert.True(game.FightDuel(mostRounds: 3) || game.Battle.roundCount == 4);
+            // The opponents have three rounds to show their decks; then the hero's new cards grow strong enough to end it.
+            game.FightDuel(mostRounds: 3);
+            game.Battle.playerDataDTO.attribute.shuFa = game.Battle.playerDataDTO.attribute.liLiang = 100;
+            Assert.True(game.FightDuel(mostRounds: 30), $"Battle {seed} was not won.");
         }
     }
 
     [Fact]
-    public void TheStartingDeckBeatsEachOpponentAtItsOwnRealm()
+    public void The_starting_deck_beats_each_opponent_at_its_own_realm()
     {
         foreach (var (key, realm) in Shipped().Opponents)
         {
@@ -40,7 +43,7 @@ public class OpponentTests
     }
 
     [Fact]
-    public void OpponentsHoldOnlyCardsTheyCanPlayAndBetweenThemAllThatOnlyTheyCan()
+    public void Opponents_hold_only_cards_they_can_play_and_between_them_all_that_only_they_can()
     {
         using var game = Duel.Start("1/0");
         var effects = CardEffectManager.iEffectCardMap;
