@@ -9,7 +9,7 @@ public sealed partial class BattleManager
     private const float FlightSeconds = 0.4f, SecondsBetweenDraws = 0.2f;
 
     /// <summary>The face of a card view made from <see cref="CardPrefab"/>.</summary>
-    public static CardDisplay FaceOf(SceneObject cardView) => cardView.Find("BackGround/Card")!.Get<CardDisplay>();
+    public static CardDisplay FaceOf(SceneObject cardView) => cardView.Find("BackGround/Card").Get<CardDisplay>();
 
     /// <summary>
     /// The first free position from a random one onward, or -1. Cards that lie behind a run of taken ones come up more often.

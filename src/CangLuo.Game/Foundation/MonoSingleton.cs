@@ -4,7 +4,8 @@ namespace CangLuo.Game.Foundation;
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
 {
     /// <summary>The scene's one; asking where the scene has none is a defect.</summary>
-    public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"The scene has no active {typeof(T).Name}.");
+    public static T Instance =>
+        InstanceOrNull ?? throw new InvalidOperationException($"The scene has no active {typeof(T).Name}.");
 
     /// <summary>The scene's one, found on first use among the active components and remembered until it is destroyed.</summary>
     public static T? InstanceOrNull => Cached ?? (Engine.Shared<Cache>().Instance = Scene.Find<T>());

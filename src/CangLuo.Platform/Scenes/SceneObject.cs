@@ -116,8 +116,8 @@ public sealed partial class SceneObject(string name = "") : INode
         Subtree(includeHidden).SelectMany(node => node.components.OfType<T>());
 
     /// <summary>The descendant at a path of names such as "bar/fill", hidden or not.</summary>
-    public SceneObject? Find(string path) =>
-        path.Split('/').Aggregate((SceneObject?)this, (node, step) => node?.children.Find(child => child.Name == step));
+    public SceneObject Find(string path) => path.Split('/').Aggregate(this, (node, step) =>
+        node.children.Find(child => child.Name == step) ?? throw new InvalidOperationException($"{node} has no child {step}."));
 
     /// <summary>This object and its descendants, each before its children.</summary>
     public List<SceneObject> Subtree(bool includeHidden = true)

@@ -41,6 +41,7 @@ internal static class VictoryDialog
         void Show()
         {
             var rows = Math.Min(3, (cells.Children.Count + Columns - 1) / Columns);
+            cells.Box.Columns = Math.Min(Columns, cells.Children.Count);
             list.High(rows * (CellHeight + 12));
             Stage.Play("victory");
             dialog.PopIn(0.2f);

@@ -40,7 +40,7 @@ public class BattleEndTests
         var skills = new[] { "2", "3", "4" }.Select(id => record.shentongLevel[id]);
         Assert.Equal([(1, 39), (2, 0), (10, 500)], skills.Select(skill => (skill.level, skill.exp)));
         Assert.Equal((true, -1), (record.playerEvent.event5_battle_result, record.enemyActiveFlags[12]));
-        Assert.False(Prefs.HasKey(ENEMY_ACTIVE_FLAG_INDEX));
+        Assert.Equal((false, 1), (Prefs.HasKey(ENEMY_ACTIVE_FLAG_INDEX), Prefs.GetInt(PLAYER_WIN_FLAG)));
         Assert.Equal((44, 28), (Prefs.GetFloat(PLAYER_X), Prefs.GetFloat(PLAYER_Y)));
     }
 

@@ -52,7 +52,8 @@ public class CardEffectTests
     [InlineData(Sides.Both, "self.health+20 self.HuZhao+4", 58)]
     [InlineData(Sides.Opponents, "target.health-17", 60)]
     [InlineData(Sides.Opponents, "target.health-19 target.ZhongDu+4", 61)]
-    public void A_card_changes_its_numbers_and_no_others_for_each_side_that_can_play_it(Sides sides, string changes, params int[] ids)
+    public void A_card_changes_its_numbers_and_no_others_for_each_side_that_can_play_it(
+        Sides sides, string changes, params int[] ids)
     {
         // An opponent has only the hero to hit, and draws for nobody.
         var opponentsChanges =
@@ -144,7 +145,8 @@ public class CardEffectTests
     [InlineData("17/0", 101, 100, "驯化失败")]
     [InlineData("17/0", 100, -4, "驯化失败")]
     [InlineData("17/0", 100, 95, "驯化成功")]
-    public void Only_the_right_beast_can_be_tamed_and_only_when_half_beaten(string opponent, int health, int skill, string outcome)
+    public void Only_the_right_beast_can_be_tamed_and_only_when_half_beaten(
+        string opponent, int health, int skill, string outcome)
     {
         using var game = Start(opponents: opponent + " 4/0");
         First.Health.qixue = health;

@@ -99,7 +99,8 @@ public class CombatRuleTests
     [InlineData("6", "", 100, "YuLei+90")]
     [InlineData("7", "", 100, "YuShui+90")]
     [InlineData("8", "", 100, "health+100 mana+160")]
-    public void An_open_technique_fires_at_the_end_of_each_of_its_owners_turns(string id, string buffs, int health, string changes)
+    public void An_open_technique_fires_at_the_end_of_each_of_its_owners_turns(
+        string id, string buffs, int health, string changes)
     {
         using var game = Start(record =>
         {

@@ -58,5 +58,6 @@ public sealed class FaderTests
         Assert.Same(first, Fader);
     }
 
-    private static TestGame TwoScenes() => TestGame.With(scene => Stage.Set(scene, Theme.Teal), scene => Stage.Set(scene, Theme.Teal));
+    private static TestGame TwoScenes() =>
+        TestGame.With(scene => Stage.Set(scene, Theme.Teal), scene => Stage.Set(scene, Theme.Teal));
 }

@@ -19,7 +19,7 @@ public sealed partial class BuffManager : MonoSingleton<BuffManager>
     /// <summary>One grid a slot, of which only the target's shows.</summary>
     public required IReadOnlyList<SceneObject> EnemyStatusGrids { get; init; }
 
-    public static StatusController GetBuffController(SceneObject icon) => icon.Find(IconButtonName)!.Get<StatusController>();
+    public static StatusController GetBuffController(SceneObject icon) => icon.Find(IconButtonName).Get<StatusController>();
 
     public void InitEnemyBuffs() => enemyBuffs = [.. Fighter.Opponents.Select(_ => new Icons())];
 

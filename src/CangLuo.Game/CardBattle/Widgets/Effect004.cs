@@ -21,8 +21,8 @@ public sealed class Effect004 : Component
     protected override void Start()
     {
         Log.Info("effect004发动");
-        var start = Scene.FindNamed(SourceName)!.Position + new Vector2(playerXOffset, playerYOffset);
-        var end = Scene.FindNamed(DestinationName)!.Position + new Vector2(enemyXOffset, enemyYOffset);
+        var start = PlaceOf(SourceName) + new Vector2(playerXOffset, playerYOffset);
+        var end = PlaceOf(DestinationName) + new Vector2(enemyXOffset, enemyYOffset);
 
         Throw(fj3, start, end, seconds: 0.8f, delay: 0);
         ThrowPair(fj2, rank: 1, seconds: 0.85f);
@@ -36,6 +36,9 @@ public sealed class Effect004 : Component
                 Throw(sword, start + new Vector2(-0.1f, 0.15f * row), end + new Vector2(0, 0.1f * row), seconds, 0.05f * rank);
         }
     }
+
+    private static Vector2 PlaceOf(string name) =>
+        Scene.FindNamed(name)?.Position ?? throw new InvalidOperationException($"The scene has no \"{name}\".");
 
     private static void Throw(Func<SceneObject> template, Vector2 from, Vector2 to, float seconds, float delay)
     {

@@ -11,7 +11,10 @@ public sealed class LianZhiNeed
 
     /// <summary>The goods that one product takes.</summary>
     public (string Id, int Count)[] Inputs =>
-        [(needGoodsId1, needGoodsNum1), (needGoodsId2, needGoodsNum2), (needGoodsId3, needGoodsNum3), (needGoodsId4, needGoodsNum4)];
+    [
+        (needGoodsId1, needGoodsNum1), (needGoodsId2, needGoodsNum2),
+        (needGoodsId3, needGoodsNum3), (needGoodsId4, needGoodsNum4),
+    ];
 }
 
 /// <summary>Recipes by the product's goods id.</summary>

@@ -13,7 +13,8 @@ public sealed class ZongMenJianZhuNeedDTO
     public string needGoodsId1 = "", needGoodsId2 = "", needGoodsId3 = "";
     public int needGoodsNum1, needGoodsNum2, needGoodsNum3;
 
-    public (string Id, int Count)[] Inputs => [(needGoodsId1, needGoodsNum1), (needGoodsId2, needGoodsNum2), (needGoodsId3, needGoodsNum3)];
+    public (string Id, int Count)[] Inputs =>
+        [(needGoodsId1, needGoodsNum1), (needGoodsId2, needGoodsNum2), (needGoodsId3, needGoodsNum3)];
 }
 
 /// <summary>Upgrade costs by "building-level".</summary>
