@@ -30,11 +30,13 @@ public class DuelScreenTests
         game.Run(1.2f).DoesNotSee("物抗");
     }
 
-    [Fact]
-    public void A_sweep_along_a_full_hand_raises_every_card_in_turn()
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.5f)]
+    public void A_sweep_along_a_full_hand_raises_every_card_in_turn(float height)
     {
         using var game = Duel.Start("1/0", record => record.attribute.drawCardNum = 10).Run(1);
-        var row = game.ScreenRect(BattleManager.FaceOf(game.Battle.playerHandCards[0])).PointAt(new Vector2(0.02f, 0.02f));
+        var row = game.ScreenRect(BattleManager.FaceOf(game.Battle.playerHandCards[0])).PointAt(new Vector2(0.02f, height));
         List<SceneObject> raised = [];
         for (var x = row.X; x < Screen.Width - Pieces.Margin; x += 12)
             raised.Add(game.MovePointer(row with { X = x }).Run(0.1f).Battle.PlayerHand.Children[^1]);
