@@ -35,7 +35,7 @@ public static class CollectionScene
             Footer(PackDialog(scene, decks), decks.OnClickSave));
     }
 
-    private static SceneObject CardGrid() => Grid(Columns).Spaced(6);
+    private static SceneObject CardGrid() => Grid(Columns).Spaced(0);
 
     /// <summary>A brocade case of cards, with its name and its count on tags.</summary>
     private static SceneObject Case(string title, SceneObject cards, Func<int> count, string whenEmpty)
@@ -43,7 +43,7 @@ public static class CollectionScene
         var total = Label(size: SmallSize, color: Palette.Paper);
         var tag = Plate(Label(title, 40, Palette.PaleGold), total).Spaced(Margin).Padded(36, 6);
         return Panel(Folder + "case", 72, Scroll(Stack(Sockets(cards), cards.Anchored(Side.TopLeft))))
-            .Sized(CaseWidth, CaseHeight).Padded(33, 27, 25, 21)
+            .Sized(CaseWidth, CaseHeight).Padded(42, 30, 34, 24)
             .Holding(EmptyNotice(cards, whenEmpty), tag.Floating().Anchored(Side.Top, 0, 36))
             .With(new EveryFrame(() => total.Value = $"共{count()}张"));
     }
