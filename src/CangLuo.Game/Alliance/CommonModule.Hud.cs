@@ -68,13 +68,8 @@ public sealed partial class CommonModule
         var note = new Text { Value = desc, FontSize = fontSize, Align = numberText.Align, Outline = numberText.Outline }
             .Named("FlyText").Wide(FlyTextWidth).Floating().Tinted(Color.Parse(colorStr).WithAlpha(FlyTextAlpha));
         note.Object.SetParent(numberText.Object.Parent);
-        var start = note.Object.Position = numberText.Object.Position + new Vector2(0, lift * FlyTextLift);
-        note.Sequence()
-            .Append(note.MoveTo(start + new Vector2(0, 50), 0.3f))
-            .Wait(0.5f)
-            .Append(note.MoveTo(start + new Vector2(0, 80), 0.3f))
-            .Join(note.FadeTo(0, 0.3f))
-            .OnComplete(note.Object.Destroy);
+        note.Object.Position = numberText.Object.Position + new Vector2(0, lift * FlyTextLift);
+        note.FloatAway();
     }
 
     private void ShowCalendar(Calendar date)

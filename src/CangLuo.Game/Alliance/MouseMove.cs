@@ -19,8 +19,8 @@ public sealed class MouseMove : Component
         if (Scene.Active.Index == (int)QovScenesEnum.Map)
         {
             Object.Position = new Vector2(
-                Take(QovPlayerPrefsKeysConst.FILMING_X_TO_MAP, Object.Position.X),
-                Take(QovPlayerPrefsKeysConst.FILMING_Y_TO_MAP, Object.Position.Y));
+                Prefs.TakeFloat(QovPlayerPrefsKeysConst.FILMING_X_TO_MAP) ?? Object.Position.X,
+                Prefs.TakeFloat(QovPlayerPrefsKeysConst.FILMING_Y_TO_MAP) ?? Object.Position.Y);
         }
     }
 
@@ -31,13 +31,6 @@ public sealed class MouseMove : Component
         var drag = Input.WorldDrag / Scene.Active.Camera.PixelsPerUnit * (moveSpeed / FingerSpeed);
         var at = Object.Position;
         Object.Position = new Vector2(Slide(at.X, drag.X, minX, maxX), moveY ? Slide(at.Y, drag.Y, minY, maxY) : at.Y);
-    }
-
-    private static float Take(string key, float fallback)
-    {
-        var value = Prefs.GetFloat(key, fallback);
-        Prefs.DeleteKey(key);
-        return value;
     }
 
     private static float Slide(float at, float drag, float min, float max) =>

@@ -86,7 +86,7 @@ public sealed class BattleUsePanelDisplay : CountingPanel
         }
         selfPanel.SetActive(true);
         goodsGrid.Show(Goods.Select(held => (Goods: resourceDataStore.dataMap[held.Key], Count: held.Value))
-            .Where(held => held is { Goods.type: TalismanGoods, Count: > 0 }));
+            .Where(held => held.Goods.type == TalismanGoods));
         if (goodsGrid.Cells is [var first, ..])
             OnClickItem(first);
         DetailObj.SetActive(goodsGrid.Cells.Count > 0);

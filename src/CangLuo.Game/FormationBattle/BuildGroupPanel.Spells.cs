@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using CangLuo.Game.Alliance;
 using CangLuo.Game.Alliance.Skills;
 
@@ -6,6 +7,18 @@ namespace CangLuo.Game.FormationBattle;
 // The choice of the selected position's spell.
 public sealed partial class BuildGroupPanel
 {
+    /// <summary>The spells that the editor offers each sect.</summary>
+    private static readonly ImmutableArray<string>
+        skillIdsBy0 = ["4", "13", "14"],
+        skillIdsBy1 = ["1", "7", "8", "19"],
+        skillIdsBy2 = ["5", "17"],
+        skillIdsBy3 = ["3", "11", "12", "21"],
+        skillIdsBy4 = ["2", "9", "10"],
+        skillIdsBy5 = ["6", "15", "16", "23"];
+
+    /// <summary>The spell that a new position starts with, by sect.</summary>
+    private static readonly ImmutableArray<string> testLeftSkillId = ["4", "1", "5", "3", "2", "6"];
+
     public string selectNewSkillId
     {
         get;
@@ -27,19 +40,18 @@ public sealed partial class BuildGroupPanel
     /// <summary>The selected position's spell.</summary>
     public required SkillDisplay skillDisplay { get; init; }
 
-    /// <summary>The spells that the editor offers a sect, its default first.</summary>
-    public static string[] GetSkillIds(string zongMenId) => zongMenId switch
+    public static ImmutableArray<string> GetSkillIds(string zongMenId) => zongMenId switch
     {
-        "0" => ["4", "13", "14"],
-        "1" => ["1", "7", "8", "19"],
-        "2" => ["5", "17"],
-        "3" => ["3", "11", "12", "21"],
-        "4" => ["2", "9", "10"],
-        "5" => ["6", "15", "16", "23"],
+        "0" => skillIdsBy0,
+        "1" => skillIdsBy1,
+        "2" => skillIdsBy2,
+        "3" => skillIdsBy3,
+        "4" => skillIdsBy4,
+        "5" => skillIdsBy5,
         _ => [],
     };
 
-    public static string GetDefaultSkillId(BuildGroupSingleUiDisplay cell) => GetSkillIds(cell.zongMenId)[0];
+    public static string GetDefaultSkillId(BuildGroupSingleUiDisplay cell) => testLeftSkillId[int.Parse(cell.zongMenId)];
 
     public void OnClickChangeSkill()
     {

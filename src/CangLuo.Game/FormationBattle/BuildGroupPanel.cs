@@ -38,14 +38,18 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
 
     public required Text Level { get; init; }
 
-    public required IReadOnlyList<StatText> statTexts { get; init; }
+    public required IReadOnlyDictionary<UnitStat, Text> statTexts { get; init; }
 
     /// <summary>The five positions, each with a <see cref="BuildGroupSingleUiDisplay"/>.</summary>
     public required IReadOnlyList<SceneObject> BuildButtonObj { get; init; }
 
     /// <summary>The selected position's slot in the working copy.</summary>
-    public BuildGroupDataDTO? Selected =>
-        selectedUiDisplay is null ? null : tmpBuildGroup.GetValueOrDefault(selectedUiDisplay.index);
+    public BuildGroupDataDTO? Selected => selectedUiDisplay is { } cell ? DraftAt(cell.index) : null;
+
+    /// <summary>What the selected position can be raised to, within its sect's cap and the disciples to be had.</summary>
+    public int MostHeads => selectedUiDisplay is { } cell && Selected is { } slot
+        ? Math.Min(CapOf(slot), Available(cell.index, slot.zongMenId, slot.jinJieIndex))
+        : 0;
 
     private static QovBattleManager Battle => QovBattleManager.Instance;
 
@@ -53,6 +57,9 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
 
     private IEnumerable<BuildGroupSingleUiDisplay> Cells =>
         BuildButtonObj.Select(button => button.Get<BuildGroupSingleUiDisplay>());
+
+    /// <summary>A position's slot in the working copy; none while it is vacant.</summary>
+    public BuildGroupDataDTO? DraftAt(int position) => tmpBuildGroup.GetValueOrDefault(position);
 
     public void Open()
     {
@@ -119,8 +126,8 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
     {
         number.Value = $"{tmpBuildGroup[index].number}";
         (zongMen.Value, Level.Value) = (Disciples.SectName(zongMenId), LevelText(int.Parse(levelId)));
-        foreach (var stat in statTexts)
-            stat.Show(unit);
+        foreach (var (stat, text) in statTexts)
+            text.Value = $"{stat.In(unit)}";
     }
 
     public static string LevelText(int realm) => $"{Disciples.RealmName(realm)}期";
@@ -169,11 +176,8 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
 
     public void OnClickAdd(int addValue)
     {
-        if (selectedUiDisplay is null || Selected is not { } slot)
-            return;
-        var cap = Math.Min(maxNum, Army.SlotCap(Record.zhongMen[slot.zongMenId]));
-        var most = Math.Min(cap, Available(selectedUiDisplay.index, slot.zongMenId, slot.jinJieIndex));
-        number.Value = $"{slot.number = Math.Max(minNum, Math.Min(slot.number + addValue, most))}";
+        if (Selected is { } slot)
+            number.Value = $"{slot.number = Math.Max(minNum, Math.Min(slot.number + addValue, MostHeads))}";
     }
 
     /// <summary>解除: dismisses the selected position.</summary>
@@ -198,6 +202,8 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
 
     private static bool Holds(BuildGroupDataDTO slot, string sectId, int realm) =>
         slot.zongMenId == sectId && slot.jinJieIndex == realm;
+
+    private int CapOf(BuildGroupDataDTO slot) => Math.Min(maxNum, Army.SlotCap(Record.zhongMen[slot.zongMenId]));
 
     /// <summary>The disciples of a realm group, idle or in the army, whom the copy's other positions have not claimed.</summary>
     private int Available(int position, string sectId, int realm)

@@ -103,12 +103,10 @@ public sealed partial class QovBattleManager
     /// <summary>Hands the map its camera position and the target whose dialog it should reopen, and goes there.</summary>
     internal void ReturnToMap()
     {
-        foreach (var (from, to) in new[] { (FILMING_X_TO_BATTLE, FILMING_X_TO_MAP), (FILMING_Y_TO_BATTLE, FILMING_Y_TO_MAP) })
-        {
-            if (Prefs.HasKey(from))
-                Prefs.SetFloat(to, Prefs.GetFloat(from));
-            Prefs.DeleteKey(from);
-        }
+        if (Prefs.TakeFloat(FILMING_X_TO_BATTLE) is { } x)
+            Prefs.SetFloat(FILMING_X_TO_MAP, x);
+        if (Prefs.TakeFloat(FILMING_Y_TO_BATTLE) is { } y)
+            Prefs.SetFloat(FILMING_Y_TO_MAP, y);
         Leave(RESOURCE_POINT_ID_TO_MAP, resourcePointId);
         Leave(CITY_ID_TO_MAP, cityId);
         Leave(MI_JING_ID_TO_MAP, miJingId);
@@ -126,24 +124,16 @@ public sealed partial class QovBattleManager
         ? new Level(row.index, row.number, row.battleData, row.goodsId, row.goodsNum).Times(SecretRealmFactor(level))
         : Level.Fallback;
 
-    private static string? Take(string key)
-    {
-        var text = Prefs.HasKey(key) ? Prefs.GetString(key) : null;
-        Prefs.DeleteKey(key);
-        return text;
-    }
-
     private void ReadEntry()
     {
-        batleStartNo = Prefs.GetInt(BATTLE_START_NO);
-        Prefs.DeleteKey(BATTLE_START_NO);
-        resourcePointId = Take(RESOURCE_POINT_ID);
-        resourcePointSmallId = Take(RESOURCE_POINT_SMALL_ID);
-        cityId = Take(CITY_ID);
-        checkpointData = Take(CHECKPOINT_DATA) is { } stages ? Json.Read<CheckpointData>(stages) : null;
-        fuBenData = Take(FUBEN_DATA) is { } dungeon ? Json.Read<FuBenDataDTO>(dungeon) : null;
-        fuBenId = Take(FU_BEN_ID);
-        miJingId = Take(MI_JING_ID);
+        batleStartNo = Prefs.TakeInt(BATTLE_START_NO) ?? 0;
+        resourcePointId = Prefs.TakeString(RESOURCE_POINT_ID);
+        resourcePointSmallId = Prefs.TakeString(RESOURCE_POINT_SMALL_ID);
+        cityId = Prefs.TakeString(CITY_ID);
+        checkpointData = Prefs.TakeString(CHECKPOINT_DATA) is { } stages ? Json.Read<CheckpointData>(stages) : null;
+        fuBenData = Prefs.TakeString(FUBEN_DATA) is { } dungeon ? Json.Read<FuBenDataDTO>(dungeon) : null;
+        fuBenId = Prefs.TakeString(FU_BEN_ID);
+        miJingId = Prefs.TakeString(MI_JING_ID);
         SetBattleGuanText();
     }
 

@@ -3,8 +3,6 @@ namespace CangLuo.Game.FormationBattle;
 /// <summary>气血: a unit's health bar, which also counts its members and carries its buffs.</summary>
 public sealed class QovQixueController : Component
 {
-    private const float lerpSpeed = 2;
-
     public int totalQiXue = 90, totalQiXueMax = 100;
 
     /// <summary>The health of one member.</summary>
@@ -32,8 +30,7 @@ public sealed class QovQixueController : Component
 
     public void BarFiller()
     {
-        var ratio = totalQiXueMax > 0 ? (float)totalQiXue / totalQiXueMax : 0;
-        bar.FillAmount = float.Lerp(bar.FillAmount, ratio, Math.Clamp(lerpSpeed * Time.Delta, 0, 1));
+        bar.GlideToward(totalQiXueMax > 0 ? (float)totalQiXue / totalQiXueMax : 0);
         var members = qiXue > 0 ? totalQiXue / qiXue + (totalQiXue % qiXue > 0 ? 1 : 0) : 0;
         if (members != currentNum || numberText.Value.Length == 0)
             numberText.Value = $"{currentNum = members}";

@@ -72,12 +72,7 @@ public sealed partial class QovSkillEffectManager
             Wraps = false,
         }.Pivoted(raised ? Side.Center : Side.Top);
         bar.AddChild(text.Named(nameof(FlyText)).Sorted(SortingLayer.Overlay, 1).At(start)).PopIn(0.1f);
-        text.Sequence()
-            .Append(text.ShiftTo(start + Up(50), 0.3f))
-            .Wait(0.5f)
-            .Append(text.ShiftTo(start + Up(80), 0.3f))
-            .Join(text.FadeTo(0, 0.3f))
-            .OnComplete(text.Object.Destroy);
+        text.FloatAway(Pace);
     }
 
     private Vector2 Up(float paces) => new(0, paces * Pace);

@@ -1,3 +1,5 @@
+using CangLuo.Game.Alliance.Sects;
+
 namespace CangLuo.Game.FormationBattle;
 
 /// <summary>The members and health that each side has left.</summary>
@@ -47,12 +49,6 @@ public sealed class SingleDataOnPointController : Component, IHoverHandler
     public void OnPointerExit(PointerEvent pointer) => singleDataPanel.Close();
 }
 
-/// <summary>A text that shows one stat of a stat block.</summary>
-public sealed record StatText(Text Text, Func<SingleCombatunitData, int> Read)
-{
-    public void Show(SingleCombatunitData stats) => Text.Value = $"{Read(stats)}";
-}
-
 /// <summary>The stats of one member of a unit.</summary>
 public sealed class SingleDataPanel : Component
 {
@@ -60,7 +56,7 @@ public sealed class SingleDataPanel : Component
 
     public required Text roleNameText { get; init; }
 
-    public required IReadOnlyList<StatText> statTexts { get; init; }
+    public required IReadOnlyDictionary<UnitStat, Text> statTexts { get; init; }
 
     public required Text attackTypeText { get; init; }
 
@@ -68,8 +64,8 @@ public sealed class SingleDataPanel : Component
     {
         panel.SetActive(true);
         roleNameText.Value = roleName;
-        foreach (var stat in statTexts)
-            stat.Show(unit.single);
+        foreach (var (stat, text) in statTexts)
+            text.Value = $"{stat.In(unit.single)}";
         attackTypeText.Value = "伤害类型：" + unit.single.attackType switch
         {
             "huo" => "火属性",

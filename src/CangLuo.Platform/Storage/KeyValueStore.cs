@@ -115,4 +115,17 @@ public static class Prefs
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    /// <summary>Reads a key that one scene left for the next, and deletes it; none if it is absent.</summary>
+    public static string? TakeString(string key) => HasKey(key) ? Taken(key, GetString(key)) : null;
+
+    public static int? TakeInt(string key) => HasKey(key) ? Taken(key, GetInt(key)) : null;
+
+    public static float? TakeFloat(string key) => HasKey(key) ? Taken(key, GetFloat(key)) : null;
+
+    private static T Taken<T>(string key, T value)
+    {
+        DeleteKey(key);
+        return value;
+    }
 }

@@ -9,7 +9,7 @@ public static class FormationDialog
     private const float GroundHeight = 600, TopUpNoticeSeconds = 1;
 
     /// <summary>As on the battlefield, facing right: the point, the two wings, and the two ranks that they cover.</summary>
-    private static readonly (string Name, Vector2 At)[] Positions =
+    internal static readonly (string Name, Vector2 At)[] Positions =
     [
         ("先锋", new(276, -12)),
         ("左翼", new(-24, 138)), ("右翼", new(-24, -144)),

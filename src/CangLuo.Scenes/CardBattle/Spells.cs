@@ -2,6 +2,7 @@ using CangLuo.Game.CardBattle;
 using CangLuo.Game.CardBattle.Widgets;
 using CangLuo.Scenes.Effects;
 using CangLuo.Scenes.Figures;
+using static CangLuo.Scenes.Effects.ElementSounds;
 using static CangLuo.Scenes.Effects.Strokes;
 
 namespace CangLuo.Scenes.CardBattle;
@@ -59,13 +60,7 @@ internal static class Spells
     [
         Circle(ColorOf(Element.Earth)) with { From = at.Target + Ground },
         .. Landing(Element.Earth, at.Target),
-        new(sprite, width, 2.5f * Shots.Flight)
-        {
-            From = at.Target + Sky,
-            Travel = -Sky,
-            Curve = t => Ease.In(MathF.Min(1, 2.5f * t)),
-            Fade = (0.1f, 0.3f),
-        },
+        Shots.Drop(sprite, width, Sky, at.Target),
     ]);
 
     /// <summary>The element breaks out of the ground under the target.</summary>
@@ -193,17 +188,5 @@ internal static class Spells
     };
 
     private static IEnumerable<Mote> Landing(Element element, Vector2 at, float size = 1) =>
-        Bursts.Of(element).Resized(size).Moved(at).Later(Shots.Flight);
-
-    private static string? SoundOf(Element element) => element switch
-    {
-        Element.Fire => "fire",
-        Element.Water or Element.Ice => "water",
-        Element.Thunder => "thunder",
-        Element.Sword or Element.Wind => "slash",
-        Element.Poison or Element.Dark => "poison",
-        Element.Heal => "heal",
-        Element.Shield => "shield",
-        _ => null,
-    };
+        Bursts.Of(element).Resized(size).Landing(at);
 }

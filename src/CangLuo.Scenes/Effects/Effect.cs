@@ -1,8 +1,5 @@
 namespace CangLuo.Scenes.Effects;
 
-/// <summary>What a spell is made of. Each has a burst and a projectile.</summary>
-public enum Element { Fire, Water, Ice, Thunder, Sword, Poison, Heal, Shield, Earth, Wind, Dark, Hit, FlashStep }
-
 /// <summary>Plays a set of motes once, then removes its object.</summary>
 public sealed class Effect(IEnumerable<Mote> motes) : Component
 {

@@ -63,6 +63,9 @@ public static class MoteExtensions
 
         public IEnumerable<Mote> Moved(Vector2 shift) => motes.Select(mote => mote with { From = mote.From + shift });
 
+        /// <summary>On a target, at the moment when a shot would reach it.</summary>
+        public IEnumerable<Mote> Landing(Vector2 target) => motes.Moved(target).Later(Shots.Flight);
+
         public IEnumerable<Mote> Resized(float factor) => motes.Select(mote => mote with
         {
             Width = mote.Width * factor,

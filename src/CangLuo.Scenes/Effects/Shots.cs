@@ -9,6 +9,7 @@ public static class Shots
     public const float Flight = 0.3f;
 
     private const int TrailLength = 12;
+    private const float DropLife = 2.5f;
 
     /// <summary>The flight, and the burst where it ends.</summary>
     public static IEnumerable<Mote> Strike(Element element, Vector2 from, Vector2 to, float seconds = Flight) =>
@@ -40,6 +41,15 @@ public static class Shots
             Fade = (0.15f, 0),
         },
     ];
+
+    /// <summary>Something heavy that falls from <paramref name="sky"/>, as seen from its target, and lies there a moment.</summary>
+    public static Mote Drop(string sprite, float width, Vector2 sky, Vector2 target) => new(sprite, width, DropLife * Flight)
+    {
+        From = target + sky,
+        Travel = -sky,
+        Curve = t => Ease.In(MathF.Min(1, DropLife * t)),
+        Fade = (0.1f, 0.3f),
+    };
 
     private static (Mote Head, Mote Trail) LookOf(Element element, Color color) => element switch
     {

@@ -9,7 +9,7 @@ public static class Storms
 
     /// <summary>A burst on every target.</summary>
     public static IEnumerable<Mote> Outbreak(Element element, IEnumerable<Vector2> targets) =>
-        Each(targets, at => [.. Omen(element).Moved(at), .. Bursts.Of(element).Resized(0.8f).Moved(at).Later(Shots.Flight)]);
+        Each(targets, at => [.. Omen(element).Moved(at), .. Bursts.Of(element).Resized(0.8f).Landing(at)]);
 
     /// <summary>Projectiles out of the sky, from <paramref name="sky"/> as seen from each target.</summary>
     public static IEnumerable<Mote> Rain(Element element, Vector2 sky, IEnumerable<Vector2> targets) => Each(targets, at =>
@@ -38,7 +38,7 @@ public static class Storms
             Growth = (0.45f, 1),
             Fade = (0.15f, 0.35f),
         },
-        .. Bursts.Of(Element.Water).Resized(0.7f).Moved(at).Later(Shots.Flight),
+        .. Bursts.Of(Element.Water).Resized(0.7f).Landing(at),
     ]);
 
     /// <summary>Three crescents that sweep to the right through everything.</summary>

@@ -55,14 +55,6 @@ public sealed class BattleHud
 
     public Button TalismanButton { get; }
 
-    /// <summary>A grid of captioned stats, and the texts that show them.</summary>
-    public static SceneObject StatGrid(int columns, IEnumerable<UnitStat> stats, out IReadOnlyList<StatText> texts)
-    {
-        texts = [.. stats.Select(stat => new StatText(Label("", 32).RightAligned(), unit => stat.In(unit)))];
-        var cells = stats.Zip(texts, (stat, reading) => Row(Caption(stat.Caption, 32), reading.Text.FillWidth()));
-        return Grid(columns, cells.Select(cell => cell.Padded(18, 0).FillWidth())).Spaced(3);
-    }
-
     /// <summary>Locks the talisman button and shows the seconds left on it; none unlocks it.</summary>
     public void ShowCooldown(int? seconds)
     {
@@ -78,10 +70,10 @@ public sealed class BattleHud
 
     private static SingleDataPanel StatPanel()
     {
-        var (name, element) = (Heading(), Label("", 32));
-        var grid = StatGrid(4, UnitStat.Combat, out var texts);
-        var panel = Panel(Theme.Current.Art("panel"), 96, Row(name, Spacer(), element).Padded(18, 0), grid)
-            .Flowing(Flow.Column).Spaced(6).Padded(36, 30).Wide(1056).Hidden();
+        var (name, element, texts) = (Heading(), Label("", 32), new Dictionary<UnitStat, Text>());
+        var grid = SectPieces.StatGrid(UnitStat.Combat, texts);
+        var panel = Panel(Theme.Current.Art("panel"), 96, Row(name, Spacer(), element), grid)
+            .Flowing(Flow.Column).Spaced(6).Padded(60, 30).Wide(1056).Hidden();
         return new SingleDataPanel { panel = panel, roleNameText = name, attackTypeText = element, statTexts = texts }
             .Sized(1056, 300).Holding(panel.Anchored(Side.Top));
     }

@@ -14,7 +14,7 @@ public sealed class Battlefield
     private const float PixelsPerSkyUnit = 42;
 
     // The left side's slots: the centre, the two wings, and the two behind them. The right side is their mirror image.
-    private static readonly Vector2[] Slots = [new(-150, -62), new(-195, 275), new(-195, -400), new(-408, 106), new(-408, -231)];
+    private static readonly Vector2[] Slots = [new(-150, -62), new(-195, 275), new(-195, -400), new(-400, 106), new(-400, -231)];
 
     private static readonly (float Along, float Height, float Width)[] Clouds =
         [(0.12f, 640, 340), (0.42f, 715, 260), (0.68f, 600, 420), (0.9f, 690, 300)];

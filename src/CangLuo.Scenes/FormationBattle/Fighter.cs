@@ -58,8 +58,8 @@ public sealed class Fighter : Component
     public static Fighter Troop(Flowchart flowchart, Vector2 place, bool isLeft)
     {
         var troop = new Fighter(flowchart, place, isLeft, TroopCast);
-        troop.AddFollower(new Vector2(44, 58), standsAbove: 0.6f);
-        troop.AddFollower(new Vector2(-58, 46), standsAbove: 0.3f);
+        troop.AddFollower(new Vector2(50, 58), standsAbove: 0.6f);
+        troop.AddFollower(new Vector2(-40, 46), standsAbove: 0.3f);
         troop.AddPuppet(Height);
         return troop;
     }
@@ -75,7 +75,9 @@ public sealed class Fighter : Component
 
     private static void Land(QovActionController action)
     {
-        action.PlaySoundEffect();
+        // A sealed action and a heal strike nobody.
+        if (!QovSkillEffectManager.Instance.noShake)
+            action.PlaySoundEffect();
         action.ShakeTargetPosition();
         action.HandleNumberChange();
     }

@@ -10,7 +10,9 @@ namespace CangLuo.Scenes.FormationBattle;
 /// <summary>The page on which the formation is changed in the middle of a battle.</summary>
 public static class FormationEditor
 {
-    private static readonly string[] PositionNames = ["先锋", "左翼", "右翼", "左后卫", "右后卫"];
+    /// <summary>How many of the combat stats the page lists.</summary>
+    private const int StatsShown = 13;
+
     private static readonly Vector2[] Places = [new(300, 0), new(0, 142), new(0, -142), new(-300, 142), new(-300, -142)];
 
     private static BuildGroupPanel Rules => BuildGroupPanel.Instance;
@@ -18,12 +20,14 @@ public static class FormationEditor
     public static BuildGroupPanel Build(AllianceScene scene)
     {
         var positions = Enumerable.Range(0, Army.SlotCount).Select(Position).ToList();
-        var (sect, realm, count) = (Heading(), Label(), Label());
-        var spell = SpellRow(null);
+        var (sect, realm, count, most) = (Heading(), Label(), Label(), Caption("", 32));
+        most.With(new EveryFrame(() => most.Value = $"至多{Rules.MostHeads}人"));
+        var (spell, stats) = (SpellRow(null), new Dictionary<UnitStat, Text>());
         var detail = Inset(
-            Row(sect, realm, Spacer(), Small("换人", () => Rules.OnClickReplace()), Small("撤下", () => Rules.OnClickJieChu())),
+            Row(sect, realm, most.FillWidth(),
+                Small("换人", () => Rules.OnClickReplace()), Small("撤下", () => Rules.OnClickJieChu())),
             Stepper(count, [1, 10, 100], step => Rules.OnClickAdd(step), step => Rules.OnClickAdd(-step)),
-            BattleHud.StatGrid(4, UnitStat.Combat.Take(13), out var stats),
+            SectPieces.StatGrid(UnitStat.Combat.Take(StatsShown), stats),
             Divider(),
             Row(spell.FillWidth(), Small("换法术", () => Rules.OnClickChangeSkill()))).FillWidth();
         var hint = Caption("点选阵位，调遣弟子").Centered().Floating();
@@ -65,17 +69,19 @@ public static class FormationEditor
 
     private static SceneObject Position(int index)
     {
-        var (banner, puppet) = (new Image().High(230).At(-66, 8), new Puppet(null, 190).At(36, -108));
-        var filled = Stack(banner, puppet.With(new Animator { Choose = static _ => Motions.Idle })).Fill();
+        var (banner, puppet) = (new Image().High(230).At(-66, 8), new Puppet(null, 190).At(48, -108));
+        var heads = Outlined("", 30, Palette.PaleGold).Anchored(Side.BottomLeft, 15, 9);
+        var filled = Stack(banner, puppet.With(new Animator { Choose = static _ => Motions.Idle }), heads).Fill();
         var (vacant, frame) = (Caption("＋", 84), SelectionFrame(282, 282).Hidden());
         var cell = new BuildGroupSingleUiDisplay { index = index, SingleUi = filled, content = banner, SelectKuang = frame };
-        var name = Outlined(PositionNames[index], 30).Anchored(Side.TopRight, -15, -9);
+        var name = Outlined(FormationDialog.Positions[index].Name, 30).Anchored(Side.TopRight, -15, -9);
         var face = Panel(Theme.Current.Art("inset"), 24, vacant, filled, name, frame)
             .Sized(270, 270).At(Places[index]).With(cell);
         face.Add(new EveryFrame(() =>
         {
             vacant.Object.SetActive(!filled.ActiveSelf);
-            puppet.Figure = cell.zongMenId.Length > 0 ? Looks.Sect(int.Parse(cell.zongMenId), int.Parse(cell.levelId)) : null;
+            if (Rules.DraftAt(index) is { } slot)
+                (puppet.Figure, heads.Value) = (Looks.Sect(int.Parse(slot.zongMenId), slot.jinJieIndex), $"{slot.number}人");
         }));
         return Clickable(face, () =>
         {

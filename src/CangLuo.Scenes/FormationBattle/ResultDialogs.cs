@@ -117,7 +117,7 @@ public sealed class RetreatDialog
 
     public void Announce(bool defeat)
     {
-        title.Value = defeat ? "兵败" : "鸣金收兵";
+        title.Value = defeat ? "兵败" : "收兵";
         stay.Object.SetActive(!defeat);
     }
 }
@@ -153,7 +153,7 @@ internal sealed class CasualtyList : INode
     public CasualtyList()
     {
         Rows = [.. Enumerable.Range(0, Army.SlotCount).Select(_ => MakeRow())];
-        var heading = Line(Caption("宗门"), Caption("境界"), Caption("负伤"), Caption("阵亡"));
+        var heading = SectPieces.ColumnHeads("宗门", "境界", "负伤", "阵亡");
         Object = Inset([heading, .. Rows.Select(row => row.Object)]).With(new EveryFrame(() => heading.SetActive(HasRows)));
     }
 
@@ -167,9 +167,7 @@ internal sealed class CasualtyList : INode
     {
         var (sect, realm, hurt, dead) =
             (Label(), Label(), Label(color: Theme.Current.Accent), Label(color: Theme.Current.Warning));
-        return Line(sect, realm, hurt, dead)
+        return SectPieces.Columns(sect, realm, hurt, dead)
             .Add(new DeathItemDisplay { ZhongMenText = sect, JinJieText = realm, HurtText = hurt, DeathText = dead });
     }
-
-    private static SceneObject Line(params Text[] cells) => Row(cells.Select(cell => cell.Centered().FillWidth().Object));
 }

@@ -27,34 +27,34 @@ public static class Spellbook
 
     private static IEnumerable<BaseSkillEffect> SectSpells() =>
     [
-        new SkillEffect1 { teXiao = Cast(Fire, Shot(Fire)) }.Sounding("fire"),
-        new SkillEffect2 { teXiao = Cast(Water, Shot(Water)) }.Sounding("water"),
-        new SkillEffect3 { teXiao = Cast(Thunder, Shot(Thunder)) }.Sounding("thunder"),
-        new SkillEffect4 { teXiao = Cast(Sword, InkBlade) }.Sounding("slash"),
-        new SkillEffect5 { teXiao = Cast(Sword, Shot(Sword)) }.Sounding("slash"),
-        new SkillEffect6 { teXiao = Cast(Poison, Needles) }.Sounding("poison"),
-        new SkillEffect7 { teXiao = Cast(Fire, Rain(Fire, Slanting)) }.Sounding("fire"),
-        new SkillEffect8 { teXiao = Cast(Fire, Blaze) }.Sounding("fire"),
-        new SkillEffect9 { teXiao = Cast(Water, Tide) }.Sounding("water"),
-        new SkillEffect10 { teXiao = Cast(Ice, Shot(Ice)) }.Sounding("water"),
-        new SkillEffect11 { teXiao = Cast(Thunder, Outbreak(Thunder)) }.Sounding("thunder"),
-        new SkillEffect12 { teXiao = Cast(Thunder, ChainLightning) }.Sounding("thunder"),
+        new SkillEffect1(huoqiu: Cast(Fire, Shot(Fire))).Sounding(Fire),
+        new SkillEffect2 { teXiao = Cast(Water, Shot(Water)) }.Sounding(Water),
+        new SkillEffect3 { teXiao = Cast(Thunder, Shot(Thunder)) }.Sounding(Thunder),
+        new SkillEffect4 { teXiao = Cast(Sword, InkBlade) }.Sounding(Sword),
+        new SkillEffect5 { teXiao = Cast(Sword, Shot(Sword)) }.Sounding(Sword),
+        new SkillEffect6 { teXiao = Cast(Poison, Needles) }.Sounding(Poison),
+        new SkillEffect7 { teXiao = Cast(Fire, Rain(Fire, Slanting)) }.Sounding(Fire),
+        new SkillEffect8 { teXiao = Cast(Fire, Blaze) }.Sounding(Fire),
+        new SkillEffect9 { teXiao = Cast(Water, Tide) }.Sounding(Water),
+        new SkillEffect10 { teXiao = Cast(Ice, Shot(Ice)) }.Sounding(Ice),
+        new SkillEffect11 { teXiao = Cast(Thunder, Outbreak(Thunder)) }.Sounding(Thunder),
+        new SkillEffect12 { teXiao = Cast(Thunder, ChainLightning) }.Sounding(Thunder),
         new SkillEffect13 { teXiao = Cast(Earth, JadeSeal) }.Sounding("hit"),
         new SkillEffect14 { teXiao = Cast(Shield, Silence) }.Sounding("buff"),
-        new SkillEffect15 { teXiao = Cast(Dark, Drain(Shot(Dark))) }.Sounding("poison"),
-        new SkillEffect16 { teXiao = Cast(Poison, Shot(Poison)) }.Sounding("poison"),
-        new SkillEffect17 { teXiao = Cast(Wind, Shot(Wind)) }.Sounding("slash"),
-        new SkillEffect18 { teXiao = Cast(Sword, Rain(Sword, Overhead)) }.Sounding("slash"),
-        new SkillEffect19 { teXiao = Cast(Fire, RedLotus) }.Sounding("fire"),
-        new SkillEffect20 { teXiao = Cast(Ice, Volley(Ice)) }.Sounding("water"),
-        new SkillEffect21 { teXiao = Cast(Thunder, Volley(Thunder)) }.Sounding("thunder"),
+        new SkillEffect15 { teXiao = Cast(Dark, Drain(Shot(Dark))) }.Sounding(Dark),
+        new SkillEffect16 { teXiao = Cast(Poison, Shot(Poison)) }.Sounding(Poison),
+        new SkillEffect17 { teXiao = Cast(Wind, Shot(Wind)) }.Sounding(Wind),
+        new SkillEffect18 { teXiao = Cast(Sword, Rain(Sword, Overhead)) }.Sounding(Sword),
+        new SkillEffect19 { teXiao = Cast(Fire, RedLotus) }.Sounding(Fire),
+        new SkillEffect20 { teXiao = Cast(Ice, Volley(Ice)) }.Sounding(Ice),
+        new SkillEffect21 { teXiao = Cast(Thunder, Volley(Thunder)) }.Sounding(Thunder),
         new SkillEffect22 { teXiao = Cast(Earth, LandscapeScroll) }.Sounding("buff"),
-        new SkillEffect23 { teXiao = Cast(Poison, Drain(Volley(Poison))) }.Sounding("poison"),
+        new SkillEffect23 { teXiao = Cast(Poison, Drain(Volley(Poison))) }.Sounding(Poison),
     ];
 
     private static IEnumerable<BaseSkillEffect> EnemySkills() =>
     [
-        new SkillEffect24 { teXiao = Cast(Wind, Sweep(Wind)) }.Sounding("slash"),
+        new SkillEffect24 { teXiao = Cast(Wind, Sweep(Wind)) }.Sounding(Wind),
         new SkillEffect25(),
         new SkillEffect26
         {
@@ -75,20 +75,23 @@ public static class Spellbook
 
     private static IEnumerable<BaseSkillEffect> Talismans() =>
     [
-        new FuLu28 { teXiao = Burn(Sword, Shot(Sword)) }.Sounding("slash"),
-        new FuLu29 { teXiao = Burn(Sword, Sweep(Sword)) }.Sounding("slash"),
-        new FuLu30 { teXiao = Burn(Heal, Blessing) }.Sounding("heal"),
-        new FuLu31 { teXiao = Burn(Heal, Blessing) }.Sounding("heal"),
-        new FuLu77 { teXiao = Burn(Fire, aim => [.. Shots.Fly(Fire, aim.Caster, aim.Target), .. Blaze(aim)]) }.Sounding("fire"),
-        new FuLu78 { teXiao = Burn(Fire, Rain(Fire, Slanting)) }.Sounding("fire"),
-        new FuLu79 { teXiao = Burn(Ice, Shot(Ice)) }.Sounding("water"),
-        new FuLu80 { teXiao = Burn(Water, Tide) }.Sounding("water"),
-        new FuLu81 { teXiao = Burn(Thunder, Shot(Thunder)) }.Sounding("thunder"),
-        new FuLu82 { teXiao = Burn(Thunder, Outbreak(Thunder)) }.Sounding("thunder"),
+        new FuLu28 { teXiao = Burn(Sword, Shot(Sword)) }.Sounding(Sword),
+        new FuLu29 { teXiao = Burn(Sword, Sweep(Sword)) }.Sounding(Sword),
+        new FuLu30 { teXiao = Burn(Heal, Blessing) }.Sounding(Heal),
+        new FuLu31 { teXiao = Burn(Heal, Blessing) }.Sounding(Heal),
+        new FuLu77 { teXiao = Burn(Fire, aim => [.. Shots.Fly(Fire, aim.Caster, aim.Target), .. Blaze(aim)]) }.Sounding(Fire),
+        new FuLu78 { teXiao = Burn(Fire, Rain(Fire, Slanting)) }.Sounding(Fire),
+        new FuLu79 { teXiao = Burn(Ice, Shot(Ice)) }.Sounding(Ice),
+        new FuLu80 { teXiao = Burn(Water, Tide) }.Sounding(Water),
+        new FuLu81 { teXiao = Burn(Thunder, Shot(Thunder)) }.Sounding(Thunder),
+        new FuLu82 { teXiao = Burn(Thunder, Outbreak(Thunder)) }.Sounding(Thunder),
     ];
 
-    private static BaseSkillEffect Sounding(this BaseSkillEffect skill, string sound) =>
-        skill.Set(it => it.soundEffect = AudioClip.Load(sound));
+    private static BaseSkillEffect Sounding(this BaseSkillEffect skill, Element element) =>
+        skill.Sounding(ElementSounds.SoundOf(element));
+
+    private static BaseSkillEffect Sounding(this BaseSkillEffect skill, string? sound) =>
+        skill.Set(it => it.soundEffect = sound is null ? null : AudioClip.Load(sound));
 
     /// <summary>A spell, with a circle under its caster that tells whose it is.</summary>
     private static EffectTemplate Cast(Element element, Paint spell) =>
@@ -151,13 +154,7 @@ public static class Spellbook
 
     private static IEnumerable<Mote> JadeSeal(Aim aim) =>
     [
-        new("jade-seal", 290, 0.85f)
-        {
-            From = aim.Target + new Vector2(0, 420),
-            Travel = new(0, -390),
-            Curve = t => Ease.In(MathF.Min(1, t * 0.85f / Shots.Flight)),
-            Fade = (0.1f, 0.35f),
-        },
+        Shots.Drop("jade-seal", 290, new(0, 390), aim.Target + new Vector2(0, 30)),
         .. OnArrival(aim.Target, Bursts.Of(Earth).Where(mote => mote.Sprite != "spikes")),
     ];
 
@@ -204,6 +201,5 @@ public static class Spellbook
         ];
     }
 
-    private static IEnumerable<Mote> OnArrival(Vector2 target, IEnumerable<Mote> motes) =>
-        motes.Moved(target).Later(Shots.Flight);
+    private static IEnumerable<Mote> OnArrival(Vector2 target, IEnumerable<Mote> motes) => motes.Landing(target);
 }

@@ -16,8 +16,9 @@ public static class TalismanSheet
         var cells = Row().Spaced(0).High(96);
         var stepper = new FoldingStepper(count);
         var start = Primary("施放", () => rules!.OnClickStartSkill()).Wide(204);
-        var detail = Column(Row(Column(name, effect.High(78)).Spaced(0).FillWidth(), Stack(start).Wide(204)), stepper.Object)
-            .Spaced(6);
+        var hint = Caption("请选张数", 32);
+        var action = Stack(hint, start).Wide(204).With(new EveryFrame(() => hint.Enabled = !start.Object.ActiveSelf));
+        var detail = Column(Row(Column(name, effect.High(78)).Spaced(0).FillWidth(), action), stepper.Object).Spaced(6);
         var none = Caption("库中没有符箓，可在城中炼制或购买").Centered().Floating();
         var list = Column(cells, detail, none).Spaced(6).High(334)
             .With(new EveryFrame(() => none.Object.SetActive(!detail.ActiveSelf)));

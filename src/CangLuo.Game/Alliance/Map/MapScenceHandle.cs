@@ -30,18 +30,14 @@ public sealed class MapScenceHandle : Component
 
     private void ReopenTarget()
     {
-        (string Key, Action<string> Open)[] targets =
-        [
-            (RESOURCE_POINT_ID_TO_MAP, resourcePointPanel.Onpen),
-            (CITY_ID_TO_MAP, cityPanel.Onpen),
-            (MI_JING_ID_TO_MAP, miJingPanel.Onpen),
-            (FU_BEN_ID_TO_MAP, _ => fuBenPanel.Onpen()),
-        ];
-        if (Array.Find(targets, target => Prefs.HasKey(target.Key)) is not ({ } key, var open))
-            return;
-        var id = Prefs.GetString(key);
-        Prefs.DeleteKey(key);
-        open(id);
+        if (Prefs.TakeString(RESOURCE_POINT_ID_TO_MAP) is { } region)
+            resourcePointPanel.Onpen(region);
+        else if (Prefs.TakeString(CITY_ID_TO_MAP) is { } city)
+            cityPanel.Onpen(city);
+        else if (Prefs.TakeString(MI_JING_ID_TO_MAP) is { } realm)
+            miJingPanel.Onpen(realm);
+        else if (Prefs.TakeString(FU_BEN_ID_TO_MAP) is not null)
+            fuBenPanel.Onpen();
     }
 
     private void handleResourcePointNums()

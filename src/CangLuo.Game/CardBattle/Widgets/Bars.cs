@@ -3,8 +3,6 @@ namespace CangLuo.Game.CardBattle.Widgets;
 /// <summary>A bar that glides toward the share it should show.</summary>
 public abstract class GlidingBar : Component
 {
-    private const float lerpSpeed = 2;
-
     public required Image bar { get; init; }
 
     public FlyTextController? flyTextController { get; init; }
@@ -15,7 +13,7 @@ public abstract class GlidingBar : Component
 
     protected override void Update()
     {
-        bar.FillAmount = float.Lerp(bar.FillAmount, Share, Math.Clamp(lerpSpeed * Time.Delta, 0, 1));
+        bar.GlideToward(Share);
         ShowNumbers();
     }
 }

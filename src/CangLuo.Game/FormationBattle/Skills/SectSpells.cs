@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static CangLuo.Game.FormationBattle.QovBuffManager;
 
 namespace CangLuo.Game.FormationBattle.Skills;
@@ -35,7 +36,11 @@ public abstract class DrainSpell<T>(Reach reach, Placement place)
 }
 
 /// <summary>火球术: a fireball.</summary>
-public sealed class SkillEffect1() : SectSpell<SkillEffect1>(ATTACK_TYPE_HUO, Reach.One, Placement.Bolt);
+public sealed class SkillEffect1 : SectSpell<SkillEffect1>
+{
+    [SetsRequiredMembers]
+    public SkillEffect1(EffectTemplate huoqiu) : base(ATTACK_TYPE_HUO, Reach.One, Placement.Bolt) => teXiao = huoqiu;
+}
 
 /// <summary>水箭术: an arrow of water.</summary>
 public sealed class SkillEffect2() : SectSpell<SkillEffect2>(ATTACK_TYPE_SHUI, Reach.One, Placement.Bolt);

@@ -140,9 +140,9 @@ public class BattlePlayTests
     public void A_win_while_the_retreat_panel_is_open_closes_it()
     {
         using var game = Battles.Start(Battles.Point("3", heads: 1));
-        game.RunUntil(() => game.Battle.preChampion is not null).Click("撤退").Sees("鸣金收兵");
+        game.RunUntil(() => game.Battle.preChampion is not null).Click("撤退").Sees("收兵");
 
-        game.FightToTheEnd().Sees("大捷").DoesNotSee("鸣金收兵").DoesNotSee("符箓");
+        game.FightToTheEnd().Sees("大捷").DoesNotSee("收兵").DoesNotSee("符箓");
     }
 
     [Theory]
