@@ -47,8 +47,9 @@ public abstract class ScreenFollower : Component
         if (worldPos is null)
             return;
         var scene = Scene.Active;
-        var point = scene.Camera.WorldToScreen(worldPos.Position) + Shift;
-        rectTrans.Position = rectTrans.IsWithin(scene.World) ? scene.Camera.ScreenToWorld(point) : point;
+        rectTrans.Position = rectTrans.IsWithin(scene.World)
+            ? worldPos.Position + Shift / scene.Camera.PixelsPerUnit
+            : scene.Camera.WorldToScreen(worldPos.Position) + Shift;
     }
 }
 

@@ -62,6 +62,9 @@ public sealed partial class SceneObject
         get;
         set
         {
+            // Clips set every bone every frame, and most stand still.
+            if (field == value)
+                return;
             field = value;
             var radians = Vector3.DegreesToRadians(value);
             turn = Matrix3x2.CreateRotation(radians.Z) * Matrix3x2.CreateScale(MathF.Cos(radians.Y), MathF.Cos(radians.X));

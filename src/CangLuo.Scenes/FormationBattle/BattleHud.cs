@@ -73,7 +73,7 @@ public sealed class BattleHud
         var (name, element, texts) = (Heading(), Label("", 32), new Dictionary<UnitStat, Text>());
         var grid = SectPieces.StatGrid(UnitStat.Combat, texts);
         var panel = Panel(Theme.Current.Art("panel"), 96, Row(name, Spacer(), element), grid)
-            .Flowing(Flow.Column).Spaced(6).Padded(60, 30).Wide(1056).Hidden();
+            .Flowing(Flow.Column).Spaced(6).Padded(72, 36).Wide(1056).Hidden();
         return new SingleDataPanel { panel = panel, roleNameText = name, attackTypeText = element, statTexts = texts }
             .Sized(1056, 300).Holding(panel.Anchored(Side.Top));
     }

@@ -19,17 +19,14 @@ public abstract class ShippedStageTests(ITestOutputHelper output, float frameSec
         using var game = Battles.Start(seed: 5);
         game.FrameSeconds = frameSeconds;
         var results = new List<(bool Won, int Rounds)>();
-        foreach (var (enter, level) in Stages().ToList())
+        foreach (var (enter, levels) in Targets().ToList())
         {
             Assert.True(enter(new CheckpointManager { commonModule = game.Hub, fuBenDataStore = Table<FuBenDataStore>() }));
-            Prefs.SetInt(BATTLE_START_NO, level);
+            Prefs.SetInt(BATTLE_START_NO, levels[0]);
             Scene.Load((int)QovScenesEnum.Battle);
-            Muster(game.Frames(1));
-
-            game.RunUntil(() => game.Battle.battleEnd, seconds: 3000).Frames(3).CountsAddUp();
-
-            var won = game.Rules.Living(isLeft: true).Any();
-            results.Add((won, game.Sees(won ? "大捷" : "兵败").Battle.HuiHeNum));
+            results.Add(Fight(game.Frames(1)));
+            foreach (var level in levels[1..])
+                results.Add(Fight(GoOnTo(game, level)));
         }
         output.WriteLine($"{results.Count(it => it.Won)} of {results.Count} won; most rounds {results.Max(it => it.Rounds)}");
         Assert.Equal(2, results.DistinctBy(result => result.Won).Count());
@@ -37,44 +34,58 @@ public abstract class ShippedStageTests(ITestOutputHelper output, float frameSec
 
     private static T Table<T>() where T : AllianceStore, new() => new T().Set(table => table.loardData());
 
+    private static (bool Won, int Rounds) Fight(TestGame game)
+    {
+        Muster(game);
+        game.RunUntil(() => game.Battle.battleEnd, seconds: 3000).Frames(3).CountsAddUp();
+        var won = game.Rules.Living(isLeft: true).Any();
+        return (won, game.Sees(won ? "大捷" : "兵败").Battle.HuiHeNum);
+    }
+
+    /// <summary>Brings on another level in the same scene, as continuing does, even after a defeat.</summary>
+    private static TestGame GoOnTo(TestGame game, int level)
+    {
+        game.Rules.victoryPanel.Close();
+        game.Rules.losePanel.Close();
+        game.Rules.Living(isLeft: false).ToList().ForEach(game.Rules.targetDisappearRightNow);
+        game.Battle.batleStartNo = level - 1;
+        game.Battle.NextBattle();
+        return game.RunUntil(() => !game.Battle.battleEnd);
+    }
+
     private static void Muster(TestGame game)
     {
         var health = game.Rules.Living(isLeft: false).Sum(enemy => enemy.totalQiXue) * Dice.Range(0.4f, 1.6f);
         var (realm, each) = health switch { < 100_000 => (1, 200), < 400_000 => (2, 600), _ => (3, 1800) };
         var sects = string.Concat(Enumerable.Range(0, 5).Select(_ => Dice.Range(0, 6)));
-        game.Record.Field(realm, heads: 1 + (int)(health / each / 5), sects);
-        foreach (var slot in game.Record.buildGroup.Values)
+        var record = game.Record;
+        record.Field(realm, heads: 1 + (int)(health / each / 5), sects);
+        foreach (var slot in record.buildGroup.Values)
         {
-            var spells = game.Record.zhongMen[slot.zongMenId].initiativeShenTongLevels;
+            var spells = record.zhongMen[slot.zongMenId].initiativeShenTongLevels;
             slot.initiativeShenTongId = spells.GetAt(Dice.Range(0, spells.Count)).Key;
         }
         game.Battle.ReSetPlayerCombatUnit();
     }
 
-    private IEnumerable<(Func<CheckpointManager, bool> Enter, int Level)> Stages()
+    private IEnumerable<(Func<CheckpointManager, bool> Enter, int[] Levels)> Targets()
     {
         foreach (var point in Table<ResourcePointDataStore>().dataMap.Values.SelectMany(region => region.Values))
-        {
-            foreach (var level in Levels(0, int.Parse(point.hard)))
-                yield return (map => map.OnClickBattle(point, point.id, point.smallId), level);
-        }
+            yield return (map => map.OnClickBattle(point, point.id, point.smallId), Levels(0, int.Parse(point.hard)));
         foreach (var city in Table<CityDataStore>().dataMap.Values)
-        {
-            foreach (var level in Levels(0, int.Parse(city.hard)))
-                yield return (map => map.OnClickBattleByCity(city, city.checkpointId, city.id), level);
-        }
+            yield return (map => map.OnClickBattleByCity(city, city.checkpointId, city.id), Levels(0, int.Parse(city.hard)));
         foreach (var id in Table<FuBenDataStore>().dataMap.Keys)
-            yield return (map => map.OnClickBattleByFuBen(id), 0);
+            yield return (map => map.OnClickBattleByFuBen(id), [0]);
         SecretRealmStore[] realms = [Table<FfsCheckpointDataStore>(), Table<FzqdCheckpointDataStore>()];
         foreach (var (id, realm) in realms.Index())
         {
             // Each odd level of a secret realm has the same wave as the even one after it.
-            foreach (var level in realm.dataMap.Keys.SelectMany(key => Levels(int.Parse(key) - 9, 10)).Where(int.IsEvenInteger))
-                yield return (map => map.OnClickBattleByMiJing($"{id}", level), level);
+            int[] levels = [.. realm.dataMap.Keys.SelectMany(key => Levels(int.Parse(key) - 9, 10)).Where(int.IsEvenInteger)];
+            yield return (map => map.OnClickBattleByMiJing($"{id}", levels[0]), levels);
         }
     }
 
-    private IEnumerable<int> Levels(int first, int count) => Enumerable.Range(first, count).TakeLast(everyLevel ? count : 1);
+    private int[] Levels(int first, int count) => [.. Enumerable.Range(first, count).TakeLast(everyLevel ? count : 1)];
 }
 
 /// <summary>Every level, with frames so long that one holds all the events of a clip.</summary>

@@ -33,9 +33,9 @@ public class BattlePlayTests
     [Fact]
     public void An_area_talisman_marks_a_whole_side_and_its_count_stays_within_the_stock()
     {
-        using var game = Battles.Start(prepare: record => record.goods = new() { ["29"] = 10, ["28"] = 0, ["30"] = 1 });
+        using var game = Battles.Start(prepare: record => record.goods = new() { ["29"] = 10, ["30"] = 1, ["28"] = 0 });
         var panel = game.Click("符箓").Look("battle-area-talisman").Find<BattleUsePanelDisplay>();
-        Assert.Equal((2, 3), (panel.goodsGrid.Cells.Count, panel.JianTous.Count(arrow => arrow.ActiveInScene)));
+        Assert.Equal((3, 3), (panel.goodsGrid.Cells.Count, panel.JianTous.Count(arrow => arrow.ActiveInScene)));
 
         game.Click("＋").Click("－").Click("+100").Click("+1").Click("-10").Click("施放");
         Assert.Equal((true, 10), (panel.isOpen, game.Record.goods["29"]));

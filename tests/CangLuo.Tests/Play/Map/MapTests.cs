@@ -161,8 +161,10 @@ public sealed class MapTests
         using var game = MapGame.Open();
         game.Find<ResourcePointDataStore>().dataMap["0"]["0"].battleIndex = "";
         game.Find<CityDataStore>().dataMap["0"].battleIndex = "";
+        game.Find<FuBenDataStore>().dataMap.Clear();
 
-        game.Visit("沧水原").Click("攻占").Close().Visit("青禾城").Click("攻城").Settle();
+        game.Visit("沧水原").Click("攻占").Close().Visit("青禾城").Click("攻城").Close();
+        game.Visit("上古遗迹").Click("挑战").Settle();
 
         Assert.Equal(((int)QovScenesEnum.Map, 30), (game.SceneIndex, game.Record.zhenZhanLing));
     }
