@@ -124,7 +124,7 @@ internal sealed class Program(Stopwatches watches)
         });
         Measure(
             "Formation battle, five against five",
-            Battles.Start(Battles.Point("15|16|17|18|19", 100), record => record.Field(3, 100, "01234")),
+            Battles.Start(Battles.Point("15 16 17 18 19", 100), record => record.Field(3, 100, "01234")),
             game => game.Frames(Frames));
         Measure(
             "Card battle, five opponents",

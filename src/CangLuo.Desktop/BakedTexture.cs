@@ -1,68 +1,60 @@
-using Raylib_cs;
 using SkiaSharp;
 
 namespace CangLuo.Desktop;
 
 /// <summary>A bitmap that is painted on a worker thread and uploaded when it is first drawn.</summary>
-internal sealed class BakedTexture(Func<SKBitmap> paint, int bytes, Action<LogLevel, string> log) : IDisposable
+internal sealed class BakedTexture(Func<SKBitmap> paint, int bytes, Atlas atlas, Action<LogLevel, string> log) : IDisposable
 {
-    private Task<SKBitmap?>? painting = Task.Run(() => UnlessBlank(paint()));
-    private Texture2D? texture;
+    private Task<Painting?>? painting = Task.Run(() => Finish(paint()));
+    private Sheet? sheet;
 
-    public int Bytes => painting is null && texture is null ? 0 : bytes;
+    /// <summary>The memory that dropping it would free.</summary>
+    public int Bytes => painting is not null || sheet is { Page.IsShared: false } ? bytes : 0;
 
     public long LastUsed { get; set; }
 
-    /// <summary>Waits for the painting. There is no texture where there is nothing to see.</summary>
-    public Texture2D? Texture
+    /// <summary>Whether the atlas has let its page go.</summary>
+    public bool IsLost => sheet is { Page.IsGone: true };
+
+    /// <summary>Known once it has been collected.</summary>
+    public Coverage? Coverage { get; private set; }
+
+    /// <summary>Waits for the painting. There is no sheet where there is nothing to see.</summary>
+    public Sheet? Collect()
     {
-        get
+        if (painting is not { } pending)
+            return sheet;
+        painting = null;
+        try
         {
-            if (painting is not { } pending)
-                return texture;
-            painting = null;
-            try
-            {
-                using var bitmap = pending.GetAwaiter().GetResult();
-                texture = bitmap is null ? null : Upload(bitmap);
-            }
-            catch (Exception error)
-            {
-                log(LogLevel.Error, error.ToString());
-            }
-            return texture;
+            using var done = pending.GetAwaiter().GetResult();
+            (sheet, Coverage) = (done is null ? null : atlas.Upload(done.Bordered), done?.Coverage);
         }
+        catch (Exception error)
+        {
+            log(LogLevel.Error, error.ToString());
+        }
+        return sheet;
     }
 
     public void Dispose()
     {
-        painting?.ContinueWith(
-            static done => done.Result?.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
-            TaskScheduler.Default);
-        if (texture is { } uploaded)
-            Raylib.UnloadTexture(uploaded);
+        painting?.ContinueWith(static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        if (sheet is { Page.IsShared: false })
+            sheet.Page.Dispose();
     }
 
-    private static SKBitmap? UnlessBlank(SKBitmap bitmap)
+    private static Painting? Finish(SKBitmap bitmap)
     {
-        if (bitmap.GetPixelSpan().ContainsAnyExcept((byte)0))
-            return bitmap;
-        bitmap.Dispose();
-        return null;
-    }
-
-    private static unsafe Texture2D Upload(SKBitmap bitmap)
-    {
-        var uploaded = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+        using (bitmap)
         {
-            Data = (void*)bitmap.GetPixels(),
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
-        Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(uploaded, TextureWrap.Clamp);
-        return uploaded;
+            var coverage = new Coverage(bitmap);
+            return coverage.Of(Rect.Unit).HasInk ? new Painting(Atlas.WithBorder(bitmap), coverage) : null;
+        }
+    }
+
+    private sealed record Painting(SKBitmap Bordered, Coverage Coverage) : IDisposable
+    {
+        public void Dispose() => Bordered.Dispose();
     }
 }

@@ -12,7 +12,8 @@ internal sealed class LightMap : IDisposable
 
     public LightMap() => Raylib.SetTextureFilter(map.Texture, TextureFilter.Bilinear);
 
-    public void Paint(DrawList list, in Viewport view)
+    /// <summary>Paints this frame's light, and gives the patch that lays it over the world.</summary>
+    public Patch Paint(DrawList list, in Viewport view)
     {
         var toMap = new Vector2(Width, Height) / (view.Area.Size / view.Zoom);
         Raylib.BeginTextureMode(map);
@@ -23,19 +24,16 @@ internal sealed class LightMap : IDisposable
             // Painted upside down, which is how a render target is read back.
             var size = 2 * lamp.Radius * toMap;
             var color = Quads.Premultiplied(lamp.Color, glows: true);
-            Quads.Draw(glow.Id, lamp.Center * toMap - size / 2, size with { Y = 0 }, size with { X = 0 }, Rect.Unit, color);
+            var corner = lamp.Center * toMap - size / 2;
+            Quads.Draw(new Patch(corner, size with { Y = 0 }, size with { X = 0 }, Rect.Unit, color) { Texture = glow.Id });
         }
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-    }
 
-    public void MultiplyOver(Rect area)
-    {
-        Raylib.BeginBlendMode(BlendMode.Multiplied);
-        var bottomLeft = new Vector2(area.Min.X, area.Max.Y);
+        var area = view.Area;
         var (across, up) = (new Vector2(area.Size.X, 0), new Vector2(0, -area.Size.Y));
-        Quads.Draw(map.Texture.Id, bottomLeft, across, up, Rect.Unit, Raylib_cs.Color.White);
-        Raylib.EndBlendMode();
+        var whole = new Patch(area.Min - up, across, up, Rect.Unit, Raylib_cs.Color.White);
+        return whole with { Texture = map.Texture.Id, Clip = area, Multiplies = true };
     }
 
     public void Dispose()

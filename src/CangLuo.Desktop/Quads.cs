@@ -10,10 +10,11 @@ internal static class Quads
     public static Raylib_cs.Color Premultiplied(Color color, bool glows = false) =>
         new(Byte(color.R * color.A), Byte(color.G * color.A), Byte(color.B * color.A), Byte(glows ? 0 : color.A));
 
-    /// <summary>Draws a part of a texture, given from its bottom left, on a parallelogram.</summary>
-    public static void Draw(uint texture, Vector2 corner, Vector2 across, Vector2 up, Rect part, Raylib_cs.Color color)
+    public static void Draw(in Patch patch)
     {
-        Rlgl.SetTexture(texture);
+        var (corner, across, up, _, color) = patch;
+        var part = patch.Region.Part(patch.Part);
+        Rlgl.SetTexture(patch.Texture == 0 ? Rlgl.GetTextureIdDefault() : patch.Texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vertex(corner + up, part.Min.X, part.Max.Y);

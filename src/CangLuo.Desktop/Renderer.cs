@@ -5,7 +5,8 @@ using Color = CangLuo.Platform.Rendering.Color;
 namespace CangLuo.Desktop;
 
 /// <summary>
-/// Draws a draw list: first orders every texture it needs, so that they bake side by side, then draws the quads.
+/// Draws a draw list: orders every texture it needs, so that they bake side by side; collects them; and draws what is not
+/// hidden.
 /// </summary>
 internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
 {
@@ -13,31 +14,35 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
 
     private readonly TextureCache textures = new(log);
     private readonly LightMap lightMap = new();
+    private readonly Occlusion occlusion = new();
+    private readonly List<Order> orders = [];
     private readonly List<Patch> patches = [];
 
     public void Draw(DrawList list, in Viewport view)
     {
-        patches.Clear();
+        orders.Clear();
         var lit = 0;
         for (var i = 0; i < list.Quads.Count; i++)
         {
             Plan(list.Quads[i], view);
             if (i < list.LitCount)
-                lit = patches.Count;
+                lit = orders.Count;
         }
-        var dark = lit > 0 && list.Ambient != Color.White;
 
         Rlgl.DisableBackfaceCulling();
-        if (dark)
-            lightMap.Paint(list, view);
+        patches.Clear();
+        for (var i = 0; i < orders.Count; i++)
+        {
+            if (orders[i].Collect() is { } patch)
+                patches.Add(patch);
+            if (i + 1 == lit && list.Ambient != Color.White)
+                patches.Add(lightMap.Paint(list, view));
+        }
+
         Raylib.ClearBackground(Letterbox);
         Clip(view.Area);
         Raylib.ClearBackground(Quads.Premultiplied(list.Background));
-        DrawPatches(0, lit, view.Area);
-        if (dark)
-            lightMap.MultiplyOver(view.Area);
-        DrawPatches(lit, patches.Count, view.Area);
-        Raylib.EndScissorMode();
+        DrawPatches(occlusion.Cull(patches, view.Area), view.Area);
         textures.EndFrame();
     }
 
@@ -53,23 +58,37 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
         Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
+    private static void DrawPatches(List<Patch> patches, Rect clip)
+    {
+        foreach (var patch in patches)
+        {
+            if (patch.Clip != clip)
+                Clip(clip = patch.Clip);
+            Raylib.BeginBlendMode(patch.Multiplies ? BlendMode.Multiplied : BlendMode.AlphaPremultiply);
+            Quads.Draw(patch);
+        }
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+    }
+
     private void Plan(in Quad quad, in Viewport view)
     {
         var toWindow = quad.ToScreen * view.ToWindow;
-        var upright = toWindow is { M12: 0, M21: 0 };
-        var patch = new Patch(
-            null, quad.Area, Rect.Unit, toWindow, quad.Clip.Transformed(view.ToWindow),
-            Quads.Premultiplied(quad.Color, quad.Glows));
-        patch = patch with { Snaps = upright && (quad.Snaps || quad.Text is not null), IsText = quad.Text is not null };
+        var color = Quads.Premultiplied(quad.Color, quad.Glows);
+        var order = new Order(null, quad.Area, Rect.Unit, toWindow, quad.Clip.Transformed(view.ToWindow), color)
+        {
+            Snaps = toWindow is { M12: 0, M21: 0 } && (quad.Snaps || quad.Text is not null),
+            IsText = quad.Text is not null,
+        };
         if (quad.Sprite is { } sprite)
-            PlanTiles(sprite, quad, patch, view.Zoom);
+            PlanTiles(sprite, quad, order, view.Zoom);
         else if (quad.Text is { } text)
-            patches.Add(patch with { Texture = textures.Text(text, quad.BakeSize.X * view.Zoom, quad.Weight) });
+            orders.Add(order with { Texture = textures.Text(text, quad.BakeSize.X * view.Zoom, quad.Weight) });
         else
-            patches.Add(patch);
+            orders.Add(order);
     }
 
-    private void PlanTiles(Sprite sprite, in Quad quad, in Patch patch, float zoom)
+    private void PlanTiles(Sprite sprite, in Quad quad, in Order order, float zoom)
     {
         var size = textures.SizeFor(sprite, quad.BakeSize * zoom);
         var (pixels, tile) = (new Vector2(size.Width, size.Height), TextureCache.TileSizeFor(size));
@@ -79,16 +98,16 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
             {
                 var part = Fractions(new SKRectI(left, top, left + tile, top + tile), pixels).Intersect(quad.Part);
                 var area = quad.Area.Part(Within(part, quad.Part));
-                var inWindow = area.Transformed(patch.ToWindow);
-                if (part.IsEmpty || !inWindow.Overlaps(patch.Clip.Grown(tile / 2f)))
+                var inWindow = area.Transformed(order.ToWindow);
+                if (part.IsEmpty || !inWindow.Overlaps(order.Clip.Grown(tile / 2f)))
                     continue;
                 // A tile is baked a pixel wider than it shows, so that filtering finds its neighbours' colours at the seams.
                 var baked = SKRectI.Intersect(
                     new SKRectI(left - 1, top - 1, left + tile + 1, top + tile + 1), SKRectI.Create(size));
                 var texture = textures.Tile(sprite, size, baked);
                 // One just out of view is only ordered, and is ready by the time it scrolls in.
-                if (inWindow.Overlaps(patch.Clip))
-                    patches.Add(patch with { Texture = texture, Area = area, Part = Within(part, Fractions(baked, pixels)) });
+                if (inWindow.Overlaps(order.Clip))
+                    orders.Add(order with { Texture = texture, Area = area, Part = Within(part, Fractions(baked, pixels)) });
             }
         }
 
@@ -99,35 +118,27 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
             new((part.Min - whole.Min) / whole.Size, (part.Max - whole.Min) / whole.Size);
     }
 
-    private void DrawPatches(int from, int to, Rect whole)
-    {
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var clip = whole;
-        for (var i = from; i < to; i++)
-        {
-            var patch = patches[i];
-            var texture = patch.Texture?.Texture;
-            if (patch.Texture is not null && texture is null)
-                continue;
-            if (patch.Clip != clip)
-                Clip(clip = patch.Clip);
-            var (corner, across, up) = patch.Frame(texture);
-            Quads.Draw(texture?.Id ?? Rlgl.GetTextureIdDefault(), corner, across, up, patch.Part, patch.Color);
-        }
-        Clip(whole);
-        Raylib.EndBlendMode();
-    }
-
-    /// <summary>A quad, or one tile of it, with its texture.</summary>
-    private readonly record struct Patch(
+    /// <summary>A quad, or one tile of it, whose texture may still be baking.</summary>
+    private readonly record struct Order(
         BakedTexture? Texture, Rect Area, Rect Part, Matrix3x2 ToWindow, Rect Clip, Raylib_cs.Color Color)
     {
         public bool Snaps { get; init; }
 
         public bool IsText { get; init; }
 
+        /// <summary>Waits for the texture. There is no patch where the texture is blank.</summary>
+        public Patch? Collect()
+        {
+            var sheet = Texture?.Collect();
+            if (Texture is not null && sheet is null)
+                return null;
+            var (corner, across, up) = Frame(sheet);
+            var patch = new Patch(corner, across, up, Part, Color) { Clip = Clip, Coverage = Texture?.Coverage };
+            return sheet is null ? patch : patch with { Texture = sheet.Page.Id, Region = sheet.Region };
+        }
+
         /// <summary>The bottom left corner in the window, and the two edges that leave it.</summary>
-        public (Vector2 Corner, Vector2 Across, Vector2 Up) Frame(Texture2D? texture)
+        private (Vector2 Corner, Vector2 Across, Vector2 Up) Frame(Sheet? sheet)
         {
             var corner = Vector2.Transform(Area.Min, ToWindow);
             if (!Snaps)
@@ -135,8 +146,8 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
 
             var span = Snap(Vector2.Transform(Area.Max, ToWindow)) - Snap(corner);
             // Text at rest maps texel to pixel; stretched by even one pixel it would blur.
-            if (IsText && texture is { } baked && MathF.Abs(span.X - baked.Width) <= 2 && MathF.Abs(span.Y + baked.Height) <= 2)
-                span = new Vector2(baked.Width, -baked.Height);
+            if (IsText && sheet is { Size: var baked } && MathF.Abs(span.X - baked.X) <= 2 && MathF.Abs(span.Y + baked.Y) <= 2)
+                span = new Vector2(baked.X, -baked.Y);
             return (Snap(corner), span with { Y = 0 }, span with { X = 0 });
         }
 

@@ -8,10 +8,11 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
     /// <summary>Larger sprites are baked a tile at a time, as they come into view.</summary>
     private const int LargestWhole = 600, TileSize = 384;
 
-    private const int Budget = 48 << 20, MostTextures = 2000, SweepEvery = 30;
+    private const int Budget = 40 << 20, MostTextures = 6000, SweepEvery = 30;
 
     private readonly Dictionary<Key, BakedTexture> textures = [];
     private readonly Dictionary<Sprite, List<SKSizeI>> bakedSizes = [];
+    private readonly Atlas atlas = new();
     private long frame;
 
     public static int TileSizeFor(SKSizeI size) => Math.Max(size.Width, size.Height) > LargestWhole ? TileSize : LargestWhole;
@@ -44,6 +45,7 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
     /// <summary>Ends a frame, now and then dropping what was used longest ago until the rest is within the budget.</summary>
     public void EndFrame()
     {
+        atlas.Trim();
         if (++frame % SweepEvery != 0)
             return;
         long bytes = 0;
@@ -55,6 +57,8 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
         {
             if (texture.LastUsed >= frame - 1 || (bytes <= Budget * 0.8 && textures.Count <= MostTextures * 0.8))
                 break;
+            if (texture.Bytes == 0 && textures.Count <= MostTextures * 0.8)
+                continue;
             bytes -= texture.Bytes;
             texture.Dispose();
             textures.Remove(key);
@@ -65,11 +69,12 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
     {
         foreach (var texture in textures.Values)
             texture.Dispose();
+        atlas.Dispose();
     }
 
     private BakedTexture? Use(Key key)
     {
-        var texture = textures.GetValueOrDefault(key);
+        var texture = textures.GetValueOrDefault(key) is { IsLost: false } kept ? kept : null;
         texture?.LastUsed = frame;
         return texture;
     }
@@ -85,7 +90,7 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
             (int)(text.Length * key.Width * key.Width * GameFont.LineHeight));
 
     private BakedTexture Add(Key key, Func<SKBitmap> paint, int pixels) =>
-        textures[key] = new BakedTexture(paint, 4 * pixels, log) { LastUsed = frame };
+        textures[key] = new BakedTexture(paint, 4 * pixels, atlas, log) { LastUsed = frame };
 
     /// <summary>For a run of text, the width and height are its font size and weight.</summary>
     private readonly record struct Key(Sprite? Sprite, string? Text, float Width, float Height, int Left, int Top);
