@@ -6,5 +6,5 @@ cd "$(dirname "$0")"
 source scripts/install.sh
 install_missing "${TEST_PACKAGES[@]}"
 export CANGLUO_SCREENSHOTS="$PWD/artifacts/screenshots"
-on_virtual_display dotnet test --verbosity quiet --logger 'console;verbosity=minimal' --filter "FullyQualifiedName~${1:-CangLuo}"
+on_virtual_display dotnet test tests/CangLuo.Tests -m:1 --verbosity quiet --logger 'console;verbosity=minimal' --filter "FullyQualifiedName~${1:-CangLuo}"
 echo "Screenshots are in artifacts/screenshots."

@@ -4,5 +4,5 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/install.sh
 install_missing "${TEST_PACKAGES[@]}"
-dotnet build --configuration Release --verbosity quiet --disable-build-servers
-dotnet test --configuration Release --no-build "$@"
+dotnet build -m:1 --configuration Release --verbosity quiet --disable-build-servers
+dotnet test tests/CangLuo.Tests -m:1 --configuration Release --no-build "$@"
