@@ -59,12 +59,9 @@ public sealed partial class CommonModule
         return goods;
     }
 
-    /// <summary>How well a resource point is worked, in percent, and what it then yields in one unit.</summary>
-    public (int Efficiency, int PerUnit) Harvest(ResourcePoint point, PaiQianDTO posting)
-    {
-        var efficiency = culXiaoLv(getAbaoutValue(point.type, posting), posting.paiQianNum, point.maxNums);
-        return (efficiency, (int)(point.standardPerHours * efficiency / 100 * YieldPerUnit));
-    }
+    /// <summary>What a resource point yields in one unit, worked at this efficiency.</summary>
+    internal static int HarvestPerUnit(ResourcePoint point, int efficiency) =>
+        (int)(point.standardPerHours * efficiency / 100 * YieldPerUnit);
 
     /// <summary>The skills of those posted; all 0 where nobody is.</summary>
     public Aptitudes AptitudesOf(PaiQianDTO posting) => posting switch
@@ -85,7 +82,7 @@ public sealed partial class CommonModule
     private static bool IsStaffed(PaiQianDTO? posting) => posting?.paiQianType is PaiQianType.Sect or PaiQianType.Family;
 
     /// <summary>The efficiency (效率) of a posting, in percent.</summary>
-    private static int culXiaoLv(int aboutValue, int nums, int maxNums) =>
+    internal static int culXiaoLv(int aboutValue, int nums, int maxNums) =>
         maxNums == 0 ? 0 : aboutValue * nums * 100 / maxNums / 10;
 
     private IEnumerable<(string GoodsId, int PerUnit)> Harvests() =>
@@ -93,7 +90,8 @@ public sealed partial class CommonModule
         from point in region.Value
         where IsStaffed(point.Value)
         let row = resourcePointDataStore.dataMap[region.Key][point.Key]
-        select (row.resourceId, Harvest(row, point.Value).PerUnit);
+        let efficiency = culXiaoLv(getAbaoutValue(row.type, point.Value), point.Value.paiQianNum, row.maxNums)
+        select (row.resourceId, HarvestPerUnit(row, efficiency));
 
     private IEnumerable<(string GoodsId, int PerUnit)> SweepRewards() =>
         isSaoDanging() && Record.saoDang is { goodsId: { } ids, goodsNum: { } counts }
@@ -101,7 +99,7 @@ public sealed partial class CommonModule
             : [];
 
     /// <summary>How good those posted are at a kind of work.</summary>
-    private int getAbaoutValue(int resourceType, PaiQianDTO posting)
+    internal int getAbaoutValue(int resourceType, PaiQianDTO posting)
     {
         var skills = AptitudesOf(posting);
         return resourceType switch { FieldWork => skills.zhongZhi, MineWork => skills.caiKuan, TradeWork => skills.maoYi, _ => 0 };

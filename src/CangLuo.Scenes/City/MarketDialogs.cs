@@ -15,7 +15,7 @@ public static class MarketDialogs
     ];
 
     /// <summary>How the shop dialog looks, by panel type.</summary>
-    private static readonly (string Title, Landmark Place, string Motto)[] Faces =
+    internal static readonly (string Title, Landmark Place, string Motto)[] Faces =
     [
         ("灵石商铺", Landmark.Market, "南货北珍\n明码实价"),
         ("丹方", Landmark.Pills, "文武火候\n九转成丹"),

@@ -13,21 +13,14 @@ public static class WorkshopDialogs
     private const int InputSlots = 5;
     private const float RowIcon = 84, RowText = 32;
 
-    private static readonly (int Type, Landmark Building, string Couplet)[] Workshops =
-    [
-        (Workshop.LD_PANEL, Landmark.Pills, "文武火候\n九转成丹"),
-        (Workshop.LQ_PANEL, Landmark.Forge, "百炼精金\n一朝出鞘"),
-        (Workshop.LF_PANEL, Landmark.Talismans, "笔走龙蛇\n符成惊神"),
-    ];
-
     public static void Add(AllianceScene scene, Town town, BussinessPanelDisplay recipes)
     {
         var queue = Queue(scene, recipes);
         recipes.lianZhiSetPanelDisplay = Order(scene, queue);
         var door = scene.Add(
             new JianZhuDisplay2 { playerDataStore = scene.Store, lianZhiQueuePanelDisplay = queue, bussinessPanelDisplay = recipes });
-        foreach (var (type, building, _) in Workshops)
-            town.Bind(building, () => door.OnClickLianZhiSet(type));
+        foreach (var type in (int[])[Workshop.LD_PANEL, Workshop.LQ_PANEL, Workshop.LF_PANEL])
+            town.Bind(MarketDialogs.Faces[type].Place, () => door.OnClickLianZhiSet(type));
     }
 
     private static LianZhiQueuePanelDisplay Queue(AllianceScene scene, BussinessPanelDisplay recipes)
@@ -49,7 +42,7 @@ public static class WorkshopDialogs
         });
         rules.Opening += type =>
         {
-            var (_, building, words) = Array.Find(Workshops, workshop => workshop.Type == type);
+            var (_, building, words) = MarketDialogs.Faces[type];
             (title.Value, picture.Sprite, couplet.Value) = (building.Name, Art(building.Sprite), words);
         };
         return rules;

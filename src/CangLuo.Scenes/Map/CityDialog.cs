@@ -13,10 +13,10 @@ public static class CityDialog
     {
         CityPanel? rules = null;
         var (title, picture, lore, crest, family) = (Title(), new Image(), MapPieces.Lore(), Icon(60), Label(color: Palette.PaleGold));
-        var (holder, stages, garrison) = (Label(color: Theme.Current.Warning), Label(), Paragraph("", 34));
+        var (holder, stages, garrison) = (Label(color: Theme.Current.Warning), Label(), Label());
         var (units, upgrade) = (scene.Table<CombatUnitDataStore>(), UpgradeDialog.ForCity(scene));
         var siege = Column(
-            Inset(Field("归属", holder), Divider(), Field("关卡数", stages), Divider(), MapPieces.GarrisonRow(garrison)),
+            Inset(Field("归属", holder), Divider(), Field("关卡数", stages), Divider(), Field("末关守军", garrison)),
             MapPieces.AttackRow(scene, "攻城", () => rules!.OnClickAttack())).Spaced(Margin);
         var trade = new BuildingCard(Building.TradingHouse,
             () => upgrade.OpenByCiy(UpLvJianZhuPanelDisplay.CITY_YBL), ("任职", () => rules!.OnClickJuBaoSetByCity()));
@@ -50,7 +50,7 @@ public static class CityDialog
         {
             (picture.Sprite, lore.Value) = (Art($"img/ui/cityPoint/{city.id}"), MapAtlas.Cities.First(site => site.Id == city.id).Lore);
             (crest.Sprite, family.Value) = (JiaZhuItemDisplay.Crest(city.jiaZuId), scene.Hub.jiaZhuDataStore.dataMap[city.jiaZuId].jiaZuname);
-            garrison.Value = units.Garrison(city.battleData.Split('|', StringSplitOptions.RemoveEmptyEntries));
+            garrison.Value = units.LastGarrison(city.battleData, city.battleNumber, city.hard);
         };
         return rules;
     }

@@ -22,7 +22,11 @@ public static class DungeonDialog
         {
             var rewards = dungeon.goodsId.Select(_ => GoodsViews.Cell(size: 96, named: false).Wide(102)).ToList();
             rewards.DisplaySlots(dungeon.goodsId.Zip(dungeon.goodsNum.Select(int.Parse)), scene.Hub.resourceDataStore);
-            var about = Column(Heading(dungeon.fuBenName), Paragraph(units.Garrison(dungeon.battleData), SmallSize, Theme.Current.Muted));
+            var kinds = string.Join("、", dungeon.battleData.Distinct().Select(id => units.dataMap[id].roleName));
+            var about = Column(
+                Heading(dungeon.fuBenName),
+                Paragraph(kinds, SmallSize, Theme.Current.Muted),
+                Label(units.Garrison(dungeon.battleData, dungeon.number), 32));
             return Inset(
                 Row(SectPieces.Painting(Picture($"img/ui/fuBen/{dungeon.id}"), 216).Wide(280), about.FillWidth()).Spaced(Margin),
                 Row([Caption("奖励"), .. rewards, Spacer(), Small("挑战", () => rules!.OnClickBattle(dungeon.id)).Wide(180)]));

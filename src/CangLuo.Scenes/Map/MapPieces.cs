@@ -36,10 +36,13 @@ public static class MapPieces
         return Column(Row(Icon(48, TokenIcon), price).Justified(Align.Center), Buttons(Primary(caption, attack)));
     }
 
-    public static SceneObject GarrisonRow(Text garrison) =>
-        Row(Caption("守军"), garrison.RightAligned().FillWidth()).Spaced(Margin).Across(Align.Start);
+    /// <summary>The heads of each rank in a wave whose counts are multiplied by <paramref name="factor"/>.</summary>
+    public static string Garrison(this CombatUnitDataStore units, string[] unitIds, string[] counts, int factor = 1) => string.Join("、",
+        unitIds.Zip(counts)
+            .GroupBy(slot => units.dataMap[slot.First].jinJieName, slot => int.Parse(slot.Second) * factor)
+            .Select(rank => $"{rank.Key}×{rank.Sum()}"));
 
-    /// <summary>Names the kinds of enemy in a wave, each with its rank.</summary>
-    public static string Garrison(this CombatUnitDataStore units, IEnumerable<string> unitIds) =>
-        string.Join("、", unitIds.Distinct().Select(id => units.dataMap[id]).Select(unit => $"{unit.roleName}({unit.jinJieName})"));
+    /// <summary>The same for the last stage of a point or city, which is its strongest.</summary>
+    public static string LastGarrison(this CombatUnitDataStore units, string unitIds, string counts, string stages) =>
+        units.Garrison(unitIds.Split('|', StringSplitOptions.RemoveEmptyEntries), counts.Split('|'), int.Parse(stages));
 }

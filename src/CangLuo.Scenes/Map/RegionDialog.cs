@@ -13,6 +13,7 @@ public static class RegionDialog
     public static ResourcePointPanel Build(AllianceScene scene, CheckpointManager entry, WorkerPickers pickers, Func<MapScenceHandle> start)
     {
         ResourcePointPanel? rules = null;
+        var units = scene.Table<CombatUnitDataStore>();
         var (title, picture, kind, lore, rows) = (Title(), new Image(), Label(color: Palette.PaleGold), MapPieces.Lore(), Column());
         var dialog = Dialog(title, () => rules!.Close(),
             MapPieces.Prospect(picture, lore, Plate(kind).Anchored(Side.BottomLeft, 12, 12)),
@@ -24,7 +25,7 @@ public static class RegionDialog
             mouseMove = scene.MouseMove,
             checkpointManager = entry,
             ResourcePointGrid = rows,
-            rowTemplate = () => PointRow(rules!, start()),
+            rowTemplate = () => PointRow(rules!, start(), units),
             ResourceTypeName = kind,
             BgImage = picture,
             selectPaiQianPanel = PostingDialogs.SourceChoice(() => rules!.OnClickSelectZhongMen(), () => rules!.OnClickSelectJiaZu()),
@@ -39,20 +40,20 @@ public static class RegionDialog
         return rules;
     }
 
-    private static ResourcePointDisplay PointRow(ResourcePointPanel panel, MapScenceHandle start)
+    private static ResourcePointDisplay PointRow(ResourcePointPanel panel, MapScenceHandle start, CombatUnitDataStore units)
     {
         ResourcePointDisplay? rules = null;
         var (picture, name, cap, holder, stages) = (new Image(), Heading("", 40), Label(), Label(), Label());
         var (efficiency, yield) = (Label(), Label(color: Theme.Current.Accent));
         var (change, post) = (Small("调整", () => rules!.OnClickPaiQian()).Wide(156), Primary("派遣", () => rules!.OnClickPaiQian()).Wide(156));
-        var attack = Column(Small("攻占", () => rules!.OnClickAttack()).Wide(156), Figure("关卡", stages, RowText).Justified(Align.Center));
-        var posting = Stack(change, post);
+        var (attack, posting, garrison) = (Small("攻占", () => rules!.OnClickAttack()).Wide(156), Stack(change, post), Label());
+        var defence = Row(Figure("关卡", stages, RowText).Wide(144), Figure("末关守军", garrison, RowText).FillWidth()).Spaced(Margin);
         var about = Column(
-            Row(name, Spacer(), Figure("可容", cap, RowText), Caption("人", RowText)).Spaced(6),
+            Row(name.Wide(198), Figure("可容", cap, RowText), Caption("人", RowText)),
             Figure("归属", holder, RowText),
-            Row(Figure("效率", efficiency, RowText).Wide(210), Figure("产出", yield, RowText))).Spaced(3);
-        var row = Inset(Slot(picture, size: 144), about.FillWidth(), attack.Wide(156), posting).Flowing(Flow.Row).Spaced(Margin);
-        return rules = row.Add(new ResourcePointDisplay
+            Row(Figure("效率", efficiency, RowText).Wide(198), Figure("产出", yield, RowText))).Spaced(3);
+        var row = Inset(Row(Slot(picture, size: 144), about.FillWidth(), attack, posting).Spaced(Margin), defence).Spaced(6);
+        rules = row.Add(new ResourcePointDisplay
         {
             resourcePointPanel = panel,
             mapScenceHandle = start,
@@ -68,5 +69,11 @@ public static class RegionDialog
             paiQianButton2 = post,
             gongZhanButton = attack,
         });
+        rules.Displayed += point =>
+        {
+            defence.SetActive(attack.Object.ActiveSelf);
+            garrison.Value = units.LastGarrison(point.battleData, point.battleNumber, point.hard);
+        };
+        return rules;
     }
 }

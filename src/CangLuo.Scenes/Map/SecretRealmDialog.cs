@@ -12,6 +12,7 @@ public static class SecretRealmDialog
         MiJingPanel? rules = null;
         var (title, picture, lore) = (Title(), new Image(), MapPieces.Lore());
         var (best, chosen, sweep) = (Label(color: Palette.PaleGold), Heading(), Label(color: Palette.PaleGold));
+        var (units, garrison) = (scene.Table<CombatUnitDataStore>(), Label());
         var stepper = new FoldingStepper(chosen);
         var rewards = MapPieces.RewardCells(out var rewardRow);
         var sweeping = Clickable(
@@ -22,6 +23,7 @@ public static class SecretRealmDialog
                 sweeping.Anchored(Side.Bottom, 0, 12)),
             Section("起始关卡"),
             stepper.Object,
+            SectPieces.Figure("守军", garrison, 32).Justified(Align.Center),
             Section("本关奖励"),
             rewardRow,
             MapPieces.AttackRow(scene, "挑战", () => rules!.OnClickAttack()));
@@ -43,7 +45,11 @@ public static class SecretRealmDialog
             SaoDangText = sweep,
         });
         stepper.Bind(rules);
-        rules.Displayed += id => lore.Value = MapAtlas.SecretRealms.First(site => site.Id == id).Lore;
+        rules.StageShown += (stage, row) =>
+        {
+            lore.Value = MapAtlas.SecretRealms.First(site => site.Id == rules.miJingId).Lore;
+            garrison.Value = row is null ? "" : units.Garrison(row.battleData, row.number, QovBattleManager.SecretRealmFactor(stage));
+        };
         scene.Hub.SweepRecalled += () =>
         {
             if (dialog.ActiveSelf)

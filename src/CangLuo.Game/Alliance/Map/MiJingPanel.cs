@@ -27,8 +27,8 @@ public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm), I
 
     public required Text SaoDangText { get; init; }
 
-    /// <summary>Raised with the realm that the dialog has been drawn for.</summary>
-    public event Action<string>? Displayed;
+    /// <summary>Raised with the stage that the dialog has been drawn for, and that stage's row.</summary>
+    public event Action<int, SingleCheckpointData?>? StageShown;
 
     public string miJingId { get; private set; } = FFS;
 
@@ -52,7 +52,6 @@ public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm), I
             SaoDangText.Value = $"远征队扫荡中-关卡{Record.saoDang.guangKa}";
         Choose(sweeping ? Record.saoDang.guangKa : Progress.maxGuangKa);
         BgImage.Sprite = Sprite.Load($"img/ui/miJingPoint/{miJingId}");
-        Displayed?.Invoke(miJingId);
     }
 
     public override void Close()
@@ -94,6 +93,7 @@ public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm), I
         Progress.currentGuangKa = stage;
         CurrentGuangKaText.Value = $"{stage}";
         DisplayVictoryGoods(stage);
+        StageShown?.Invoke(stage, RowOf(stage));
     }
 
     private SingleCheckpointData? RowOf(int stage)

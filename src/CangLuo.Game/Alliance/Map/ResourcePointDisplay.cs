@@ -37,11 +37,20 @@ public sealed class ResourcePointDisplay : Component
     /// <summary>攻占: the attack.</summary>
     public required SceneObject gongZhanButton { get; init; }
 
+    /// <summary>Raised with the point that the row has been given.</summary>
+    public event Action<ResourcePoint>? Displayed;
+
     public ResourcePoint data { get; private set; } = new();
 
     private CommonModule commonModule => resourcePointPanel.commonModule;
 
     private QovPlayerDataDTO Record => commonModule.playerDataStore.playerDataDTO;
+
+    /// <summary>效率: the efficiency in percent, reckoned as the settlement does.</summary>
+    public static int culXiaoLv(int aboutValue, int nums, int maxNums) => CommonModule.culXiaoLv(aboutValue, nums, maxNums);
+
+    /// <summary>The skill of those posted at planting or mining.</summary>
+    public int getAbaoutValue(int resourceType, PaiQianDTO posting) => commonModule.getAbaoutValue(resourceType, posting);
 
     public void Display(ResourcePoint data)
     {
@@ -50,6 +59,7 @@ public sealed class ResourcePointDisplay : Component
         maxNumsText.Value = $"{data.maxNums}";
         resourcePic.Sprite = Sprite.Load(QovGoodsDisplay.filePath + data.resourceId);
         Refresh();
+        Displayed?.Invoke(data);
     }
 
     public void Refresh()
@@ -68,9 +78,9 @@ public sealed class ResourcePointDisplay : Component
         paiQianButton.SetActive(staffed);
         paiQianButton2.SetActive(!staffed);
         guiShuText.Value = staffed ? posting.Describe(commonModule.jiaZhuDataStore) : "未派遣";
-        var (efficiency, perUnit) = commonModule.Harvest(data, posting);
+        var efficiency = culXiaoLv(getAbaoutValue(data.type, posting), posting.paiQianNum, data.maxNums);
         xiaoLvText.Value = $"{efficiency}%";
-        cangChuText.Value = $"{perUnit * UnitsPerHour}/小时";
+        cangChuText.Value = $"{CommonModule.HarvestPerUnit(data, efficiency) * UnitsPerHour}/小时";
     }
 
     public void OnClickPaiQian() => resourcePointPanel.OnClickPaiQian(this);

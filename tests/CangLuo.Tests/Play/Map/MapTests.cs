@@ -44,7 +44,9 @@ public sealed class MapTests
     {
         using var game = MapGame.Open(record => record.Hold("0", 3));
 
-        game.Visit("沧水原").Sees("灵田(已攻略100%)").Close().Run(1.4f).Sees("出现新资源点").Look("map-reveal");
+        game.Visit("沧水原").Sees("灵田(已攻略100%)").Close();
+        Assert.All(Scene.FindAll<FollowWorldObj>(), sign => Assert.InRange(Lag(sign), 0, 0.5f));
+        game.Run(1.4f).Sees("出现新资源点").Look("map-reveal");
         Assert.Equal([0, 0, 1], game.Record.resourcePointsFirst[..3]);
         Assert.True(game.CanClick("落霞泽"));
         Assert.Equal(game.Find<MouseMove>().minX, Scene.Active.Camera.Object.Position.X, 0.01f);
@@ -53,6 +55,9 @@ public sealed class MapTests
         Assert.Equal([0, 0, 1], game.Record.resourcePointsFirst[..3]);
         game.RestartToMap().Visit("沧水原").Close().Run(2);
         Assert.Equal([0, 1, 1], game.Record.resourcePointsFirst[..3]);
+
+        static float Lag(FollowWorldObj sign) =>
+            Vector2.Distance(sign.Object.Position, Scene.Active.Camera.WorldToScreen(sign.worldPos.Position) + sign.offset);
     }
 
     [Fact]

@@ -1,0 +1,127 @@
+using CangLuo.Game.Alliance.Map;
+using CangLuo.Game.Alliance.Sects;
+using CangLuo.Game.FormationBattle;
+using CangLuo.Scenes.Map;
+using CangLuo.Tests.Play.Alliance;
+using CangLuo.Tests.Play.Map;
+
+namespace CangLuo.Tests.Play.Bot;
+
+/// <summary>Leads the army on the map as a careful player would: it attacks only what is much weaker than itself.</summary>
+public sealed class General(TestGame game)
+{
+    private const int Summit = 200, Block = 10;
+    private const double Caution = 0.5;
+
+    private QovPlayerDataDTO Record => game.Record;
+
+    private int BestStage => Math.Max(1, Record.BestStage(MiJingPanel.FFS));
+
+    /// <summary>One token is always kept for the sweep.</summary>
+    private int Tokens => Record.zhenZhanLing - 1;
+
+    private double Strength => Record.buildGroup.Values.Sum(slot =>
+        slot.number * Worth(game.Hub.zongMenDataStore.Row(slot.zongMenId, slot.jinJieIndex))
+        * (1 + 0.1 * Record.zhongMen[slot.zongMenId].initiativeShenTongLevels[slot.initiativeShenTongId]));
+
+    public void Campaign()
+    {
+        game.Click("出征").Settle();
+        TakeCity();
+        Climb(share: 0.6);
+        while (TakePoint())
+        {
+        }
+        Climb(share: 1);
+        Sweep();
+        game.Click("回城").Settle();
+    }
+
+    private static double Worth(SingleCombatunitData unit) => Math.Sqrt((double)unit.qiXue * unit.shuFa * (unit.isAllAttack == 1 ? 4 : 1));
+
+    private bool Dares(string[] units, string[] counts, int factor) =>
+        units.Zip(counts).Sum(slot => Worth(game.Find<CombatUnitDataStore>().dataMap[slot.First]) * int.Parse(slot.Second) * factor)
+        <= Caution * Strength;
+
+    private bool Dares(string units, string counts, string stages) =>
+        int.Parse(stages) <= Tokens && Dares(units.Split('|'), counts.Split('|'), int.Parse(stages));
+
+    private bool DaresStage(int stage) =>
+        game.Find<FfsCheckpointDataStore>().dataMap[$"{QovBattleManager.getIndexByNumber(stage, Block)}"] is var row
+        && Dares(row.battleData, row.number, QovBattleManager.SecretRealmFactor(stage));
+
+    private void FightThrough()
+    {
+        while (game.Fight().CanClick("继续"))
+            game.Click("继续");
+        game.Leave();
+    }
+
+    private void CloseDialog() => game.Close().RunUntil(() => !game.Hub.CommonFlowchart.IsBusy);
+
+    private void TakeCity()
+    {
+        var city = game.Find<CityDataStore>().dataMap.Values.FirstOrDefault(city => !Record.citys.ContainsKey(city.id));
+        if (city is null || !Dares(city.battleData, city.battleNumber, city.hard))
+            return;
+        game.Visit(city.cityName).Click("攻城");
+        FightThrough();
+        if (Record.citys.ContainsKey(city.id))
+        {
+            var family = game.Hub.jiaZhuDataStore.dataMap[city.jiaZuId].jiaZuname;
+            game.Click("任职").Click("派遣").Click("世家族人").Click(family).Count(100).Click("确定").Close();
+        }
+        CloseDialog();
+    }
+
+    private bool TakePoint()
+    {
+        if (Record.resourcePoints.Values.Sum(region => region.Count) >= 6 && BestStage < Block)
+            return false;
+        var targets =
+            from site in MapAtlas.Regions.IntersectBy(game.Markers, site => site.Name)
+            from row in game.Hub.resourcePointDataStore.dataMap[site.Id].Values
+            where Record.PostingAt(row) is null && Dares(row.battleData, row.battleNumber, row.hard)
+            select (site.Name, row);
+        if (targets.FirstOrDefault() is not ({ } region, var point))
+            return false;
+        game.Visit(region).Click("攻占", near: point.resourceName);
+        FightThrough();
+        if (Record.PostingAt(point) is not null)
+            Staff(point);
+        CloseDialog();
+        return true;
+    }
+
+    /// <summary>Posts the sect with the most idle 炼气 disciples or mortals to spare.</summary>
+    private void Staff(ResourcePoint point)
+    {
+        var (sect, realm) = (from id in Enumerable.Range(0, 6) from rank in Enumerable.Range(0, 2) select (id, rank))
+            .MaxBy(group => Record.Realm($"{group.id}", group.rank).daiMing);
+        game.Click("派遣", near: point.resourceName).Click("宗门弟子").Click(Disciples.RealmName(realm))
+            .Click($"{Disciples.ShortSectNames[sect]}·").Count(100).Click("确定");
+    }
+
+    /// <summary>Climbs 房风山 with this share of the tokens. The best stage has to be won again first.</summary>
+    private void Climb(double share)
+    {
+        var (stage, kept) = (BestStage, Tokens * (1 - share));
+        if (stage == Summit || Tokens - kept < 2 || !DaresStage(stage) || !DaresStage(stage + 1))
+            return;
+        game.Visit("房风山").Click("挑战").Fight();
+        while (game.CanClick("继续") && Tokens > kept && DaresStage(++stage))
+            game.Click("继续").Fight();
+        game.Leave();
+        CloseDialog();
+    }
+
+    /// <summary>Leaves the army sweeping the last stage of a block, which pays most, a little below its best.</summary>
+    private void Sweep()
+    {
+        var stage = BestStage * 2 / 3 / Block * Block;
+        if (stage == 0 || Tokens < 0 || !DaresStage(stage))
+            return;
+        game.Visit("房风山").Dial(stage - BestStage).Click("挑战").Fight().Click("扫荡").Leave("开始扫荡");
+        CloseDialog();
+    }
+}
