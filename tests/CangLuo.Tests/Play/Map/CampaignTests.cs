@@ -131,7 +131,7 @@ public sealed class CampaignTests
         using var game = MapGame.Open(record => record.goods[SwordTalisman] = 1).Visit("青禾城").Click("攻城").Settle();
 
         game.Click("布阵").Click("左后卫").Click("太霄宫").Click("炼气期").Click("+100").Click("保存");
-        game.Click("符箓").Click(game.Enemy(4)).Click("施放").RunUntil(() => game.Wounds(isLeft: false)[4] > 0);
+        game.Click("符箓").Click(game.Enemy(4).barObj.FindAll<Button>().Single()).Click("施放").RunUntil(() => game.Wounds(isLeft: false)[4] > 0);
         game.RunUntil(() => game.Battle.HuiHeNum == 3).Click("撤退").Run(3);
         var standing = game.Battle.SlotsOf(isLeft: true).Where(unit => unit.status == 1).Sum(unit => unit.qixueController.currentNum);
         game.Leave().Sees("黑风寨").Close().QuitAndContinue().CountsAddUp();
