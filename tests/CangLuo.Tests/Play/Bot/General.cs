@@ -11,7 +11,9 @@ namespace CangLuo.Tests.Play.Bot;
 public sealed class General(TestGame game)
 {
     private const int Summit = 200, Block = 10;
-    private const double Caution = 0.5;
+
+    /// <summary>The share of its own strength that it takes on: less in a realm, where one battle follows another.</summary>
+    private const double ForCity = 0.65, ForPoint = 0.4, ForStage = 0.45;
 
     private QovPlayerDataDTO Record => game.Record;
 
@@ -39,16 +41,16 @@ public sealed class General(TestGame game)
 
     private static double Worth(SingleCombatunitData unit) => Math.Sqrt((double)unit.qiXue * unit.shuFa * (unit.isAllAttack == 1 ? 4 : 1));
 
-    private bool Dares(string[] units, string[] counts, int factor) =>
+    private bool Dares(string[] units, string[] counts, int factor, double share) =>
         units.Zip(counts).Sum(slot => Worth(game.Find<CombatUnitDataStore>().dataMap[slot.First]) * int.Parse(slot.Second) * factor)
-        <= Caution * Strength;
+        <= share * Strength;
 
-    private bool Dares(string units, string counts, string stages) =>
-        int.Parse(stages) <= Tokens && Dares(units.Split('|'), counts.Split('|'), int.Parse(stages));
+    private bool Dares(string units, string counts, string stages, double share) =>
+        int.Parse(stages) <= Tokens && Dares(units.Split('|'), counts.Split('|'), int.Parse(stages), share);
 
     private bool DaresStage(int stage) =>
         game.Find<FfsCheckpointDataStore>().dataMap[$"{QovBattleManager.getIndexByNumber(stage, Block)}"] is var row
-        && Dares(row.battleData, row.number, QovBattleManager.SecretRealmFactor(stage));
+        && Dares(row.battleData, row.number, QovBattleManager.SecretRealmFactor(stage), ForStage);
 
     private void FightThrough()
     {
@@ -62,7 +64,7 @@ public sealed class General(TestGame game)
     private void TakeCity()
     {
         var city = game.Find<CityDataStore>().dataMap.Values.FirstOrDefault(city => !Record.citys.ContainsKey(city.id));
-        if (city is null || !Dares(city.battleData, city.battleNumber, city.hard))
+        if (city is null || !Dares(city.battleData, city.battleNumber, city.hard, ForCity))
             return;
         game.Visit(city.cityName).Click("攻城");
         FightThrough();
@@ -81,7 +83,7 @@ public sealed class General(TestGame game)
         var targets =
             from site in MapAtlas.Regions.IntersectBy(game.Markers, site => site.Name)
             from row in game.Hub.resourcePointDataStore.dataMap[site.Id].Values
-            where Record.PostingAt(row) is null && Dares(row.battleData, row.battleNumber, row.hard)
+            where Record.PostingAt(row) is null && Dares(row.battleData, row.battleNumber, row.hard, ForPoint)
             select (site.Name, row);
         if (targets.FirstOrDefault() is not ({ } region, var point))
             return false;
@@ -106,7 +108,7 @@ public sealed class General(TestGame game)
     private void Climb(double share)
     {
         var (stage, kept) = (BestStage, Tokens * (1 - share));
-        if (stage == Summit || Tokens - kept < 2 || !DaresStage(stage) || !DaresStage(stage + 1))
+        if (stage == Summit || Tokens - kept < 2 || !Enumerable.Range(stage, Math.Min(3, Summit + 1 - stage)).All(DaresStage))
             return;
         game.Visit("房风山").Click("挑战").Fight();
         while (game.CanClick("继续") && Tokens > kept && DaresStage(++stage))

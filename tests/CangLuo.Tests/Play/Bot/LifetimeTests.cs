@@ -9,7 +9,7 @@ namespace CangLuo.Tests.Play.Bot;
 
 public sealed class LifetimeTests(ITestOutputHelper output)
 {
-    private const int MostDays = 24, LongestLull = 8;
+    private const int MostDays = 18, LongestLull = 8;
 
     /// <summary>The hours between the five visits of a day.</summary>
     private static readonly int[] Absences = [4, 4, 4, 4, 8];

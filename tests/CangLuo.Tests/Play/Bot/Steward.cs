@@ -14,7 +14,7 @@ namespace CangLuo.Tests.Play.Bot;
 /// <summary>Keeps house in the city as a plain player would. It reads the record to decide, and changes it only by clicking.</summary>
 public sealed class Steward(TestGame game)
 {
-    private const int Recruiters = 20, SmallestBatch = 10, SpareSoldiers = 30;
+    private const int Recruiters = 20, SmallestBatch = 10, SpareSoldiers = 30, KeptInStore = 300;
 
     /// <summary>The sect that holds each position of the army; the sixth sect stays at home.</summary>
     private static readonly (int Sect, string Position)[] Line = [(2, "先锋"), (1, "左翼"), (4, "右翼"), (3, "左后卫"), (0, "右后卫")];
@@ -33,6 +33,7 @@ public sealed class Steward(TestGame game)
         if (game.Click("联军").CanClick("召回"))
             game.Click("召回").Click("联军");
         game.Close();
+        SellSurplus();
         foreach (var (sect, _) in Line)
             Train(sect, realm: 0, Record.Realm($"{sect}", 0).daiMing);
         foreach (var (sect, _) in Line)
@@ -73,6 +74,23 @@ public sealed class Steward(TestGame game)
 
     private TestGame OpenBuildings(int sect) => game.Enter(Landmark.Sects[sect]).Click("建筑");
 
+    private void SellSurplus()
+    {
+        var surplus = Record.goods.Where(held => held.Value >= KeptInStore + 200).ToList();
+        if (surplus.Count == 0)
+            return;
+        game.Enter(Landmark.Market).Click("出售物资");
+        foreach (var (id, count) in surplus)
+            Choose(id).Dial((count - KeptInStore) / 100 * 100).Click("出售");
+        game.Close();
+    }
+
+    private TestGame Choose(string goodsId)
+    {
+        var goods = game.Hub.resourceDataStore.dataMap[goodsId];
+        return game.Click(goods.type == GoodsType.Plant ? "灵植" : "材料").Click(goods.name);
+    }
+
     private void Train(int sect, int realm, int wanted)
     {
         var row = game.Find<ZongMenLvNeedDataStore>().dataMap[$"{sect}-{realm}"];
@@ -94,7 +112,7 @@ public sealed class Steward(TestGame game)
         var level = getCurrentJianZhuLv(building, Sect(sect));
         if (!maxLvNow(building, level, Sect(sect))
             && game.Find<ZongMenJianZhuNeedDataStore>().dataMap.GetValueOrDefault($"{building}-{level}") is { } cost
-            && cost.needLingShi * 3 <= game.LingShi
+            && cost.needLingShi * 2 <= game.LingShi
             && Procure(cost.needLingShi, cost.Inputs))
         {
             OpenBuildings(sect).Click("升级", near: Building.Of(building).Name).Click("升级").Close();
@@ -131,10 +149,7 @@ public sealed class Steward(TestGame game)
             return true;
         game.Enter(Landmark.Market).Click("灵石商铺");
         foreach (var (offer, count) in lacking)
-        {
-            var row = game.Hub.resourceDataStore.dataMap[offer.bussinessId];
-            game.Click(row.type == GoodsType.Plant ? "灵植" : "材料").Click(row.name).Dial(count).Click("购买");
-        }
+            Choose(offer.bussinessId).Dial(count).Click("购买");
         game.Close();
         return true;
     }

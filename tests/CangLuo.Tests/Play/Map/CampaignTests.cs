@@ -122,7 +122,7 @@ public sealed class CampaignTests
         game.Click("挑战", near: "百兽窟").Fight().Leave().Click("挑战", near: "狞狩封印").Fight().Leave();
         game.Close().Visit("沧水原").Close().QuitAndContinue();
 
-        Assert.Equal((2, NewArmy, 0, 0), (game.Record.goods[Hide], game.Record.ArmySize, game.Record.Wounded, game.Record.zhenZhanLing));
+        Assert.Equal((2, NewHeadcount, 0, 0), (game.Record.goods[Hide], game.Record.Headcount, game.Record.Wounded, game.Record.zhenZhanLing));
     }
 
     [Fact]
@@ -131,7 +131,7 @@ public sealed class CampaignTests
         using var game = MapGame.Open(record => record.goods[SwordTalisman] = 1).Visit("青禾城").Click("攻城").Settle();
 
         game.Click("布阵").Click("左后卫").Click("太霄宫").Click("炼气期").Click("+100").Click("保存");
-        game.Click("符箓").Click(game.Enemy(4).barObj.FindAll<Button>().Single()).Click("施放").RunUntil(() => game.Wounds(isLeft: false)[4] > 0);
+        game.Click("符箓").Click(game.Enemy(4)).Count(1).Click("施放").RunUntil(() => game.Wounds(isLeft: false)[4] > 0);
         game.RunUntil(() => game.Battle.HuiHeNum == 3).Click("撤退").Run(3);
         var standing = game.Battle.SlotsOf(isLeft: true).Where(unit => unit.status == 1).Sum(unit => unit.qixueController.currentNum);
         game.Leave().Sees("黑风寨").Close().QuitAndContinue().CountsAddUp();
