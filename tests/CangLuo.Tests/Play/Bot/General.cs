@@ -13,7 +13,7 @@ public sealed class General(TestGame game)
     private const int Summit = 200, Block = 10;
 
     /// <summary>The share of its own strength that it takes on: less in a realm, where one battle follows another.</summary>
-    private const double ForCity = 0.65, ForPoint = 0.4, ForStage = 0.45;
+    private const double ForCity = 0.58, ForPoint = 0.33, ForStage = 0.36;
 
     private QovPlayerDataDTO Record => game.Record;
 

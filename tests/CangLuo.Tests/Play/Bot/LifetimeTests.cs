@@ -19,7 +19,7 @@ public sealed class LifetimeTests(ITestOutputHelper output)
     [Trait("Length", "Long")]
     public void APlainPlayerReachesTheFirstReincarnationWithoutALongLull()
     {
-        using var game = AllianceGame.New().Click("执掌沧珞");
+        using var game = AllianceGame.Prepared();
         game.FrameSeconds = 0.25f;
         var (steward, general, start) = (new Steward(game), new General(game), game.Now);
         var (conquests, lull) = (0, 0);
@@ -29,7 +29,6 @@ public sealed class LifetimeTests(ITestOutputHelper output)
         {
             game.Wait(hours: visit == 0 ? 0 : Absences[visit % Absences.Length]);
             steward.KeepHouse();
-            steward.Muster();
             general.Campaign();
             output.WriteLine($"Day {(game.Now - start).TotalDays:0.0}: {Describe(game.CountsAddUp())}");
 

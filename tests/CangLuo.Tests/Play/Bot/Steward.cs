@@ -30,9 +30,7 @@ public sealed class Steward(TestGame game)
 
     public void KeepHouse()
     {
-        if (game.Click("联军").CanClick("召回"))
-            game.Click("召回").Click("联军");
-        game.Close();
+        Muster();
         SellSurplus();
         foreach (var (sect, _) in Line)
             Train(sect, realm: 0, Record.Realm($"{sect}", 0).daiMing);
@@ -46,10 +44,11 @@ public sealed class Steward(TestGame game)
         }
     }
 
-    /// <summary>Fills every position from the realm of its sect that makes the strongest slot.</summary>
-    public void Muster()
+    /// <summary>Recalls the army, and fills every position from the realm of its sect that makes the strongest slot.</summary>
+    private void Muster()
     {
-        game.Click("联军");
+        if (game.Click("联军").CanClick("召回"))
+            game.Click("召回").Click("联军");
         var cells = game.Find<NewBuildGroupPanel>().buildGroupPositionDisplays;
         foreach (var (index, (sect, _)) in Line.Index())
         {
