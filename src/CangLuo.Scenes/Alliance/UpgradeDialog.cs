@@ -35,11 +35,13 @@ public static class UpgradeDialog
         cityJianZhuNeedDataStore = scene.Table<CityJianZhuNeedDataStore>(),
     };
 
-    private static T Build<T>(Func<int, Building> buildingOf, Func<UpgradeParts, T> makeRules, Action<T> upgrade) where T : UpgradePanel
+    private static T Build<T>(Func<int, Building> buildingOf, Func<UpgradeParts, T> makeRules, Action<T> upgrade)
+        where T : UpgradePanel
     {
         T? rules = null;
         var (picture, name, level, use) = (Icon(330).High(260), Heading("", 48), Label("", HeadingSize), Caption("", 32));
-        var (now, next, price, purse) = (Label(), Label(color: Theme.Current.Accent), Label(color: Theme.Current.Accent), Label());
+        var (now, next) = (Label(), Label(color: Theme.Current.Accent));
+        var (price, purse) = (Label(color: Theme.Current.Accent), Label());
         var slots = Enumerable.Range(0, CostSlots).Select(_ => GoodsViews.CostCell()).ToList();
         var offer = Column(
             Section("所需资源"),
@@ -63,7 +65,8 @@ public static class UpgradeDialog
         rules.Displayed += (id, current) =>
         {
             var building = buildingOf(id);
-            (picture.Sprite, name.Value, level.Value, use.Value) = (Art(building.Sprite), building.Name, $"{current}级", building.Use);
+            picture.Sprite = Art(building.Sprite);
+            (name.Value, level.Value, use.Value) = (building.Name, $"{current}级", building.Use);
         };
         rules.Paid += () => Stage.Play("levelup");
         return rules;

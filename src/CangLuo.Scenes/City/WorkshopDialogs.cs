@@ -17,8 +17,12 @@ public static class WorkshopDialogs
     {
         var queue = Queue(scene, recipes);
         recipes.lianZhiSetPanelDisplay = Order(scene, queue);
-        var door = scene.Add(
-            new JianZhuDisplay2 { playerDataStore = scene.Store, lianZhiQueuePanelDisplay = queue, bussinessPanelDisplay = recipes });
+        var door = scene.Add(new JianZhuDisplay2
+        {
+            playerDataStore = scene.Store,
+            lianZhiQueuePanelDisplay = queue,
+            bussinessPanelDisplay = recipes,
+        });
         foreach (var type in (int[])[Workshop.LD_PANEL, Workshop.LQ_PANEL, Workshop.LF_PANEL])
             town.Bind(MarketDialogs.Faces[type].Place, () => door.OnClickLianZhiSet(type));
     }
@@ -51,7 +55,8 @@ public static class WorkshopDialogs
     private static LianZhiQueueDisplay BatchRow(AllianceScene scene)
     {
         var (picture, goods, crafters, rate, time) = (new Image(), Label(color: Theme.Current.Accent), Label(), Label(), Label());
-        return Inset(BatchColumns(Slot(picture, size: RowIcon), goods, crafters, rate, time)).Padded(12).Add(new LianZhiQueueDisplay
+        var row = Inset(BatchColumns(Slot(picture, size: RowIcon), goods, crafters, rate, time)).Padded(12);
+        return row.Add(new LianZhiQueueDisplay
         {
             jiaZhuDataStore = scene.Table<JiaZhuDataStore>(),
             resourceDataStore = scene.Table<ResourceDataStore>(),
@@ -73,7 +78,8 @@ public static class WorkshopDialogs
     private static LianZhiSetPanelDisplay Order(AllianceScene scene, LianZhiQueuePanelDisplay queue)
     {
         LianZhiSetPanelDisplay? rules = null;
-        var (count, crafters, rate, time, terms) = (Label(), Label(color: Theme.Current.Accent), Heading(), Label(), Caption("", 32));
+        var (count, crafters) = (Label(), Label(color: Theme.Current.Accent));
+        var (rate, time, terms) = (Heading(), Label(), Caption("", 32));
         var (product, stepper) = (GoodsViews.Detail(scene, Caption("现有")), new FoldingStepper(count));
         var inputs = Enumerable.Range(0, InputSlots).Select(_ => GoodsViews.CostCell(size: 120)).ToList();
         var dialog = Dialog("炼制", () => rules!.Close(), Column(

@@ -12,7 +12,8 @@ public static class CityDialog
     public static CityPanel Build(AllianceScene scene, CheckpointManager entry, WorkerPickers pickers)
     {
         CityPanel? rules = null;
-        var (title, picture, lore, crest, family) = (Title(), new Image(), MapPieces.Lore(), Icon(60), Label(color: Palette.PaleGold));
+        var (title, picture, lore) = (Title(), new Image(), MapPieces.Lore());
+        var (crest, family) = (Icon(60), Label(color: Palette.PaleGold));
         var (holder, stages, garrison) = (Label(color: Theme.Current.Warning), Label(), Label());
         var (units, upgrade) = (scene.Table<CombatUnitDataStore>(), UpgradeDialog.ForCity(scene));
         var siege = Column(
@@ -24,7 +25,9 @@ public static class CityDialog
             () => upgrade.OpenByCiy(UpLvJianZhuPanelDisplay.CITY_NXS), ("招募", () => rules!.OnClickZhaoMuSetByCity()));
         var buildings = Grid(2, trade.Object, recruiting.Object);
         var dialog = Dialog(title, () => rules!.Close(),
-            MapPieces.Prospect(picture, lore, Plate(crest, family).Padded(12, 6, Margin, 6).Anchored(Side.TopLeft, 12, -12)), siege, buildings);
+            MapPieces.Prospect(picture, lore, Plate(crest, family).Padded(12, 6, Margin, 6).Anchored(Side.TopLeft, 12, -12)),
+            siege,
+            buildings);
         var posting = PostingDialogs.Summary(scene, () => rules!.OnClickPaiQian());
         upgrade.cityPanel = rules = dialog.Add(new CityPanel
         {
@@ -41,15 +44,18 @@ public static class CityDialog
             battleAbout = siege,
             buildingAbout = buildings,
             naXingSetPanelDisplay = posting,
-            selectPaiQianPanel = PostingDialogs.SourceChoice(() => rules!.OnClickSelectZhongMen(), () => rules!.OnClickSelectJiaZu()),
+            selectPaiQianPanel = PostingDialogs.SourceChoice(
+                () => rules!.OnClickSelectZhongMen(), () => rules!.OnClickSelectJiaZu()),
             selectZhongMenPanelDisplay = pickers.Sects,
             selectJiaZuPanelDisplay = pickers.Families,
         });
         posting.city = () => rules.Holding!;
         rules.Refreshed += city =>
         {
-            (picture.Sprite, lore.Value) = (Art($"img/ui/cityPoint/{city.id}"), MapAtlas.Cities.First(site => site.Id == city.id).Lore);
-            (crest.Sprite, family.Value) = (JiaZhuItemDisplay.Crest(city.jiaZuId), scene.Hub.jiaZhuDataStore.dataMap[city.jiaZuId].jiaZuname);
+            picture.Sprite = Art($"img/ui/cityPoint/{city.id}");
+            lore.Value = MapAtlas.Cities.First(site => site.Id == city.id).Lore;
+            crest.Sprite = JiaZhuItemDisplay.Crest(city.jiaZuId);
+            family.Value = scene.Hub.jiaZhuDataStore.dataMap[city.jiaZuId].jiaZuname;
             garrison.Value = units.LastGarrison(city.battleData, city.battleNumber, city.hard);
         };
         return rules;

@@ -14,7 +14,13 @@ public static class DungeonDialog
         var (cards, units) = (Column(), scene.Table<CombatUnitDataStore>());
         var note = MapPieces.Lore().Set(it => it.Value = "遗迹之中皆是幻境：不耗征战令，弟子也不会真有伤亡。").Centered();
         var dialog = Dialog(MapAtlas.Ruins.Name, () => rules!.Close(), note, cards);
-        rules = dialog.Add(new FuBenPanel { panel = dialog, commonModule = scene.Hub, mouseMove = scene.MouseMove, checkpointManager = entry });
+        rules = dialog.Add(new FuBenPanel
+        {
+            panel = dialog,
+            commonModule = scene.Hub,
+            mouseMove = scene.MouseMove,
+            checkpointManager = entry,
+        });
         scene.Add(new OnStart(() => cards.Holding(entry.fuBenDataStore.dataMap.Values.Select(Card))));
         return rules;
 

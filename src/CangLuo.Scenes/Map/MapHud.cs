@@ -4,7 +4,7 @@ using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.Map;
 
-/// <summary>What is always on the screen over the map: holdings and campaign tokens above, the army and the way home below.</summary>
+/// <summary>What is always over the map: holdings and campaign tokens above, the army and the way home below.</summary>
 public sealed class MapHud
 {
     public MapHud(AllianceScene scene, Action openFormation)
@@ -12,9 +12,12 @@ public sealed class MapHud
         var hub = scene.Hub;
         hub.zhenZhanLingText = Tokens;
         AddTokenExchange(hub);
-        var holdings = Plate(Caption("产业"), Points, Spacer(), Icon(52, "img/ui/map/field"), Fields, Icon(52, "img/ui/map/mine"), Mines);
+        var holdings = Plate(
+            Caption("产业"), Points, Spacer(), Icon(52, "img/ui/map/field"), Fields, Icon(52, "img/ui/map/mine"), Mines);
         var tokens = Plate(Icon(64, MapPieces.TokenIcon), Caption("征战令"), Tokens, Spacer(), Heading("＋"));
-        var top = Row(holdings.High(TouchSize).FillWidth(), Clickable(tokens.Sized(400, TouchSize), hub.DisplayAddZhengZhanLingPanel));
+        var top = Row(
+            holdings.High(TouchSize).FillWidth(),
+            Clickable(tokens.Sized(400, TouchSize), hub.DisplayAddZhengZhanLingPanel));
         var bottom = Row(
             Medallion("img/city/icons/banners", "联军", openFormation),
             Spacer(),

@@ -3,35 +3,37 @@ using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.Map;
 
-/// <summary>Puts every place of the atlas on the map: a landmark in the world, and a sign that follows it on the screen.</summary>
+/// <summary>Puts the places of the atlas on the map, each as a landmark with a sign that follows it on the screen.</summary>
 public sealed class MapMarkers(AllianceScene scene, WorldMap map)
 {
     private const string Icons = "img/ui/map/";
 
+    /// <summary>The pixels of each kind of landmark that lie below its site.</summary>
+    private const float WideFooting = 90, WalledFooting = 70, PeakFooting = 60;
+
+    private static readonly Vector2 BannerAtRegion = new(-150, -10), BannerAtCity = new(-100, 8);
+
     private readonly SceneObject signs = scene.Stage.Hud.AddChild(Group("Markers"));
 
     public void AddHome() =>
-        Place(MapAtlas.Home, "img/map/home", 90, scene.Hub.ChangeSceneCity, "img/city/icons/seal", NameOf(MapAtlas.Home.Name));
+        Put(MapAtlas.Home, "home", WideFooting, scene.Hub.ChangeSceneCity, "img/city/icons/seal");
 
-    public void AddRuins(FuBenPanel panel) =>
-        Place(MapAtlas.Ruins, "img/map/ruin", 70, panel.Onpen, Icons + "dungeon", NameOf(MapAtlas.Ruins.Name));
+    public void AddRuins(FuBenPanel panel) => Put(MapAtlas.Ruins, "ruin", WalledFooting, panel.Onpen, Icons + "dungeon");
 
     public void AddRegions(ResourcePointPanel panel)
     {
-        var (table, markers) = (scene.Table<ResourcePointDataStore>(), new Dictionary<string, ResourcePointUiDisplay>());
-        foreach (var site in MapAtlas.Regions)
+        var table = scene.Table<ResourcePointDataStore>();
+        map.AddAnnouncement(MapBlocks.NewResourcePoint, panel.NewResourcePointCallBack);
+        GrowTree<ResourcePointUiDisplay>(MapAtlas.Regions, (site, parent) =>
         {
-            var share = Label("", SmallSize, Palette.Mist);
-            var (sign, landmark, icon) =
-                Place(site, $"img/map/region/{site.Id}", 90, () => panel.Onpen(site.Id), Icons + "field", NameOf(site.Name), share);
-            var parent = site.Parent is null ? null : markers[site.Parent];
-            var marker = markers[site.Id] = sign.Add(new ResourcePointUiDisplay
+            var place = Put(site, $"region/{site.Id}", WideFooting, () => panel.Onpen(site.Id), Icons + "field");
+            var marker = place.Sign.Add(new ResourcePointUiDisplay
             {
                 resourcePointId = site.Id,
                 playerDataStore = scene.Store,
                 resourcePointDataStore = table,
                 resourcePointPanel = panel,
-                hadText = share,
+                hadText = place.AddNote(),
                 ParentResourcePointUiDisplay = parent,
                 needParentHad = site.Need,
             });
@@ -39,53 +41,49 @@ public sealed class MapMarkers(AllianceScene scene, WorldMap map)
             marker.Surveyed += () =>
             {
                 if (table.dataMap.GetValueOrDefault(site.Id)?.GetAt(0).Value.type == ResourcePointPanel.MineType)
-                    icon.Sprite = Art(Icons + "mine");
+                    place.Badge.Sprite = Art(Icons + "mine");
                 if (marker.had == 100)
-                    RaiseBanner(landmark, -150, -10);
+                    place.RaiseBanner(BannerAtRegion);
             };
-            Enlist(site, marker, landmark);
-        }
-        map.AddAnnouncement(MapBlocks.NewResourcePoint, panel.NewResourcePointCallBack);
+            return marker;
+        });
     }
 
     public void AddCities(CityPanel panel)
     {
-        var markers = new Dictionary<string, CityPointUiDisplay>();
-        foreach (var site in MapAtlas.Cities)
+        map.AddAnnouncement(MapBlocks.NewCity, panel.NewCityCallBack);
+        GrowTree<CityPointUiDisplay>(MapAtlas.Cities, (site, parent) =>
         {
-            var name = NameOf("");
-            var (sign, landmark, _) = Place(site, $"img/map/city/{site.Id}", 70, () => panel.Onpen(site.Id), Icons + "city", name);
-            var parent = site.Parent is null ? null : markers[site.Parent];
-            var marker = markers[site.Id] = sign.Add(new CityPointUiDisplay
+            var place = Put(site, $"city/{site.Id}", WalledFooting, () => panel.Onpen(site.Id), Icons + "city");
+            var marker = place.Sign.Add(new CityPointUiDisplay
             {
                 cityId = site.Id,
                 playerDataStore = scene.Store,
                 cityDataStore = scene.Table<CityDataStore>(),
                 cityPanel = panel,
-                CityName = name,
+                CityName = place.Name,
                 ParentCityPointUiDisplay = parent,
             });
             parent?.ChildrenCityPointUiDisplays.Add(marker);
             marker.Surveyed += () =>
             {
                 if (marker.hadZhanLing)
-                    RaiseBanner(landmark, -100, 8);
+                    place.RaiseBanner(BannerAtCity);
             };
-            Enlist(site, marker, landmark);
-        }
-        map.AddAnnouncement(MapBlocks.NewCity, panel.NewCityCallBack);
+            return marker;
+        });
     }
 
     public void AddSecretRealms(MiJingPanel panel)
     {
-        var markers = new Dictionary<string, MiJingPointUiDisplay>();
-        foreach (var site in MapAtlas.SecretRealms)
+        map.AddAnnouncement(MapBlocks.NewSecretRealm, panel.NewMiJingCallBack);
+        GrowTree<MiJingPointUiDisplay>(MapAtlas.SecretRealms, (site, parent) =>
         {
-            var (name, sweeping) = (NameOf(MiJingPanel.miJingNames[int.Parse(site.Id)]), Label("扫荡中", SmallSize, Palette.Mist));
-            var (sign, landmark, _) = Place(site, $"img/map/realm/{site.Id}", 60, () => panel.Onpen(site.Id), Icons + "realm", name, sweeping);
-            sign.With(new EveryFrame(() => sweeping.Object.SetActive(scene.Store.playerDataDTO.saoDang.miJingId == site.Id)));
-            var parent = site.Parent is null ? null : markers[site.Parent];
-            var marker = markers[site.Id] = sign.Add(new MiJingPointUiDisplay
+            var place = Put(site, $"realm/{site.Id}", PeakFooting, () => panel.Onpen(site.Id), Icons + "realm");
+            place.Name.Value = MiJingPanel.miJingNames[int.Parse(site.Id)];
+            var sweeping = place.AddNote("扫荡中").Object;
+            place.Sign.With(new EveryFrame(() => sweeping.SetActive(scene.Store.playerDataDTO.saoDang.miJingId == site.Id)));
+            var marker = place.Sign.Add(new MiJingPointUiDisplay
             {
                 miJingId = site.Id,
                 playerDataStore = scene.Store,
@@ -94,37 +92,44 @@ public sealed class MapMarkers(AllianceScene scene, WorldMap map)
                 needParentHad = site.Need,
             });
             parent?.ChildrenMiJingPointUiDisplays.Add(marker);
-            Enlist(site, marker, landmark);
+            return marker;
+        });
+    }
+
+    /// <summary>Markers begin switched off: a root until the record has loaded, any other until its parent starts.</summary>
+    private void GrowTree<T>(IEnumerable<Site> sites, Func<Site, T?, T> makeUnder) where T : MapMarker
+    {
+        var markers = new Dictionary<string, T>();
+        foreach (var site in sites)
+        {
+            var parent = site.Parent is null ? null : markers[site.Parent];
+            var marker = markers[site.Id] = makeUnder(site, parent).Hidden();
+            if (parent is null)
+                scene.Add(new OnStart(() => marker.Object.SetActive(true)));
+            else
+                map.Shroud(marker);
         }
-        map.AddAnnouncement(MapBlocks.NewSecretRealm, panel.NewMiJingCallBack);
     }
 
-    private static Text NameOf(string name) => Label(name, BodySize, Palette.PaleGold);
-
-    /// <summary>The alliance's flag, over a place that is wholly its own.</summary>
-    private static void RaiseBanner(SceneObject landmark, float x, float y)
+    private Place Put(Site site, string art, float footing, Action open, string icon)
     {
-        var banner = landmark.AddChild(Picture("img/map/banner").Pivoted(new Vector2(0.15f, 0)).At(x, y));
-        banner.TurnTo(-3, 1.3f).Eased(Ease.InOut).Loop(thereAndBack: true);
-    }
-
-    private (SceneObject Sign, SceneObject Landmark, Image Icon) Place(
-        Site site, string sprite, float footing, Action open, string icon, params IEnumerable<SceneObject> words)
-    {
-        var (landmark, badge) = (map.AddLandmark(site, sprite, footing, open), Icon(60, icon));
-        var board = Panel("img/city/sign", 30, words).Flowing(Flow.Row).Spaced(12).High(60).Padded(66, 0, 36, 0)
+        var landmark = map.AddLandmark(site, $"img/map/{art}", footing, open);
+        var (name, badge) = (Label(site.Name, BodySize, Palette.PaleGold), Icon(60, icon));
+        var board = Panel("img/city/sign", 30, name).Flowing(Flow.Row).Spaced(12).High(60).Padded(66, 0, 36, 0)
             .Holding(Panel("img/kit/medallion", 0, badge).Sized(84, 84).Floating().Anchored(Side.Left, -30));
-        var sign = Clickable(Stack(board).High(TouchSize), open).With(new FollowWorldObj { worldPos = landmark, offset = new(12, -footing - 6) });
-        return (signs.AddChild(sign), landmark, badge);
+        var sign = Clickable(Stack(board).High(TouchSize), open)
+            .With(new FollowWorldObj { worldPos = landmark, offset = new Vector2(12, -footing - 6) });
+        return new Place(landmark, signs.AddChild(sign), board, name, badge);
     }
 
-    /// <summary>Leaves a marker switched off: a root until the record has loaded, any other until its parent has started.</summary>
-    private void Enlist(Site site, MapMarker marker, SceneObject landmark)
+    private sealed record Place(SceneObject Landmark, SceneObject Sign, SceneObject Board, Text Name, Image Badge)
     {
-        marker.Hidden();
-        if (site.Parent is null)
-            scene.Add(new OnStart(() => marker.Object.SetActive(true)));
-        else
-            map.Shroud(landmark, marker);
+        /// <summary>Small words after the name.</summary>
+        public Text AddNote(string text = "") => Board.AddChild(Label(text, SmallSize, Palette.Mist));
+
+        /// <summary>The alliance's flag, over a place that is wholly its own.</summary>
+        public void RaiseBanner(Vector2 at) =>
+            Landmark.AddChild(Picture("img/map/banner").Pivoted(new Vector2(0.15f, 0)).At(at))
+                .TurnTo(-3, 1.3f).Eased(Ease.InOut).Loop(thereAndBack: true);
     }
 }

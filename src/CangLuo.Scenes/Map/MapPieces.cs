@@ -37,8 +37,8 @@ public static class MapPieces
     }
 
     /// <summary>The heads of each rank in a wave whose counts are multiplied by <paramref name="factor"/>.</summary>
-    public static string Garrison(this CombatUnitDataStore units, string[] unitIds, string[] counts, int factor = 1) => string.Join("、",
-        unitIds.Zip(counts)
+    public static string Garrison(this CombatUnitDataStore units, string[] unitIds, string[] counts, int factor = 1) =>
+        string.Join("、", unitIds.Zip(counts)
             .GroupBy(slot => units.dataMap[slot.First].jinJieName, slot => int.Parse(slot.Second) * factor)
             .Select(rank => $"{rank.Key}×{rank.Sum()}"));
 

@@ -8,13 +8,15 @@ namespace CangLuo.Scenes.Map;
 /// <summary>The dialog of a resource region.</summary>
 public static class RegionDialog
 {
-    private const float RowText = 32;
+    private const float RowText = 32, PictureSize = 144, FirstColumn = 198, ActWidth = 156;
 
-    public static ResourcePointPanel Build(AllianceScene scene, CheckpointManager entry, WorkerPickers pickers, Func<MapScenceHandle> start)
+    public static ResourcePointPanel Build(
+        AllianceScene scene, CheckpointManager entry, WorkerPickers pickers, Func<MapScenceHandle> start)
     {
         ResourcePointPanel? rules = null;
         var units = scene.Table<CombatUnitDataStore>();
-        var (title, picture, kind, lore, rows) = (Title(), new Image(), Label(color: Palette.PaleGold), MapPieces.Lore(), Column());
+        var (title, picture, lore) = (Title(), new Image(), MapPieces.Lore());
+        var (kind, rows) = (Label(color: Palette.PaleGold), Column());
         var dialog = Dialog(title, () => rules!.Close(),
             MapPieces.Prospect(picture, lore, Plate(kind).Anchored(Side.BottomLeft, 12, 12)),
             rows);
@@ -28,7 +30,8 @@ public static class RegionDialog
             rowTemplate = () => PointRow(rules!, start(), units),
             ResourceTypeName = kind,
             BgImage = picture,
-            selectPaiQianPanel = PostingDialogs.SourceChoice(() => rules!.OnClickSelectZhongMen(), () => rules!.OnClickSelectJiaZu()),
+            selectPaiQianPanel = PostingDialogs.SourceChoice(
+                () => rules!.OnClickSelectZhongMen(), () => rules!.OnClickSelectJiaZu()),
             selectZhongMenPanelDisplay = pickers.Sects,
             selectJiaZuPanelDisplay = pickers.Families,
         });
@@ -45,15 +48,19 @@ public static class RegionDialog
         ResourcePointDisplay? rules = null;
         var (picture, name, cap, holder, stages) = (new Image(), Heading("", 40), Label(), Label(), Label());
         var (efficiency, yield) = (Label(), Label(color: Theme.Current.Accent));
-        var (change, post) = (Small("调整", () => rules!.OnClickPaiQian()).Wide(156), Primary("派遣", () => rules!.OnClickPaiQian()).Wide(156));
-        var (attack, posting, garrison) = (Small("攻占", () => rules!.OnClickAttack()).Wide(156), Stack(change, post), Label());
-        var defence = Row(Figure("关卡", stages, RowText).Wide(144), Figure("末关守军", garrison, RowText).FillWidth()).Spaced(Margin);
+        var change = Small("调整", () => rules!.OnClickPaiQian()).Wide(ActWidth);
+        var post = Primary("派遣", () => rules!.OnClickPaiQian()).Sized(ActWidth, TouchSize);
+        var attack = Small("攻占", () => rules!.OnClickAttack()).Wide(ActWidth);
+        var (posting, garrison) = (Stack(change, post), Label());
+        var defence = Row(
+            Figure("关卡", stages, RowText).Wide(PictureSize).Justified(Align.Center),
+            Figure("末关守军", garrison, RowText).FillWidth()).Spaced(Margin);
         var about = Column(
-            Row(name.Wide(198), Figure("可容", cap, RowText), Caption("人", RowText)),
+            Row(name.Wide(FirstColumn), Figure("可容", cap, RowText), Caption("人", RowText)),
             Figure("归属", holder, RowText),
-            Row(Figure("效率", efficiency, RowText).Wide(198), Figure("产出", yield, RowText))).Spaced(3);
-        var row = Inset(Row(Slot(picture, size: 144), about.FillWidth(), attack, posting).Spaced(Margin), defence).Spaced(6);
-        rules = row.Add(new ResourcePointDisplay
+            Row(Figure("效率", efficiency, RowText).Wide(FirstColumn), Figure("产出", yield, RowText))).Spaced(3);
+        var main = Row(Slot(picture, size: PictureSize), about.FillWidth(), attack, posting).Spaced(Margin);
+        rules = Inset(main, defence).Spaced(6).Add(new ResourcePointDisplay
         {
             resourcePointPanel = panel,
             mapScenceHandle = start,

@@ -48,7 +48,7 @@ public static class SecretRealmDialog
         rules.StageShown += (stage, row) =>
         {
             lore.Value = MapAtlas.SecretRealms.First(site => site.Id == rules.miJingId).Lore;
-            garrison.Value = row is null ? "" : units.Garrison(row.battleData, row.number, QovBattleManager.SecretRealmFactor(stage));
+            garrison.Value = units.Garrison(row?.battleData ?? [], row?.number ?? [], QovBattleManager.SecretRealmFactor(stage));
         };
         scene.Hub.SweepRecalled += () =>
         {

@@ -4,13 +4,15 @@ using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.Map;
 
-/// <summary>The painted land, the landmarks on it and the clouds that hide what is still unknown. It is laid out in pixels.</summary>
+/// <summary>The painted land, its landmarks and the clouds that hide what is still unknown, laid out in pixels.</summary>
 public sealed class WorldMap
 {
     private const float Width = 2880, Height = 4320;
 
-    private const float TravelSeconds = 1.1f, PartingSeconds = 1.2f;
+    private const float TravelSeconds = 1.1f, PartingSeconds = 1.2f, DriftSeconds = 7;
     private const int CloudShapes = 3;
+
+    private static readonly Vector2 Drift = new(40, 0);
 
     /// <summary>The first view, which takes in home and every place that is known from the start.</summary>
     private static readonly Vector2 FirstView = Spot(1120, 3300);
@@ -42,19 +44,21 @@ public sealed class WorldMap
     }
 
     /// <summary>Keeps a bank of cloud over a landmark until its marker has been announced.</summary>
-    public void Shroud(SceneObject landmark, MapMarker marker)
+    public void Shroud(MapMarker marker)
     {
-        var shape = cloudOver.Count;
+        var (landmark, shape) = (marker.Object.Get<FollowWorldObj>().worldPos, cloudOver.Count);
         var bank = Picture($"img/map/cloud/{shape % CloudShapes}");
-        var cloud = clouds.AddChild(Group("Cloud", shape % 2 == 0 ? bank : bank.Mirrored()).At(landmark.Offset + new Vector2(0, 30)));
-        bank.ShiftTo(new Vector2(shape % 2 == 0 ? 40 : -40, 0), 7 + shape % 4).Eased(Ease.InOut).Loop(thereAndBack: true);
+        var cloud = clouds.AddChild(Group("Cloud", bank).At(landmark.Offset));
+        if (shape % 2 == 1)
+            cloud.Mirrored();
+        bank.ShiftTo(Drift, DriftSeconds + shape % 4).Eased(Ease.InOut).Loop(thereAndBack: true);
         cloudOver[landmark] = cloud;
         marker.Surveyed += () => cloud.SetActive(!marker.IsCharted);
     }
 
     /// <summary>Adds the block that takes the camera to a newly revealed landmark and parts the clouds there.</summary>
     /// <param name="block">Its name.</param>
-    /// <param name="markAnnounced">Runs before the first wait, so that the save which follows the dialog's close holds it.</param>
+    /// <param name="markAnnounced">Runs before the first wait, so that the closing dialog's save holds it.</param>
     public void AddAnnouncement(string block, Action markAnnounced) => scene.Flowchart.Block(block, async say =>
     {
         markAnnounced();
@@ -67,7 +71,8 @@ public sealed class WorldMap
         Stage.Play("reward");
         Tip.Instance.Display(block);
         var cloud = cloudOver[landmark];
-        cloud.Animate(PartingSeconds, t => (cloud.DrawScale, cloud.Alpha) = (1 + t / 2, 1 - t)).OnComplete(() => cloud.SetActive(false));
+        cloud.Animate(PartingSeconds, t => (cloud.DrawScale, cloud.Alpha) = (1 + t / 2, 1 - t))
+            .OnComplete(() => cloud.SetActive(false));
         shield.Destroy();
     });
 

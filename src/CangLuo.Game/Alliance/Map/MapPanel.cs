@@ -18,7 +18,7 @@ public abstract class MapPanel : AlliancePanel
     /// <summary>The guards of every attack that costs a campaign token.</summary>
     internal bool IsAttackRefused() => IsArmyUnavailable() || commonModule.isNoZhenZhanLingAndTip();
 
-    /// <summary>Enters a battle. The tokens go first, since the entry hands the record over, and come back if there is no battle.</summary>
+    /// <summary>The tokens go first, since the entry hands the record over, and come back if there is no battle.</summary>
     internal void SetOut(int tokens, Func<bool> enterBattle)
     {
         Record.zhenZhanLing -= tokens;

@@ -101,7 +101,8 @@ public sealed class CityPointUiDisplay : MapMarker
 
     protected override IEnumerable<MapMarker> Children => ChildrenCityPointUiDisplays;
 
-    protected override bool AwaitsAnnouncement => ParentCityPointUiDisplay is not null && Record.cityPointsFirst[int.Parse(cityId)] == 0;
+    protected override bool AwaitsAnnouncement =>
+        ParentCityPointUiDisplay is not null && Record.cityPointsFirst[int.Parse(cityId)] == 0;
 
     protected override bool Survey()
     {

@@ -91,8 +91,9 @@ public sealed class ResourcePointDisplay : Component
             return;
         // Only the first stage is paid for here, but the army does not set out unless it can pay for them all.
         var refusal = Judge() ?? (Record.zhenZhanLing < int.Parse(data.hard) ? $"关卡数为{data.hard},征战令不足" : null);
+        var entry = resourcePointPanel.checkpointManager;
         if (refusal is null)
-            resourcePointPanel.SetOut(tokens: 1, () => resourcePointPanel.checkpointManager.OnClickBattle(data, data.id, data.smallId));
+            resourcePointPanel.SetOut(tokens: 1, () => entry.OnClickBattle(data, data.id, data.smallId));
         else
             Tip.Instance.Display(refusal);
     }

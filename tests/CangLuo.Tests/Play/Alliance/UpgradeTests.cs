@@ -18,9 +18,11 @@ public sealed class UpgradeTests
     {
         using var game = AllianceGame.Prepared(Stock);
 
-        SectBuildings(game).Look("sect-buildings").Click("升级", near: building).Sees(now, next).Look("upgrade").Click("升级").Sees("2级");
+        SectBuildings(game).Look("sect-buildings").Click("升级", near: building);
+        game.Sees(now, next).Look("upgrade").Click("升级").Sees("2级");
 
-        var raised = game.Close().QuitAndContinue().Record.zhongMen.SelectMany(sect => LevelsAt(2, sect.Value), (sect, name) => (sect.Key, name));
+        var raised = game.Close().QuitAndContinue().Record.zhongMen
+            .SelectMany(sect => LevelsAt(2, sect.Value), (sect, name) => (sect.Key, name));
         Assert.Equal([("1", field)], raised);
     }
 
@@ -50,7 +52,8 @@ public sealed class UpgradeTests
 
         SectBuildings(game).Click("升级", near: "闭关室").Click("升级").Sees(outcome);
 
-        Assert.Equal(outcome == "2级" ? (0, 0, 0) : (stone, iron, lingShi), (game.Record.goods[Stone], game.Record.goods[Iron], game.LingShi));
+        var left = (game.Record.goods[Stone], game.Record.goods[Iron], game.LingShi);
+        Assert.Equal(outcome == "2级" ? (0, 0, 0) : (stone, iron, lingShi), left);
     }
 
     [Fact]
@@ -89,5 +92,7 @@ public sealed class UpgradeTests
     private static TestGame SectBuildings(TestGame game) => game.Enter(Landmark.Sects[1]).Click("建筑");
 
     private static IEnumerable<string> LevelsAt(int level, object holder) =>
-        holder.GetType().GetFields().Where(field => field.Name.EndsWith("Lv") && level.Equals(field.GetValue(holder))).Select(field => field.Name);
+        holder.GetType().GetFields()
+            .Where(field => field.Name.EndsWith("Lv") && level.Equals(field.GetValue(holder)))
+            .Select(field => field.Name);
 }

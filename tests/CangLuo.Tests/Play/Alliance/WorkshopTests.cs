@@ -29,7 +29,7 @@ public sealed class WorkshopTests
     [Fact]
     public void EachRefusalComesInItsTurnAndTakesNothing()
     {
-        using var game = AllianceGame.Prepared(record => (record.goods["19"], record.goods["14"], record.goods["24"]) = (2, 3, 0));
+        using var game = AllianceGame.Prepared(record => (record.goods["19"], record.goods["14"]) = (2, 3));
 
         Order(game.Enter(Landmark.Forge), "太乙钟").Click("开始炼制").Sees("需要设置炼制的数量");
         game.Count(1).Click("宗门").Click("确定").Click("开始炼制").Sees("需要设置派遣对象，指派任务给宗门或世家");
@@ -63,7 +63,8 @@ public sealed class WorkshopTests
         game.Sees("炼制队列已满").Close().Close().Run(3).Enter(Landmark.Talismans).Look("workshop-full");
         game.Click("新增炼制").Sees("炼制队列已满");
 
-        Assert.Equal((5, 4, 115), (game.Record.Batches(Workshop.LF_PANEL).Count, game.Record.goods["5"], game.Record.jiaZhu["0"].daiMing));
+        Assert.Equal(5, game.Record.Batches(Workshop.LF_PANEL).Count);
+        Assert.Equal((4, 115), (game.Record.goods["5"], game.Record.jiaZhu["0"].daiMing));
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public sealed class General(TestGame game)
 
     private QovPlayerDataDTO Record => game.Record;
 
+    private CombatUnitDataStore Enemies { get; } = new CombatUnitDataStore().Set(table => table.loardData());
+
     private int BestStage => Math.Max(1, Record.BestStage(MiJingPanel.FFS));
 
     /// <summary>One token is always kept for the sweep.</summary>
@@ -39,10 +41,11 @@ public sealed class General(TestGame game)
         game.Click("回城").Settle();
     }
 
-    private static double Worth(SingleCombatunitData unit) => Math.Sqrt((double)unit.qiXue * unit.shuFa * (unit.isAllAttack == 1 ? 4 : 1));
+    private static double Worth(SingleCombatunitData unit) =>
+        Math.Sqrt((double)unit.qiXue * unit.shuFa * (unit.isAllAttack == 1 ? 4 : 1));
 
     private bool Dares(string[] units, string[] counts, int factor, double share) =>
-        units.Zip(counts).Sum(slot => Worth(game.Find<CombatUnitDataStore>().dataMap[slot.First]) * int.Parse(slot.Second) * factor)
+        units.Zip(counts).Sum(slot => Worth(Enemies.dataMap[slot.First]) * int.Parse(slot.Second) * factor)
         <= share * Strength;
 
     private bool Dares(string units, string counts, string stages, double share) =>
@@ -101,7 +104,7 @@ public sealed class General(TestGame game)
         var (sect, realm) = (from id in Enumerable.Range(0, 6) from rank in Enumerable.Range(0, 2) select (id, rank))
             .MaxBy(group => Record.Realm($"{group.id}", group.rank).daiMing);
         game.Click("派遣", near: point.resourceName).Click("宗门弟子").Click(Disciples.RealmName(realm))
-            .Click($"{Disciples.ShortSectNames[sect]}·").Count(100).Click("确定");
+            .Click($"{Disciples.zhongMenNameArray2[sect]}·").Count(100).Click("确定");
     }
 
     /// <summary>Climbs 房风山 with this share of the tokens. The best stage has to be won again first.</summary>

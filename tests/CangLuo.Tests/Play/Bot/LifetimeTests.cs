@@ -14,7 +14,7 @@ public sealed class LifetimeTests(ITestOutputHelper output)
     /// <summary>The hours between the five visits of a day.</summary>
     private static readonly int[] Absences = [4, 4, 4, 4, 8];
 
-    /// <summary>Holds the tables to their pace: no adverts, jade, pills, talismans or treasures are needed to finish a life.</summary>
+    /// <summary>Holds the tables to their pace: a life needs no adverts, jade, pills, talismans or treasures.</summary>
     [Fact]
     [Trait("Length", "Long")]
     public void APlainPlayerReachesTheFirstReincarnationWithoutALongLull()
@@ -43,14 +43,16 @@ public sealed class LifetimeTests(ITestOutputHelper output)
 
     private static int Points(QovPlayerDataDTO record) => record.resourcePoints.Values.Sum(region => region.Count);
 
-    private static int Conquests(QovPlayerDataDTO record) => record.BestStage(MiJingPanel.FFS) + Points(record) + record.citys.Count;
+    private static int Conquests(QovPlayerDataDTO record) =>
+        record.BestStage(MiJingPanel.FFS) + Points(record) + record.citys.Count;
 
     private static string Describe(TestGame game)
     {
         var record = game.Record;
         var realms = Enumerable.Range(0, 3).Select(realm => record.zhongMen.Values.Sum(sect => sect.Realm(realm).totalNums));
         var army = record.buildGroup.Values.Select(slot => $"{slot.number}{Disciples.RealmName(slot.jinJieIndex)}");
-        return $"stage {record.BestStage(MiJingPanel.FFS)}, {Points(record)} points, {record.citys.Count} cities, {game.LingShi} stones, "
-            + $"{record.zhenZhanLing} tokens, realms {string.Join('/', realms)}, {record.Wounded} wounded, army {string.Join(' ', army)}";
+        return $"stage {record.BestStage(MiJingPanel.FFS)}, {Points(record)} points, {record.citys.Count} cities, "
+            + $"{game.LingShi} stones, {record.zhenZhanLing} tokens, realms {string.Join('/', realms)}, "
+            + $"{record.Wounded} wounded, army {string.Join(' ', army)}";
     }
 }

@@ -11,7 +11,7 @@ using static CangLuo.Game.Alliance.Buildings.UpLvJianZhuPanelDisplay;
 
 namespace CangLuo.Tests.Play.Bot;
 
-/// <summary>Keeps house in the city as a plain player would. It reads the record to decide, and changes it only by clicking.</summary>
+/// <summary>Keeps house in the city as a plain player would. It reads the record, but changes it only by clicking.</summary>
 public sealed class Steward(TestGame game)
 {
     private const int Recruiters = 20, SmallestBatch = 10, SpareSoldiers = 30, KeptInStore = 300;
@@ -52,12 +52,16 @@ public sealed class Steward(TestGame game)
         var cells = game.Find<NewBuildGroupPanel>().buildGroupPositionDisplays;
         foreach (var (index, (sect, _)) in Line.Index())
         {
-            if (Record.buildGroup.GetValueOrDefault($"{index}") is { } slot && (slot.zongMenId != $"{sect}" || slot.jinJieIndex != BestRealm(sect)))
+            if (Record.buildGroup.GetValueOrDefault($"{index}") is { } slot
+                && (slot.zongMenId != $"{sect}" || slot.jinJieIndex != BestRealm(sect)))
+            {
                 game.Click(cells[index].iconButton).Click(cells[index].XieXiaButton);
+            }
         }
         foreach (var (index, (sect, position)) in Line.Index())
         {
-            if (!Record.buildGroup.ContainsKey($"{index}") && BestRealm(sect) is var realm && Record.Realm($"{sect}", realm).daiMing > 0)
+            var realm = BestRealm(sect);
+            if (!Record.buildGroup.ContainsKey($"{index}") && Record.Realm($"{sect}", realm).daiMing > 0)
                 game.Click(position).Click(Disciples.RealmName(realm)).Click(Disciples.SectName($"{sect}")).Click("上阵");
         }
         game.Click("补兵").Run(1).Close();
@@ -66,12 +70,15 @@ public sealed class Steward(TestGame game)
     private ZhongMenData Sect(int sect) => Record.zhongMen[$"{sect}"];
 
     private int BestRealm(int sect) => Enumerable.Range(1, 2).MaxBy(realm =>
-        Math.Min(Army.SlotCap(Sect(sect)), Sect(sect).Realm(realm).daiMing + Sect(sect).Realm(realm).zhenZhan) * Math.Pow(3, realm));
+        Math.Min(Army.SlotCap(Sect(sect)), Sect(sect).Realm(realm).daiMing + Sect(sect).Realm(realm).zhenZhan)
+        * Math.Pow(3, realm));
 
     private int SoldiersWanted(int sect) =>
         Army.SlotCap(Sect(sect)) + SpareSoldiers - Sect(sect).Realm(2).totalNums + Sect(sect).Realm(2).yangShan / 2;
 
     private TestGame OpenBuildings(int sect) => game.Enter(Landmark.Sects[sect]).Click("建筑");
+
+    private int OnShelf(BussinessDTO offer) => Record.bussinessRemain.GetValueOrDefault(offer.bussinessId, offer.num);
 
     private void SellSurplus()
     {
@@ -94,7 +101,7 @@ public sealed class Steward(TestGame game)
     {
         var row = game.Find<ZongMenLvNeedDataStore>().dataMap[$"{sect}-{realm}"];
         (string Id, int Count)[] each = [(row.needGoodsId1, row.needGoodsNum1), (row.needGoodsId2, row.needGoodsNum2)];
-        var count = Math.Min(wanted, XiuLianSetDisplay.BatchCap(Sect(sect)));
+        var count = Math.Min(wanted, Capacity.Batch(Sect(sect).bgsLv));
         while (count >= SmallestBatch && !Procure(row.needLingShi * count, each.Select(input => (input.Id, input.Count * count))))
             count -= SmallestBatch;
         if (count < SmallestBatch)
@@ -123,7 +130,11 @@ public sealed class Steward(TestGame game)
     {
         var group = Sect(sect).Realm(2);
         (int Kind, string Id)[] used =
-            [(SkillKind.Spell, group.initiativeShenTongId), (SkillKind.Technique, group.gonFaId), (SkillKind.Passive, group.passivityShenTongIds["0"])];
+        [
+            (SkillKind.Spell, group.initiativeShenTongId),
+            (SkillKind.Technique, group.gonFaId),
+            (SkillKind.Passive, group.passivityShenTongIds["0"]),
+        ];
         foreach (var (kind, id) in used)
         {
             var (skill, level) = (game.Find<MiJiDataStore>().Row($"{sect}", kind, id), Sect(sect).Levels(kind)[id]);
@@ -132,15 +143,16 @@ public sealed class Steward(TestGame game)
         }
     }
 
-    /// <summary>Buys what the store lacks, if the shop has it all and the purse still holds <paramref name="fee"/> afterwards.</summary>
+    /// <summary>Buys what the store lacks, if the shop has it all and the purse still holds the fee afterwards.</summary>
     private bool Procure(int fee, IEnumerable<(string Id, int Count)> goods)
     {
+        var offers = game.Find<BussinessDataStore>().dataMap;
         var lacking = goods.Where(input => Slot.IsFilled(input.Id))
-            .Select(input => (Offer: game.Find<BussinessDataStore>().dataMap[input.Id], Count: input.Count - Record.goods.GetValueOrDefault(input.Id)))
+            .Select(input => (Offer: offers[input.Id], Count: input.Count - Record.goods.GetValueOrDefault(input.Id)))
             .Where(order => order.Count > 0)
             .ToList();
         if (fee + lacking.Sum(order => order.Count * order.Offer.price) > game.LingShi
-            || lacking.Exists(order => order.Count > Record.bussinessRemain.GetValueOrDefault(order.Offer.bussinessId, order.Offer.num)))
+            || lacking.Exists(order => order.Count > OnShelf(order.Offer)))
         {
             return false;
         }

@@ -122,7 +122,8 @@ public sealed class CampaignTests
         game.Click("挑战", near: "百兽窟").Fight().Leave().Click("挑战", near: "狞狩封印").Fight().Leave();
         game.Close().Visit("沧水原").Close().QuitAndContinue();
 
-        Assert.Equal((2, NewHeadcount, 0, 0), (game.Record.goods[Hide], game.Record.Headcount, game.Record.Wounded, game.Record.zhenZhanLing));
+        var record = game.Record;
+        Assert.Equal((2, NewHeadcount, 0, 0), (record.goods[Hide], record.Headcount, record.Wounded, record.zhenZhanLing));
     }
 
     [Fact]
@@ -133,11 +134,13 @@ public sealed class CampaignTests
         game.Click("布阵").Click("左后卫").Click("太霄宫").Click("炼气期").Click("+100").Click("保存");
         game.Click("符箓").Click(game.Enemy(4)).Count(1).Click("施放").RunUntil(() => game.Wounds(isLeft: false)[4] > 0);
         game.RunUntil(() => game.Battle.HuiHeNum == 3).Click("撤退").Run(3);
-        var standing = game.Battle.SlotsOf(isLeft: true).Where(unit => unit.status == 1).Sum(unit => unit.qixueController.currentNum);
+        var standing = game.Battle.SlotsOf(isLeft: true).Where(unit => unit.status == 1)
+            .Sum(unit => unit.qixueController.currentNum);
         game.Leave().Sees("黑风寨").Close().QuitAndContinue().CountsAddUp();
 
         var record = game.Record;
-        Assert.Equal((0, 29, "3"), (record.goods.GetValueOrDefault(SwordTalisman), record.zhenZhanLing, record.buildGroup["3"].zongMenId));
+        Assert.Equal((0, 29), (record.goods.GetValueOrDefault(SwordTalisman), record.zhenZhanLing));
+        Assert.Equal("3", record.buildGroup["3"].zongMenId);
         Assert.Equal((standing, NewArmy + 100 - standing), (record.ArmySize, record.Wounded + NewHeadcount - record.Headcount));
         Assert.InRange(standing, 1, NewArmy + 99);
     }

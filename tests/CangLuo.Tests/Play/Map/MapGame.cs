@@ -15,7 +15,8 @@ public static class MapGame
     {
         /// <summary>Takes the first so many small points of a region, with nobody posted.</summary>
         public void Hold(string region, int points) =>
-            record.resourcePoints[region] = new(Enumerable.Range(0, points).Select(n => KeyValuePair.Create($"{n}", new PaiQianDTO())));
+            record.resourcePoints[region] =
+                new(Enumerable.Range(0, points).Select(n => KeyValuePair.Create($"{n}", new PaiQianDTO())));
 
         public void HoldCity(string id, int level = 1) =>
             record.citys[id] = new CityPaiQianDTO { nxsLv = level, yblLv = level, nxsPaiQian = new(), yblPaiQian = new() };

@@ -69,14 +69,17 @@ public sealed class MapTests
                 record.Hold(id, region.Count);
             MapAtlas.Cities.ToList().ForEach(city => record.HoldCity(city.Id));
             record.Climb("0", 200);
-            Array.ForEach([record.resourcePointsFirst, record.cityPointsFirst, record.miJingPointsFirst], flags => Array.Fill(flags, 1));
+            foreach (var announced in new[] { record.resourcePointsFirst, record.cityPointsFirst, record.miJingPointsFirst })
+                Array.Fill(announced, 1);
         });
 
-        Assert.Equal(game.Find<ResourcePointDataStore>().dataMap.Count + game.Find<CityDataStore>().dataMap.Count + 2, game.Markers.Count);
+        var inTables = game.Find<ResourcePointDataStore>().dataMap.Count + game.Find<CityDataStore>().dataMap.Count;
+        Assert.Equal(inTables + MiJingPanel.miJingNames.Length, game.Markers.Count);
         foreach (var place in game.Markers)
             game.Visit(place).Look("map-last-dialog").Close();
         Assert.Equal(7, game.Record.jiaZhu.Count);
-        game.Run(3).TravelTo("福舟群岛").Look("map-won-sea").TravelTo("百草城").Look("map-won-north").TravelTo("流沙碛").Look("map-won-west");
+        game.Run(3).TravelTo("福舟群岛").Look("map-won-sea").TravelTo("百草城").Look("map-won-north");
+        game.TravelTo("流沙碛").Look("map-won-west");
     }
 
     [Fact]
@@ -125,7 +128,8 @@ public sealed class MapTests
         var panel = game.Visit("房风山").Find<MiJingPanel>();
 
         // The first rewards of rows 10, 20 and 30 are 2, 3 and 3.
-        foreach (var (step, stage, reward) in new[] { (10, 23, 6), (-1, 22, 3), (-1, 21, 3), (-1, 20, 15), (-100, 1, 2), (10, 11, 3) })
+        (int, int, int)[] steps = [(10, 23, 6), (-1, 22, 3), (-1, 21, 3), (-1, 20, 15), (-100, 1, 2), (10, 11, 3)];
+        foreach (var (step, stage, reward) in steps)
         {
             game.Count(step);
             Assert.Equal(($"{stage}", reward), (panel.CurrentGuangKaText.Value, panel.GoodsDisplays[0].count));
