@@ -1,7 +1,5 @@
 using CangLuo.Game.World;
-using CangLuo.Game.World.Encounters;
-using CangLuo.Game.World.Story;
-using CangLuo.Game.World.Triggers;
+using CangLuo.Game.World.Scenery;
 using CangLuo.Tests.Play.World;
 
 namespace CangLuo.Tests.Play.RandomPlay;
@@ -20,7 +18,7 @@ public sealed partial class RandomPlayer
     /// <summary>The triggers of the loaded place that are worth a walk.</summary>
     public static List<Collider> Sights() => [.. Scene.Active.World.FindAll<Collider>().Where(collider =>
         collider.IsTrigger && collider.Object.Components.Any(it =>
-            it is TalkOffer or SetButtonActive or Treasure or TriggerFight or ScemeTransfer or Transfer or BlockTrigger))];
+            it is ITriggerHandler and not (GroundController or LampController or MapTileController)))];
 
     private void Walk()
     {

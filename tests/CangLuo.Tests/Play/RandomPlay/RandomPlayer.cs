@@ -9,7 +9,7 @@ namespace CangLuo.Tests.Play.RandomPlay;
 /// </summary>
 public sealed partial class RandomPlayer(TestGame game, int seed)
 {
-    private const int TrailLength = 25;
+    private const int TrailLength = 25, FramesInADay = 7200;
 
     // From a fast display to the longest frame that the window lets through.
     private static readonly float[] FrameLengths = [1 / 144f, 1 / 60f, 0.02f, 0.05f, 0.1f, 0.1f, 0.1f, 0.1f];
@@ -23,6 +23,10 @@ public sealed partial class RandomPlayer(TestGame game, int seed)
     private readonly Queue<string> trail = new();
     private InputState hands;
 
+    // Some players live in the menus and some pass through them: how many actions he takes away from rest before he heads
+    // back, and in how many of a hundred he walks when he can.
+    private readonly int leash = seed % 3 == 0 ? 120 : 12 + seed % 40, wanderlust = seed % 3 == 0 ? 70 : 96;
+
     public int Actions { get; private set; }
 
     /// <summary>The scenes and dialogs that it has been in, and the controls that it has used.</summary>
@@ -34,7 +38,7 @@ public sealed partial class RandomPlayer(TestGame game, int seed)
     /// <summary>Takes so many actions, and as many more as it needs if it is just then looking for a way out.</summary>
     public void Play(int actions)
     {
-        while (Actions < actions || referee.WantsWayOut)
+        while (Actions < actions || referee.Restless > leash)
         {
             Act();
             Actions++;
@@ -46,7 +50,7 @@ public sealed partial class RandomPlayer(TestGame game, int seed)
     private void Act()
     {
         game.FrameSeconds = OneOf(FrameLengths);
-        if (referee.WantsWayOut)
+        if (referee.Restless > leash)
         {
             SeekWayOut();
             return;
@@ -60,7 +64,9 @@ public sealed partial class RandomPlayer(TestGame game, int seed)
             Pause(random.Next(1, 30));
         else if (roll < 70)
             Fumble();
-        else if (roll < 720 && CanWalk)
+        else if (roll < 73 && CanWalk)
+            Pause(random.Next(FramesInADay));
+        else if (CanWalk && Chance(wanderlust))
             Walk();
         else
             Use(Sight.Controls(game.Engine.Compose()));

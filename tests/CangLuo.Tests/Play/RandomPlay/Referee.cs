@@ -12,8 +12,8 @@ namespace CangLuo.Tests.Play.RandomPlay;
 /// </summary>
 public sealed partial class Referee(TestGame game)
 {
-    /// <summary>How many actions away from rest the player is free, and how many more he then has to find his way back.</summary>
-    private const int Leash = 120, Patience = 3000;
+    /// <summary>How many actions the player has to find his way back.</summary>
+    private const int Patience = 3000;
 
     private readonly HashSet<(string Text, Vector2 Room)> read = [];
     private Scene? scene;
@@ -24,12 +24,12 @@ public sealed partial class Referee(TestGame game)
     private CardEffectManager? cardBattle;
     private MouseMove? cameraDrag;
     private DialogueView? dialogue;
-    private int restless;
 
     /// <summary>The hero's controls, in a scene where he walks.</summary>
     public HeroControls? Controls => talk?.Controls;
 
-    public bool WantsWayOut => restless > Leash;
+    /// <summary>The actions since the game was last at rest.</summary>
+    public int Restless { get; private set; }
 
     public bool IsAsked => dialogue?.Current is not null;
 
@@ -49,14 +49,14 @@ public sealed partial class Referee(TestGame game)
     {
         if (scene != Scene.Active)
             EnterScene();
-        if (restless > 0 && Unrest is null)
-            restless = 0;
+        if (Restless > 0 && Unrest is null)
+            Restless = 0;
     }
 
     public void Check()
     {
         Glance();
-        if (Unrest is { } unrest && ++restless > Leash + Patience)
+        if (Unrest is { } unrest && ++Restless > Patience)
             throw game.Failure($"No way out of \"{Sight.TitleOf(Sight.FrontDialog)}\": {unrest}.");
         ReadTexts();
         if ((Ledgers.FaultIn(alliance?.playerDataDTO) ?? Ledgers.FaultIn(hero?.playerDataDTO)) is { } fault)
