@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Formation;
 using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Tests.Play.RandomPlay;
@@ -25,7 +26,8 @@ public static class Ledgers
                 return $"Family {id} has {family.daiMing} idle and {working} at work of {family.totalNums}.";
         }
         return Negative("goods", record.goods) ?? Negative("shop stock", record.bussinessRemain)
-            ?? record.buildGroup.Values.Select(slot => Negative("issued treasures", slot.faBaoNums)).FirstOrDefault(fault => fault is not null)
+            ?? record.buildGroup.Values.Select(slot => Negative("issued treasures", slot.faBaoNums)
+                ?? Outside("a slot's heads", slot.number, Army.SlotCap(record.zhongMen[slot.zongMenId]))).FirstOrDefault(fault => fault is not null)
             ?? Negative(
                 ("spirit stones", SafeUtils.GetLingShiOrXianYu(record.lingShi)), ("jade", SafeUtils.GetLingShiOrXianYu(record.xianYu)),
                 ("campaign tokens", record.zhenZhanLing), ("reincarnation points", record.remainLunHuiDian),
@@ -37,10 +39,19 @@ public static class Ledgers
         : Negative("goods", save.goods) ?? Negative("deck", save.used) ?? Negative("spare cards", save.unused)
             ?? Negative("warehouse", save.myPower.repertory)
             ?? save.businessmanInfo.Values.Select(stock => Negative("merchant's stock", stock)).FirstOrDefault(fault => fault is not null)
+            ?? save.estate.Values.Select(FaultIn).FirstOrDefault(fault => fault is not null)
+            ?? Outside("health", hero.qixue, hero.qixueMax) ?? Outside("mind", hero.xinjing, hero.xinjingMax)
+            ?? Outside("spirit essence", hero.lingYun, hero.lingYunMax) ?? Outside("true essence", hero.zhenYuan, hero.zhenYuanMax)
             ?? Negative(
-                ("spirit stones", save.lingshi), ("unread letters", save.newLetter), ("health", hero.qixue), ("mind", hero.xinjing),
-                ("spirit essence", hero.lingYun), ("true essence", hero.zhenYuan), ("fire", hero.huoYuan), ("water", hero.shuiYuan),
+                ("spirit stones", save.lingshi), ("unread letters", save.newLetter), ("fire", hero.huoYuan), ("water", hero.shuiYuan),
                 ("thunder", hero.leiYuan), ("righteous energy", hero.zhengQi), ("murderous energy", hero.shaQi), ("yin energy", hero.yinQi));
+
+    public static string? Outside(string what, int count, int most = int.MaxValue) =>
+        count < 0 || count > most ? $"The count of {what} is {count} of {most}." : null;
+
+    private static string? FaultIn(EstateData estate) => estate.proportion.Values.Sum() is var total and not 100
+        ? $"An estate's shares add up to {total}."
+        : Negative("an estate's shares", estate.proportion);
 
     private static string? FaultIn(XiuShiData group, Func<Duty, int> listed)
     {

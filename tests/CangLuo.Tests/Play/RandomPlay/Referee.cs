@@ -15,7 +15,10 @@ public sealed partial class Referee(TestGame game)
     /// <summary>How many actions the player has to find his way back.</summary>
     private const int Patience = 3000;
 
+    private const float WallSlack = 0.05f;
+
     private readonly HashSet<(string Text, Vector2 Room)> read = [];
+    private List<Collider> walls = [];
     private Scene? scene;
     private QovPlayerDataStore? alliance;
     private PlayerDataStore? hero;
@@ -58,10 +61,28 @@ public sealed partial class Referee(TestGame game)
         Glance();
         if (Unrest is { } unrest && ++Restless > Patience)
             throw game.Failure($"No way out of \"{Sight.TitleOf(Sight.FrontDialog)}\": {unrest}.");
+        if (Restless == 0 && Controls?.playControl.Object is { } walker && IsWalledIn(walker))
+            throw game.Failure($"The hero is within a wall at {walker.Position}.");
         ReadTexts();
-        if ((Ledgers.FaultIn(alliance?.playerDataDTO) ?? Ledgers.FaultIn(hero?.playerDataDTO)) is { } fault)
+        var fault = Ledgers.FaultIn(alliance?.playerDataDTO) ?? Ledgers.FaultIn(hero?.playerDataDTO)
+            ?? FaultInFormationBattle() ?? FaultInCardBattle();
+        if (fault is not null)
             throw game.Failure(fault);
     }
+
+    private string? FaultInFormationBattle() => formationBattle?.combatunitDataList
+        .Where(unit => unit.IsLivingSlot)
+        .Select(unit => Ledgers.Outside("a unit's health", unit.totalQiXue, unit.totalQiXueMax)
+            ?? Ledgers.Outside("a unit's members", unit.qixueController.currentNum, unit.initNumber))
+        .FirstOrDefault(fault => fault is not null);
+
+    private string? FaultInCardBattle() => cardBattle is null ? null : Fighter.StandingOpponents.Append(Fighter.Hero)
+        .Select(fighter => Ledgers.Outside("a fighter's health", fighter.Health.qixue, fighter.Health.maxQixue)
+            ?? Ledgers.Outside("a fighter's mana", fighter.Mana.fali))
+        .FirstOrDefault(fault => fault is not null);
+
+    private bool IsWalledIn(SceneObject walker) =>
+        walls.Exists(wall => wall is { IsTrigger: false, Object.ActiveInScene: true } && wall.DistanceTo(walker.Position) < -WallSlack);
 
     private string? UnrestOf(HeroControls controls) =>
         !controls.playerJoystick.ActiveSelf || controls.menuButton is { ActiveSelf: false } ? "the controls are not given back"
@@ -76,6 +97,7 @@ public sealed partial class Referee(TestGame game)
         var components = Scene.FindAll<Component>(includeHidden: true).Where(component => component is not Graphic).ToList();
         (alliance, hero, talk, dialogue) = (One<QovPlayerDataStore>(), One<PlayerDataStore>(), One<TalkManager>(), One<DialogueView>());
         (formationBattle, cardBattle, cameraDrag) = (One<QovBattleManager>(), One<CardEffectManager>(), One<MouseMove>());
+        walls = [.. components.OfType<Collider>().Where(collider => collider.Object.TryGet<Body>() is null)];
 
         T? One<T>() => components.OfType<T>().FirstOrDefault();
     }
@@ -84,6 +106,8 @@ public sealed partial class Referee(TestGame game)
     {
         foreach (var shown in game.Engine.Compose().Objects)
         {
+            if (shown.Object.TryGet<Image>() is { Enabled: true, Sprite: null })
+                throw game.Failure($"{shown.Object} has no picture.");
             if (shown.Object.TryGet<Text>() is not { Value.Length: > 0 } text || !read.Add((text.Value, shown.Area.Size)))
                 continue;
             game.Read(text, "random play");
@@ -114,6 +138,6 @@ public sealed partial class Referee(TestGame game)
     }
 
     // Arithmetic gone wrong, a tag or a placeholder that nothing took up, and a type's name in place of its value.
-    [GeneratedRegex(@"NaN|Infinity|\dE[+-]\d|\d\.\d{5}|--\d|[+x×*]-\d|21474836|</?[a-z]+[=>]|[{}]|System\.|CangLuo\.")]
+    [GeneratedRegex(@"NaN|Infinity|\dE[+-]\d|\d\.\d{5}|--\d|^-\d+[人/]|[+x×*/：]-\d|21474836|</?[a-z]+[=>]|[{}]|System\.|CangLuo\.")]
     private static partial Regex Garbled();
 }
