@@ -25,18 +25,14 @@ public sealed partial class QovBattleManager
 
     public bool InSecretRealm => !string.IsNullOrEmpty(miJingId);
 
-    private Level CurrentLevel =>
-        fuBenData is { } dungeon ? new(dungeon.index, dungeon.number, dungeon.battleData, dungeon.goodsId, dungeon.goodsNum)
-        : checkpointData is { } stages
-            ? new Level(stages.index, stages.number, stages.battleData, stages.goodsId, stages.goodsNum).Times(batleStartNo + 1)
+    private BattleLevel CurrentLevel =>
+        fuBenData is { } dungeon ? BattleLevel.Of(dungeon)
+        : checkpointData is { } stages ? BattleLevel.Of(stages, batleStartNo)
         : SecretRealmLevel(batleStartNo);
 
     /// <summary>The key of a level's row: the level rounded up to a multiple of <paramref name="beiShu"/>.</summary>
     public static int getIndexByNumber(int batleStartNo, int beiShu) =>
         batleStartNo % beiShu is var rest and not 0 ? batleStartNo + beiShu - rest : batleStartNo;
-
-    /// <summary>What the heads and rewards of a secret realm's row are multiplied by at a level: 1, 1, 2, 2 … 5, 5.</summary>
-    public static int SecretRealmFactor(int level) => (level - getIndexByNumber(level, miJingBeiShu) + miJingBeiShu + 1) / 2;
 
     public string[] getIndexArray() => CurrentLevel.Slots;
 
@@ -120,9 +116,7 @@ public sealed partial class QovBattleManager
         }
     }
 
-    internal Level SecretRealmLevel(int level) => getCheckpointDataMap()?[$"{getIndexByNumber(level, miJingBeiShu)}"] is { } row
-        ? new Level(row.index, row.number, row.battleData, row.goodsId, row.goodsNum).Times(SecretRealmFactor(level))
-        : Level.Fallback;
+    internal BattleLevel SecretRealmLevel(int level) => BattleLevel.Of(getCheckpointDataMap(), level);
 
     private void ReadEntry()
     {
@@ -143,16 +137,5 @@ public sealed partial class QovBattleManager
             return null;
         Record.miJings.TryAdd(miJingId, new MiJingAboutDTO());
         return Record.miJings[miJingId];
-    }
-
-    /// <summary>One level: three parallel lists for its wave and two for its rewards.</summary>
-    internal sealed record Level(string[] Slots, string[] Heads, string[] Units, string[] Goods, string[] GoodsCounts)
-    {
-        public static Level Fallback => new(["0", "1", "3"], ["20", "20", "20"], ["2", "2", "2"], ["3", "4"], ["1", "1"]);
-
-        public Level Times(int factor) => this with { Heads = Times(Heads, factor), GoodsCounts = Times(GoodsCounts, factor) };
-
-        private static string[] Times(string[] counts, int factor) =>
-            Array.ConvertAll(counts, count => $"{int.Parse(count) * factor}");
     }
 }

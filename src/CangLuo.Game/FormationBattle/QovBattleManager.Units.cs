@@ -149,7 +149,7 @@ public sealed partial class QovBattleManager
         SecondInitCombatUnitDataAndFigure(unit, GetPlayerFigure(int.Parse(slot.zongMenId), slot.jinJieIndex), slot.number);
     }
 
-    private void PlaceWave(Level level)
+    private void PlaceWave(BattleLevel level)
     {
         foreach (var (slot, heads, id) in level.Slots.Zip(level.Heads, level.Units).OrderBy(entry => int.Parse(entry.First)))
         {

@@ -5,6 +5,9 @@ namespace CangLuo.Scenes.Alliance;
 /// <summary>The cells, lists and detail boxes in which the alliance's goods are shown.</summary>
 public static class GoodsViews
 {
+    /// <summary>The most rewards that a level of a battle pays.</summary>
+    private const int RewardSlots = 5;
+
     private const float CellSize = 144, NameHeight = 40;
 
     /// <summary>A framed picture with its count in the corner, and its name beneath unless that is left out.</summary>
@@ -14,6 +17,14 @@ public static class GoodsViews
         var frame = SelectionFrame(size + 12, size + 12).Hidden();
         var cell = new QovGoodsDisplay { ContentImg = picture, CountText = count, GoodsNameText = name, selectKuang = frame };
         return Assemble(cell, size, Slot(picture, count, size).Holding(frame), [name], onClick);
+    }
+
+    /// <summary>A row with a cell for each reward of a level.</summary>
+    public static List<QovGoodsDisplay> RewardCells(out SceneObject row)
+    {
+        var cells = Enumerable.Range(0, RewardSlots).Select(_ => Cell()).ToList();
+        row = Row(cells.Select(cell => cell.Object)).Spaced(6).Justified(Align.Center);
+        return cells;
     }
 
     /// <summary>A slot of a cost row: the picture, the name, and the number needed over the number held.</summary>

@@ -42,7 +42,7 @@ public static class Shots
         },
     ];
 
-    /// <summary>Something heavy that falls from <paramref name="sky"/>, as seen from its target, and lies there a moment.</summary>
+    /// <summary>A weight that falls from <paramref name="sky"/>, as seen from its target, and lies there a moment.</summary>
     public static Mote Drop(string sprite, float width, Vector2 sky, Vector2 target) => new(sprite, width, DropLife * Flight)
     {
         From = target + sky,

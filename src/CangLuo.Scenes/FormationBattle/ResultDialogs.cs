@@ -7,13 +7,11 @@ namespace CangLuo.Scenes.FormationBattle;
 /// <summary>The dialog of a level won.</summary>
 public static class VictoryDialog
 {
-    private const int RewardCells = 5;
-
     public static VictoryPanel Build(AllianceScene scene, QovBattleManager battle, BattleHud hud)
     {
         VictoryPanel? rules = null;
         var formation = FormationDialog.Build(scene);
-        var rewards = Enumerable.Range(0, RewardCells).Select(_ => GoodsViews.Cell()).ToList();
+        var rewards = GoodsViews.RewardCells(out var rewardRow);
         var losses = new CasualtyList();
         var unhurt = Label("全军无一伤亡").Centered().Padded(0, 12);
         var note = Caption("", 32).Centered();
@@ -27,7 +25,7 @@ public static class VictoryDialog
 
         var dialog = Modal(ResultSheet.Of("victory", Title("大捷"),
             Section("战利"),
-            Row(rewards.Select(cell => cell.Object)).Justified(Align.Center),
+            rewardRow,
             Section("伤亡"),
             losses.Holding(unhurt).Object,
             note,

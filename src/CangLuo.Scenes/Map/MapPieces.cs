@@ -1,4 +1,3 @@
-using CangLuo.Game.Alliance;
 using CangLuo.Game.Alliance.Postings;
 using CangLuo.Scenes.Alliance;
 
@@ -12,21 +11,11 @@ public static class MapPieces
 {
     public const string TokenIcon = "img/ui/map/token";
 
-    /// <summary>The most rewards that a stage pays.</summary>
-    private const int RewardSlots = 5;
-
     /// <summary>The picture at the head of a place's dialog, over a few words about the place.</summary>
     public static SceneObject Prospect(Image picture, Text lore, params IEnumerable<SceneObject> onIt) =>
         Column(SectPieces.Painting(picture, 312, onIt), lore.Centered());
 
     public static Text Lore() => Paragraph("", 32, Theme.Current.Muted);
-
-    public static List<QovGoodsDisplay> RewardCells(out SceneObject row)
-    {
-        var cells = Enumerable.Range(0, RewardSlots).Select(_ => GoodsViews.Cell()).ToList();
-        row = Row(cells.Select(cell => cell.Object)).Spaced(6).Justified(Align.Center);
-        return cells;
-    }
 
     /// <summary>The attack button of a target that costs a token a stage, with the tokens in hand.</summary>
     public static SceneObject AttackRow(AllianceScene scene, string caption, Action attack)

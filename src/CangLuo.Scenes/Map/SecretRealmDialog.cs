@@ -14,7 +14,7 @@ public static class SecretRealmDialog
         var (best, chosen, sweep) = (Label(color: Palette.PaleGold), Heading(), Label(color: Palette.PaleGold));
         var (units, garrison) = (scene.Table<CombatUnitDataStore>(), Label());
         var stepper = new FoldingStepper(chosen);
-        var rewards = MapPieces.RewardCells(out var rewardRow);
+        var rewards = GoodsViews.RewardCells(out var rewardRow);
         var sweeping = Clickable(
             Plate(Icon(60, "img/city/icons/banners"), sweep).High(TouchSize), () => scene.Hub.isSaoDangingDisplayTip());
         var dialog = Dialog(title, () => rules!.Close(),
@@ -45,10 +45,10 @@ public static class SecretRealmDialog
             SaoDangText = sweep,
         });
         stepper.Bind(rules);
-        rules.StageShown += (stage, row) =>
+        rules.StageShown += level =>
         {
             lore.Value = MapAtlas.SecretRealms.First(site => site.Id == rules.miJingId).Lore;
-            garrison.Value = units.Garrison(row?.battleData ?? [], row?.number ?? [], QovBattleManager.SecretRealmFactor(stage));
+            garrison.Value = units.Garrison(level.Units, level.Heads);
         };
         scene.Hub.SweepRecalled += () =>
         {

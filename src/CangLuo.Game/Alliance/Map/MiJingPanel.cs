@@ -27,8 +27,8 @@ public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm), I
 
     public required Text SaoDangText { get; init; }
 
-    /// <summary>Raised with the stage that the dialog has been drawn for, and that stage's row.</summary>
-    public event Action<int, SingleCheckpointData?>? StageShown;
+    /// <summary>Raised with the stage that the dialog has been drawn for.</summary>
+    public event Action<BattleLevel>? StageShown;
 
     public string miJingId { get; private set; } = FFS;
 
@@ -82,23 +82,18 @@ public sealed class MiJingPanel() : AnnouncingPanel(MapBlocks.NewSecretRealm), I
         getVictoryGoodsIdArray(currentGuangKa).Zip(getVictoryGoodsNumArray(currentGuangKa).Select(int.Parse)),
         commonModule.resourceDataStore);
 
-    public string[] getVictoryGoodsIdArray(int guanKa) => RowOf(guanKa)?.goodsId ?? ["3", "4"];
+    public string[] getVictoryGoodsIdArray(int guanKa) => LevelOf(guanKa).Goods;
 
-    public string[] getVictoryGoodsNumArray(int guanKa) => RowOf(guanKa) is { } row
-        ? [.. row.goodsNum.Select(count => $"{int.Parse(count) * QovBattleManager.SecretRealmFactor(guanKa)}")]
-        : ["1", "1"];
+    public string[] getVictoryGoodsNumArray(int guanKa) => LevelOf(guanKa).GoodsCounts;
 
     private void Choose(int stage)
     {
         Progress.currentGuangKa = stage;
         CurrentGuangKaText.Value = $"{stage}";
         DisplayVictoryGoods(stage);
-        StageShown?.Invoke(stage, RowOf(stage));
+        StageShown?.Invoke(LevelOf(stage));
     }
 
-    private SingleCheckpointData? RowOf(int stage)
-    {
-        SecretRealmStore stages = miJingId == FFS ? ffsCheckpointDataStore : fzqdCheckpointDataStore;
-        return stages.dataMap.GetValueOrDefault($"{QovBattleManager.getIndexByNumber(stage, QovBattleManager.miJingBeiShu)}");
-    }
+    private BattleLevel LevelOf(int stage) =>
+        BattleLevel.Of(miJingId == FFS ? ffsCheckpointDataStore.dataMap : fzqdCheckpointDataStore.dataMap, stage);
 }

@@ -52,8 +52,8 @@ public sealed class General(TestGame game)
         int.Parse(stages) <= Tokens && Dares(units.Split('|'), counts.Split('|'), int.Parse(stages), share);
 
     private bool DaresStage(int stage) =>
-        game.Find<FfsCheckpointDataStore>().dataMap[$"{QovBattleManager.getIndexByNumber(stage, Block)}"] is var row
-        && Dares(row.battleData, row.number, QovBattleManager.SecretRealmFactor(stage), ForStage);
+        BattleLevel.Of(game.Find<FfsCheckpointDataStore>().dataMap, stage) is var level
+        && Dares(level.Units, level.Heads, factor: 1, ForStage);
 
     private void FightThrough()
     {

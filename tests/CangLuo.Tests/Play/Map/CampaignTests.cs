@@ -14,7 +14,7 @@ public sealed class CampaignTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void ANewArmyTakesTheFirstRegionWithSmallLosses(int seed)
+    public void A_new_army_takes_the_first_region_with_small_losses(int seed)
     {
         using var game = MapGame.Open(seed: seed).Visit("沧水原");
 
@@ -26,7 +26,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void APointIsTakenStaffedAndPaysByTheHour()
+    public void A_point_is_taken_staffed_and_pays_by_the_hour()
     {
         using var game = MapGame.Open().Visit("沧水原");
         var (view, herbs) = (Scene.Active.Camera.Object.Position, game.Record.goods[Herb]);
@@ -40,7 +40,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void LeavingBeforeTheLastStageKeepsTheLootButNotThePoint()
+    public void Leaving_before_the_last_stage_keeps_the_loot_but_not_the_point()
     {
         using var game = MapGame.Open().Visit("沧水原");
 
@@ -53,7 +53,7 @@ public sealed class CampaignTests
     [Theory]
     [InlineData(60, "014")]
     [InlineData(100, "21430")]
-    public void AnArmyThatHasNotGrownLosesAtTheFirstCity(int heads, string sects)
+    public void An_army_that_has_not_grown_loses_at_the_first_city(int heads, string sects)
     {
         using var game = MapGame.Open(record => record.Field(realm: 1, heads, sects)).Visit("青禾城");
         var before = game.Record.Headcount;
@@ -69,7 +69,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void ACityIsTakenItsFamilyJoinsAndTheNextCityAppears()
+    public void A_city_is_taken_its_family_joins_and_the_next_city_appears()
     {
         using var game = MapGame.Open(record => record.Field(realm: 2, heads: 80, "21430")).Visit("青禾城");
 
@@ -83,7 +83,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void ASecretRealmIsClimbedSweptAndTheArmyRecalled()
+    public void A_secret_realm_is_climbed_swept_and_the_army_recalled()
     {
         using var game = MapGame.Open().Visit("房风山");
 
@@ -98,7 +98,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void WinningStageThirtyRevealsTheIslesAndStageTenLiftsTheLimitOnPoints()
+    public void Winning_stage_thirty_reveals_the_isles_and_stage_ten_lifts_the_limit_on_points()
     {
         using var game = MapGame.Open(record =>
         {
@@ -115,7 +115,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void ADungeonCostsNeitherTokensNorDisciples()
+    public void A_dungeon_costs_neither_tokens_nor_disciples()
     {
         using var game = MapGame.Open(record => record.zhenZhanLing = 0).Visit("上古遗迹");
 
@@ -127,7 +127,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void ATalismanAnEditedFormationAndTheLossesOfARetreatAllComeHome()
+    public void A_talisman_an_edited_formation_and_the_losses_of_a_retreat_all_come_home()
     {
         using var game = MapGame.Open(record => record.goods[SwordTalisman] = 1).Visit("青禾城").Click("攻城").Settle();
 

@@ -9,7 +9,7 @@ namespace CangLuo.Tests.Play.Map;
 public sealed class MapTests
 {
     [Fact]
-    public void ANewGameSeesTheFirstTargetsAndCanGoHome()
+    public void A_new_game_sees_the_first_targets_and_can_go_home()
     {
         using var game = AllianceGame.Prepared().Click("出征").Settle().Look("map-new");
 
@@ -26,7 +26,7 @@ public sealed class MapTests
     [InlineData(1, false, 29, "")]
     [InlineData(2, false, 0, "青岗岭")]
     [InlineData(3, true, 30, "青岗岭 落霞泽 铁砚城 福舟群岛")]
-    public void AMarkerShowsOnceItsParentIsFarEnoughConquered(int points, bool city, int stage, string revealed)
+    public void A_marker_shows_once_its_parent_is_far_enough_conquered(int points, bool city, int stage, string revealed)
     {
         using var game = MapGame.Open(record =>
         {
@@ -40,7 +40,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void NewMarkersAreAnnouncedOnceEachAndOnePerVisit()
+    public void New_markers_are_announced_once_each_and_one_per_visit()
     {
         using var game = MapGame.Open(record => record.Hold("0", 3));
 
@@ -61,7 +61,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void EveryPlaceOfTheTablesIsOnTheMapAndOpens()
+    public void Every_place_of_the_tables_is_on_the_map_and_opens()
     {
         using var game = MapGame.Open(record =>
         {
@@ -83,7 +83,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void APostingMovesBetweenASectAndAFamilyAndShowsItsYield()
+    public void A_posting_moves_between_a_sect_and_a_family_and_shows_its_yield()
     {
         using var game = MapGame.Open(record => record.Hold("0", 1));
         var (sect, family) = (game.Record.Realm("4", 1), game.Record.jiaZhu["0"]);
@@ -102,7 +102,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void ACityIsStaffedAndItsBuildingsRaiseTheCaps()
+    public void A_city_is_staffed_and_its_buildings_raise_the_caps()
     {
         using var game = MapGame.Open(record =>
         {
@@ -122,7 +122,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void TheStagePickerStaysWithinWhatWasWonAndPreviewsTheRewards()
+    public void The_stage_picker_stays_within_what_was_won_and_previews_the_rewards()
     {
         using var game = MapGame.Open(record => record.Climb("0", 23));
         var panel = game.Visit("房风山").Find<MiJingPanel>();
@@ -144,7 +144,7 @@ public sealed class MapTests
     [InlineData("no token", "征战令用完，征战令每小时+2，上限30")]
     [InlineData("one token", "关卡数为2,征战令不足")]
     [InlineData("six points", "当前田矿产业总数达到6(3+3),继续扩张需满足条件：房风山通关关卡10")]
-    public void ARefusedAttackSaysWhyAndSpendsNothing(string trouble, string refusal)
+    public void A_refused_attack_says_why_and_spends_nothing(string trouble, string refusal)
     {
         using var game = MapGame.Open(record =>
         {
@@ -165,7 +165,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void ATargetWithoutABattleCostsNoToken()
+    public void A_target_without_a_battle_costs_no_token()
     {
         using var game = MapGame.Open();
         game.Find<ResourcePointDataStore>().dataMap["0"]["0"].battleIndex = "";
@@ -179,7 +179,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void TokensAreBoughtAtRisingPrices()
+    public void Tokens_are_bought_at_rising_prices()
     {
         using var game = MapGame.Open(record => record.zhenZhanLing = 0);
 
@@ -192,7 +192,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void OnlyTheFirstReturnKeyIsTaken()
+    public void Only_the_first_return_key_is_taken()
     {
         using var game = MapGame.Open(_ =>
         {
