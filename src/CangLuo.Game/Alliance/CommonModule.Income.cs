@@ -76,7 +76,7 @@ public sealed partial class CommonModule
 
     private static int FreeBeds(ZhongMenData sect) => getZhongMenDzMaxNums(sect) - getZhongMenDzNums(sect);
 
-    /// <summary>Sales and rewards may have taken a holding past its cap; income then adds nothing, and takes nothing away.</summary>
+    /// <summary>Sales and rewards may take a holding past its cap; income then neither adds to it nor takes from it.</summary>
     private static int UpToCap(int income, int held, int cap) => Math.Min(income, Math.Max(0, cap - held));
 
     private static bool IsStaffed(PaiQianDTO? posting) => posting?.paiQianType is PaiQianType.Sect or PaiQianType.Family;
@@ -102,7 +102,13 @@ public sealed partial class CommonModule
     internal int getAbaoutValue(int resourceType, PaiQianDTO posting)
     {
         var skills = AptitudesOf(posting);
-        return resourceType switch { FieldWork => skills.zhongZhi, MineWork => skills.caiKuan, TradeWork => skills.maoYi, _ => 0 };
+        return resourceType switch
+        {
+            FieldWork => skills.zhongZhi,
+            MineWork => skills.caiKuan,
+            TradeWork => skills.maoYi,
+            _ => 0,
+        };
     }
 
     /// <returns>Those who came, including any for whom there was no bed.</returns>

@@ -85,7 +85,8 @@ internal sealed class EquipmentView : INode
     {
         var opensAt = Caption($"{Disciples.RealmName(Disciples.FirstRealm + position)}\n开启", SmallSize).Centered();
         var locked = Panel(Theme.Current.Art("slot"), 20, opensAt).Sized(CellSize, CellSize).Anchored(Side.Top, 0, -6);
-        return Stack(locked.Tinted(Color.White.WithAlpha(0.4f)), cell.Holding(SectPieces.PlusWhile(isEmpty, CellSize)))
+        locked.Alpha = SectPieces.VacantAlpha;
+        return Stack(locked, cell.Holding(SectPieces.PlusWhile(isEmpty, CellSize)))
             .Sized(PlaceWidth, CellSize + 52).With(new EveryFrame(() => locked.SetActive(!cell.ActiveSelf)));
     }
 

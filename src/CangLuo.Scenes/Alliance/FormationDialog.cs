@@ -21,11 +21,11 @@ public static class FormationDialog
         NewBuildGroupPanel? army = null;
         var (ground, total, equipment) = (Stack().Fill(), Heading(), new EquipmentView(scene));
         var slot = SlotDetail(scene, equipment, out var stepper);
-        var noSlot = Inset(
+        var noSlot = SectPieces.Well(
             Icon(168, "img/city/icons/banners"),
             Heading("点选空位派弟子上阵，点选阵位调整配置", 38).Centered(),
             Paragraph("先锋与两翼正面迎敌。\n先锋和同侧一翼尚在时，后卫所受的群体伤害大减。", color: Theme.Current.Muted).Centered())
-            .Spaced(Margin).Justified(Align.Center).FillHeight();
+            .Spaced(Margin).Justified(Align.Center);
         var notice = TopUpNotice();
         var page = Page("宗门联军", () => army!.Close(),
             SectPieces.Painting(Picture("img/ui/background/yanwu"), GroundHeight, ground, notice),

@@ -37,9 +37,16 @@ public static class GoodsViews
         return Assemble(cell, size, Slot(picture, size: size), [name, amounts], onClick);
     }
 
+    /// <summary>A cost row, centred. The slots that a price leaves empty are faint.</summary>
+    public static SceneObject CostRow(int slots, float size, out List<QovGoodsDisplay> cells)
+    {
+        cells = [.. Enumerable.Range(0, slots).Select(_ => CostCell(size: size))];
+        return Row(cells.Select(cell => cell.DimmedWhile(() => cell.isEmptyMiJi).Object)).Spaced(30).Justified(Align.Center);
+    }
+
     /// <summary>A grid of cells, to be put in a <see cref="Pieces.Scroll"/>.</summary>
-    public static GoodsList List(Action<QovGoodsDisplay>? onClick = null, int columns = 5) =>
-        new(Grid(columns).Spaced(6), () => Cell(onClick));
+    public static GoodsList List(Action<QovGoodsDisplay>? onClick = null, int columns = 5, float size = CellSize) =>
+        new(Grid(columns).Spaced(6), () => Cell(onClick, size));
 
     /// <summary>An inset with a goods' picture, name, count and effect. A picker adds its own rows to it.</summary>
     public static GoodsDetail Detail(AllianceScene scene, Text countCaption)

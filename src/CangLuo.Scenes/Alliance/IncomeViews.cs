@@ -6,10 +6,10 @@ namespace CangLuo.Scenes.Alliance;
 public static class IncomeViews
 {
     /// <summary>The forecast, a column that fills a page of the alliance dialog.</summary>
-    public static ShouYiPanelDisplay Forecast(AllianceScene scene)
+    public static ShouYiPanelDisplay Forecast(AllianceScene scene, SceneObject banner)
     {
         var (countdown, sheet) = (Label("", 34).Centered(), Sheet(scene));
-        return Column(Inset(countdown), sheet).Spaced(Margin).Fill()
+        return Column(banner, Inset(countdown), sheet).Spaced(Margin).Fill()
             .Add(new ShouYiPanelDisplay { commonModule = scene.Hub, remainingTimesText = countdown, sheet = sheet });
     }
 
@@ -43,7 +43,7 @@ public static class IncomeViews
             .Select((name, i) => Inset(Row(SectPieces.Emblem(i, 60), Label(name), Spacer(), counts[i])).Padded(Margin, 9))
             .ToList();
         var noRecruits = Caption("没有新弟子。可在各宗招募处派人招募。").Centered();
-        var harvest = Inset(Scroll(goods.Object, whenEmpty: "没有物资。占领灵田灵矿并派人驻守，方有产出。")).Padded(6).Fill();
+        var harvest = SectPieces.Well(Scroll(goods.Object, whenEmpty: "没有物资。占领灵田灵矿并派人驻守，方有产出。")).Padded(6);
         return Column(
             Inset(Row(Icon(84, QovGoodsDisplay.LingShiIcon), Label("商行灵石"), Spacer(), stones)).Padded(Margin, 9),
             Section("新入弟子"), Grid(2, sects), noRecruits,

@@ -6,6 +6,9 @@ namespace CangLuo.Scenes.Alliance;
 /// <summary>Pieces that the dialogs about sects and their disciples share.</summary>
 public static class SectPieces
 {
+    /// <summary>How faint a place is drawn that holds nothing yet.</summary>
+    public const float VacantAlpha = 0.4f;
+
     private const int HighestRealm = 3;
 
     public static Image Emblem(int sect, float size) => Icon(size, Disciples.EmblemPath(sect));
@@ -20,6 +23,21 @@ public static class SectPieces
     /// <summary>The strip of painting at the head of a dialog.</summary>
     public static SceneObject Vista(string name, params IEnumerable<SceneObject> onIt) =>
         Painting(Picture($"img/ui/background/{name}"), 252, onIt);
+
+    /// <summary>An inset that takes the height left, with faint hills at its foot so that it never looks bare.</summary>
+    public static SceneObject Well(params IEnumerable<SceneObject> content) =>
+        Inset([Picture("img/ui/background/wash").Floating().Anchored(Side.Bottom), .. content]).Fill().Clipped();
+
+    /// <summary>Fades a slot or a row while it holds nothing.</summary>
+    public static T DimmedWhile<T>(this T node, Func<bool> isEmpty) where T : INode =>
+        node.With(new EveryFrame(() => node.Object.Alpha = isEmpty() ? VacantAlpha : 1));
+
+    /// <summary>What something costs in spirit stones, and how many the alliance has.</summary>
+    public static SceneObject StonePrice(Text price, Text purse) => Row(
+        Icon(52, QovGoodsDisplay.LingShiIcon),
+        Figure("需要灵石", price.Set(it => it.Color = Theme.Current.Accent)),
+        Spacer(),
+        Figure("现有", purse)).Padded(Margin, 0);
 
     /// <summary>Tabs that all call one operation with their number, from 0.</summary>
     public static TabBar NumberedTabs(Action<int> choose, params IEnumerable<string> captions) =>
@@ -55,7 +73,7 @@ public static class SectPieces
     public static SceneObject ColumnHeads(params IEnumerable<string> captions) =>
         Columns(captions.Select(caption => Caption(caption, 32)));
 
-    /// <summary>The lines of a log in a scrolling inset that takes the height left.</summary>
+    /// <summary>The lines of a log in a scrolling well.</summary>
     public static SceneObject LogList(string whenEmpty, out CellList<LogDisplay> lines)
     {
         var column = Column().Spaced(6);
@@ -64,6 +82,6 @@ public static class SectPieces
             var line = Paragraph("", 34);
             return Column(line, Divider()).Spaced(6).Add(new LogDisplay { contentText = line });
         });
-        return Inset(Scroll(column, whenEmpty)).FillHeight();
+        return Well(Scroll(column, whenEmpty));
     }
 }

@@ -1,4 +1,3 @@
-using CangLuo.Game.Alliance;
 using CangLuo.Game.Alliance.Buildings;
 using CangLuo.Game.Alliance.Postings;
 using static CangLuo.Scenes.Alliance.SectPieces;
@@ -40,13 +39,11 @@ public static class UpgradeDialog
     {
         T? rules = null;
         var (picture, name, level, use) = (Icon(330).High(260), Heading("", 48), Label("", HeadingSize), Caption("", 32));
-        var (now, next) = (Label(), Label(color: Theme.Current.Accent));
-        var (price, purse) = (Label(color: Theme.Current.Accent), Label());
-        var slots = Enumerable.Range(0, CostSlots).Select(_ => GoodsViews.CostCell()).ToList();
+        var (now, next, price, purse) = (Label(), Label(color: Theme.Current.Accent), Label(), Label());
         var offer = Column(
             Section("所需资源"),
-            Row(slots.Select(slot => slot.Object)).Spaced(60).Justified(Align.Center),
-            Row(Icon(52, QovGoodsDisplay.LingShiIcon), Figure("需要灵石", price), Spacer(), Figure("现有", purse)).Padded(Margin, 0),
+            GoodsViews.CostRow(CostSlots, 144, out var slots),
+            StonePrice(price, purse),
             Buttons(Primary("升级", () => upgrade(rules!)))).Spaced(Margin);
         var dialog = Dialog("建筑升级", () => rules!.Close(),
             Row(picture, Column(Row(name, level).Spaced(Margin), use).FillWidth()).Spaced(36).Padded(Margin, 0),
@@ -65,8 +62,8 @@ public static class UpgradeDialog
         rules.Displayed += (id, current) =>
         {
             var building = buildingOf(id);
-            picture.Sprite = Art(building.Sprite);
-            (name.Value, level.Value, use.Value) = (building.Name, $"{current}级", building.Use);
+            (picture.Sprite, name.Value, use.Value) = (Art(building.Sprite), building.Name, building.Use);
+            level.Value = $"{current}级";
         };
         rules.Paid += () => Stage.Play("levelup");
         return rules;

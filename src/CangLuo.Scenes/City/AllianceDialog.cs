@@ -23,7 +23,8 @@ public static class AllianceDialog
             Paragraph("六宗歃血于沧水之滨，世家相继来附，号为沧珞盟。盟中灵石、物资一体调度，联军同进同退。").Padded(Margin, 0),
             Section("联盟纪事"),
             LogList("近十年无事可记", out var log)).Spaced(Margin);
-        var (buildings, forecast, roll) = (Buildings(scene), IncomeViews.Forecast(scene), Roll(scene));
+        var (buildings, roll) = (Buildings(scene), Roll(scene));
+        var forecast = IncomeViews.Forecast(scene, CityPieces.Banner(Landmark.Market, "日有所进\n岁有所余"));
         SceneObject[] pages = [overview, buildings, forecast, roll];
         var dialog = Page("沧珞盟", () => rules!.Close(), [tabs, .. pages.Select(page => page.FillHeight().Hidden())]);
         return rules = dialog.Add(new LianMengPanel
@@ -48,11 +49,11 @@ public static class AllianceDialog
         var (list, posting) = (Column().Spaced(18), PostingDialogs.Summary(scene, () => rules!.OnClickPaiQian()));
         rules = list.Add(new LianMengJiaZhuDisplay
         {
-            yblLvText = Card(YBL, "派人坐镇，便有灵石进账。升级可容纳更多人手。",
+            yblLvText = Card(YBL, "升级可容纳更多人手任职。",
                 Small("任职", () => posting.OpenByLm(NaXingSetPanelDisplay.TradingHouse))),
-            ldsLvText = Card(LDS, "炉火不熄，丹香满城。升级可提高炼丹成功率。"),
-            lqsLvText = Card(LQS, "千锤百炼，法宝乃成。升级可提高炼器成功率。"),
-            lfsLvText = Card(LFS, "朱砂黄纸，一笔通灵。升级可提高炼符成功率。"),
+            ldsLvText = Card(LDS, "升级可提高炼丹成功率。"),
+            lqsLvText = Card(LQS, "升级可提高炼器成功率。"),
+            lfsLvText = Card(LFS, "升级可提高炼符成功率。"),
             playerDataStore = scene.Store,
             naXingSetPanelDisplay = posting,
             selectPaiQianPanel =
@@ -63,12 +64,12 @@ public static class AllianceDialog
         upgrade = UpgradeDialog.ForAlliance(scene, rules);
         return rules;
 
-        Text Card(int id, string use, params IEnumerable<SceneObject> acts)
+        Text Card(int id, string gain, params IEnumerable<SceneObject> acts)
         {
             var (building, level) = (Building.Of(id), Label());
             var about = Column(
                 Row(Heading(building.Name), level).Spaced(Margin),
-                Paragraph(use, 34, Theme.Current.Muted),
+                Paragraph($"{building.Use}。\n{gain}", 34, Theme.Current.Muted),
                 Row([.. acts, Small("升级", () => upgrade!.Open(id))]).Spaced(Margin).Justified(Align.End));
             list.AddChild(Inset(Picture(building.Sprite).Wide(360), about.FillWidth()).Flowing(Flow.Row).Spaced(Margin)
                 .FillHeight());

@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance;
 using CangLuo.Game.Alliance.Council;
 using CangLuo.Scenes.Alliance;
 using static CangLuo.Scenes.Alliance.SectPieces;
@@ -14,24 +15,29 @@ public static class FamiliesDialog
         JiaZhuPanelDisplay? rules = null;
         var tabs = NumberedTabs(view => rules!.Display(view), "概况", "能力");
         var (counts, skills) = (Heads("族人", "空闲"), Heads("采矿", "种植", "鉴宝", "炼丹", "炼器", "炼符"));
-        var list = Column();
+        var (list, awaited, families) = (Column(), Column(), scene.Table<JiaZhuDataStore>());
         var dialog = Page("世家", () => rules!.Close(),
             CityPieces.Banner(Landmark.Families, "诸姓来附\n各擅胜场"),
             tabs,
-            Column(counts, skills, Scroll(list)).Spaced(6).FillHeight(),
-            Caption("每攻下一座城池，当地世家便会入盟效力。", 32).Centered());
-        return rules = dialog.Add(new JiaZhuPanelDisplay
+            Column(counts, skills, Scroll(Column(list, awaited))).Spaced(6).FillHeight(),
+            Caption("世家族人可派往灵田、灵矿、商行，也可炼制。", 32).Centered());
+        rules = dialog.Add(new JiaZhuPanelDisplay
         {
             panel = dialog,
             commonModule = scene.Hub,
             mouseMove = scene.MouseMove,
-            jiaZhuDataStore = scene.Table<JiaZhuDataStore>(),
+            jiaZhuDataStore = families,
             rows = new(list, FamilyRow),
             GaiKuang = counts,
             NengLi = skills,
             selectTopItemKuang = tabs.Frame,
             selectTopItem = tabs.Cells[0],
         });
+        var (cities, hints) = (scene.Table<CityDataStore>(), new CellList<AwaitedFamily>(awaited, () => new AwaitedFamily()));
+        rules.Displayed += () => hints.Show(
+            cities.dataMap.Values.Where(city => !scene.Store.playerDataDTO.jiaZhu.ContainsKey(city.jiaZuId)),
+            (hint, city) => hint.Show(families.dataMap[city.jiaZuId], city));
+        return rules;
     }
 
     private static SceneObject Heads(params string[] captions) =>
@@ -40,8 +46,7 @@ public static class FamiliesDialog
     private static JiaZhuItemDisplay FamilyRow()
     {
         var (crest, name, counts, skills) = (Icon(96), Heading("", 36), Columns().FillWidth(), Columns().FillWidth());
-        var row = Inset(Row(crest, name).Wide(NameColumn), counts, skills).Flowing(Flow.Row).Padded(RowEdge);
-        return row.Add(new JiaZhuItemDisplay
+        return CrestRow(crest, name, counts, skills).Add(new JiaZhuItemDisplay
         {
             CrestImg = crest,
             NameText = name,
@@ -58,5 +63,21 @@ public static class FamiliesDialog
         });
 
         static Text In(SceneObject columns) => columns.AddChild(Label().Centered().FillWidth());
+    }
+
+    private static SceneObject CrestRow(Image crest, Text name, params IEnumerable<SceneObject> details) =>
+        Inset([Row(crest, name).Wide(NameColumn), .. details]).Flowing(Flow.Row).Padded(RowEdge, 22);
+
+    /// <summary>The faint row of a family that has yet to join.</summary>
+    private sealed class AwaitedFamily : Component
+    {
+        private readonly Image crest = Icon(96);
+        private readonly Text name = Label(), condition = Label().Centered().FillWidth();
+
+        public AwaitedFamily() => CrestRow(crest, name, condition).Tinted(Color.White.WithAlpha(VacantAlpha)).Add(this);
+
+        public void Show(JiaZhuBaseDataDTO family, CityDTO city) =>
+            (crest.Sprite, name.Value, condition.Value) =
+                (JiaZhuItemDisplay.Crest(family.id), family.jiaZuname, $"攻下{city.cityName}后入盟");
     }
 }

@@ -58,6 +58,7 @@ public static class MarketDialogs
 
         void ShowFace(int type)
         {
+            parts.ScrollToTop();
             (title.Value, place.Sprite, motto.Value) = (Faces[type].Title, Art(Faces[type].Place.Sprite), Faces[type].Motto);
             parts.CountCaption.Value = type is BUY_PANEL or BUY_PANEL2 ? "存货" : "持有";
             parts.CurrencyIcon.Sprite = Art(type == BUY_PANEL2 ? QovGoodsDisplay.XianYuIcon : QovGoodsDisplay.LingShiIcon);
@@ -85,6 +86,7 @@ public static class MarketDialogs
         });
         store.Displayed += () =>
         {
+            parts.ScrollToTop();
             title.Value = store.isSellPanel ? "出售物资" : store.isStorePanel ? "仓库" : "物资";
             rates.Object.SetActive(store.isSellPanel);
         };

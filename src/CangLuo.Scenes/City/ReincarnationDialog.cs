@@ -70,7 +70,7 @@ public static class ReincarnationDialog
         LunHuiJieShuoItemDisplay? row = null;
         var (emblem, content, cost) = (Icon(84), Label("", 32), Label(color: Theme.Current.Accent));
         return row = Inset(Row(emblem, content.FillWidth(), cost, Small("兑换", () => row!.OnClickJieShuo())))
-            .Padded(Margin, 33).Add(new LunHuiJieShuoItemDisplay
+            .Padded(Margin, 30).Add(new LunHuiJieShuoItemDisplay
             {
                 playerDataStore = rules.commonModule.playerDataStore,
                 lunHuiPanel = rules,

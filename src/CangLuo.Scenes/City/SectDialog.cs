@@ -104,8 +104,8 @@ public static class SectDialog
 
     private static SceneObject SkillsPage(AllianceScene scene, SceneObject hint, out CellList<MiJiDisplay> cells)
     {
-        var (grid, box) = (Grid(4).Spaced(18), SkillViews.UpgradeBox(scene));
+        var (grid, box) = (Grid(4).Spaced(6), SkillViews.UpgradeBox(scene));
         cells = new(grid, () => SkillViews.Cell(cell => cell.OnClickImg(), 186).Set(cell => cell.miJiPanelDisplay = box));
-        return Column(Scroll(grid), hint, box).Spaced(18);
+        return Column(Well(Scroll(grid)).Padded(6, 18), hint, box).Spaced(18);
     }
 }

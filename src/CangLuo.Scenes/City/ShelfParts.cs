@@ -17,7 +17,7 @@ internal sealed class ShelfParts
         Tabs = new TabBar(kinds.Select(kind => (kind.Caption, (Action)(() => ShowTab(kind.Type)))));
         View = new ShelfView
         {
-            goodsDisplays = GoodsViews.List(cell => cell.DisplayDetailBySelf()),
+            goodsDisplays = GoodsViews.List(cell => cell.DisplayDetailBySelf(), columns: 4, size: 156),
             detail = GoodsViews.Detail(scene, CountCaption),
             DetailObj = Column(),
             counter = new TradeCounter(count)
@@ -35,7 +35,7 @@ internal sealed class ShelfParts
         void ShowTab(int type)
         {
             shelf().Display(type);
-            scroll?.Scrolled = 0;
+            ScrollToTop();
         }
     }
 
@@ -53,7 +53,10 @@ internal sealed class ShelfParts
 
     public SceneObject Balance(Text note) => BalanceRow.Holding(CurrencyIcon, Currency, View.lingShiNum, Spacer(), note);
 
-    public SceneObject Shelves(string whenEmpty) => Inset(scroll = Scroll(View.goodsDisplays.Object, whenEmpty)).Padded(6).Fill();
+    public SceneObject Shelves(string whenEmpty) =>
+        SectPieces.Well(scroll = Scroll(View.goodsDisplays.Object, whenEmpty)).Padded(6);
+
+    public void ScrollToTop() => scroll?.Scrolled = 0;
 
     /// <summary>The count, the prices and the button that makes the deal.</summary>
     public SceneObject Trade(Button deal) => Column(

@@ -20,6 +20,7 @@ public static class TrainingDialogs
         var dialog = Dialog("闭关室", () => queue!.xiuLianQueuePanel.SetActive(false),
             Vista("biguan"),
             Column([ColumnHeads("境界", "人数", "成功率", "剩余时间").Padded(12, 0), .. rows.Select(row => row.Object)]),
+            Caption("期满的弟子，在下次进入宗门时出关。", SmallSize).Centered(),
             Buttons(Primary("新增闭关", () => queue!.OnClickAddQueue())));
         var batch = BatchDialog(scene);
         scene.Hub.xiuLianSetDisplay = batch;
@@ -34,24 +35,24 @@ public static class TrainingDialogs
     private static XiuLianQueueDisplay BatchRow()
     {
         var (realm, count, rate, time) = (Label(color: Theme.Current.Accent), Label(), Label(), Label());
-        return Inset(Columns(realm, count, rate, time)).Padded(12, Margin).Add(new XiuLianQueueDisplay
+        var row = Inset(Columns(realm, count, rate, time)).Padded(12, Margin).Add(new XiuLianQueueDisplay
         {
             JinJieText = realm,
             NumsText = count,
             SuccessRateText = rate,
             RemainingTimeText = time,
         });
+        return row.DimmedWhile(() => row.biGuanQueue is null);
     }
 
     private static XiuLianSetDisplay BatchDialog(AllianceScene scene)
     {
         XiuLianSetDisplay? rules = null;
         SelectFuZhuGoodsPanelDisplay? chooser = null;
-        var (idle, count, cap, price, purse) = (Label(), Label(), Label(), Label(color: Theme.Current.Accent), Label());
+        var (idle, count, cap, price, purse) = (Label(), Label(), Label(), Label(), Label());
         var (time, rate, offer, stepper) = (Label(), Heading(), Paragraph(), new FoldingStepper(count));
         var realms = NumberedTabs(
             realm => rules!.OnClickJinJie(realm), Enumerable.Range(0, TrainableRealms).Select(XiuLianQueueDisplay.Promotion));
-        var inputs = Enumerable.Range(0, SlotsInRow).Select(_ => GoodsViews.CostCell(size: SlotSize)).ToList();
         var pills = Enumerable.Range(1, SlotsInRow).Select(n => PillSlot(slot =>
         {
             chooser!.view.Panel.PopIn(0.1f);
@@ -65,10 +66,10 @@ public static class TrainingDialogs
             CountHeader(idle, "闭关人数", Figure("上限", cap)),
             stepper.Object,
             Section("所需资源"),
-            SlotRow(inputs),
-            Row(Icon(52, QovGoodsDisplay.LingShiIcon), Figure("需要灵石", price), Spacer(), Figure("现有", purse)).Padded(Margin, 0),
+            GoodsViews.CostRow(SlotsInRow, SlotSize, out var inputs),
+            StonePrice(price, purse),
             Section("辅助丹药"),
-            SlotRow(pills),
+            Row(pills.Select(slot => slot.Object)).Spaced(30).Justified(Align.Center),
             Inset(Row(Column(Figure("成功率", rate), Figure("需时", time)).Spaced(0).FillWidth(),
                 Small("提高成功率", () => rules!.DisplayAddSuccessRatePanel()))),
             Buttons(Primary("开始闭关", () => rules!.OnClickStart()))).Spaced(15));
@@ -98,9 +99,6 @@ public static class TrainingDialogs
         chooser = PillChooser(scene, rules);
         return rules;
     }
-
-    private static SceneObject SlotRow(IEnumerable<QovGoodsDisplay> slots) =>
-        Row(slots.Select(slot => slot.Object)).Spaced(30).Justified(Align.Center);
 
     private static QovGoodsDisplay PillSlot(Action<QovGoodsDisplay> choose)
     {

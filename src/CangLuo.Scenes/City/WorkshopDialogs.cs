@@ -36,6 +36,7 @@ public static class WorkshopDialogs
         var dialog = Dialog(title, () => rules!.Close(),
             CityPieces.Banner(picture, couplet),
             Column([heads.Padded(12, 0), .. rows.Select(row => row.Object)]),
+            Caption("到时的成品，进一趟仓库或盟主殿即可入库。", SmallSize).Centered(),
             Buttons(Primary("新增炼制", () => rules!.OnClickAddQueue())));
         rules = dialog.Add(new LianZhiQueuePanelDisplay
         {
@@ -55,8 +56,8 @@ public static class WorkshopDialogs
     private static LianZhiQueueDisplay BatchRow(AllianceScene scene)
     {
         var (picture, goods, crafters, rate, time) = (new Image(), Label(color: Theme.Current.Accent), Label(), Label(), Label());
-        var row = Inset(BatchColumns(Slot(picture, size: RowIcon), goods, crafters, rate, time)).Padded(12);
-        return row.Add(new LianZhiQueueDisplay
+        var columns = BatchColumns(Slot(picture, size: RowIcon), goods, crafters, rate, time);
+        var row = Inset(columns).Padded(12).Add(new LianZhiQueueDisplay
         {
             jiaZhuDataStore = scene.Table<JiaZhuDataStore>(),
             resourceDataStore = scene.Table<ResourceDataStore>(),
@@ -66,6 +67,7 @@ public static class WorkshopDialogs
             SuccessRateText = rate,
             RemainingTimeText = time,
         });
+        return row.DimmedWhile(() => row.lianZhiQueue is null);
     }
 
     private static SceneObject BatchColumns(SceneObject icon, Text goods, Text crafters, Text rate, Text time)
@@ -78,16 +80,14 @@ public static class WorkshopDialogs
     private static LianZhiSetPanelDisplay Order(AllianceScene scene, LianZhiQueuePanelDisplay queue)
     {
         LianZhiSetPanelDisplay? rules = null;
-        var (count, crafters) = (Label(), Label(color: Theme.Current.Accent));
-        var (rate, time, terms) = (Heading(), Label(), Caption("", 32));
-        var (product, stepper) = (GoodsViews.Detail(scene, Caption("现有")), new FoldingStepper(count));
-        var inputs = Enumerable.Range(0, InputSlots).Select(_ => GoodsViews.CostCell(size: 120)).ToList();
+        var (count, crafters, rate, time) = (Label(), Label(color: Theme.Current.Accent), Heading(), Label());
+        var (product, terms, stepper) = (GoodsViews.Detail(scene, Caption("现有")), Caption("", 32), new FoldingStepper(count));
         var dialog = Dialog("炼制", () => rules!.Close(), Column(
             product.Holding(terms.Centered()),
             Section("炼制数量"),
             stepper.Object,
             Section("所需材料"),
-            Row(inputs.Select(slot => slot.Object)).Spaced(30).Justified(Align.Center),
+            GoodsViews.CostRow(InputSlots, 120, out var inputs),
             Section("炼制者"),
             Row(crafters.FillWidth(),
                 Small("宗门", () => rules!.SelectPaiQianType(PaiQianType.Sect)),

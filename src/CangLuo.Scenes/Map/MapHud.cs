@@ -7,7 +7,7 @@ namespace CangLuo.Scenes.Map;
 /// <summary>What is always over the map: holdings and campaign tokens above, the army and the way home below.</summary>
 public sealed class MapHud
 {
-    public MapHud(AllianceScene scene, Action openFormation)
+    public MapHud(AllianceScene scene, Action openFormation, Action openBag)
     {
         var hub = scene.Hub;
         hub.zhenZhanLingText = Tokens;
@@ -20,8 +20,9 @@ public sealed class MapHud
             Clickable(tokens.Sized(400, TouchSize), hub.DisplayAddZhengZhanLingPanel));
         var bottom = Row(
             Medallion("img/city/icons/banners", "联军", openFormation),
+            Medallion("img/city/icons/store", "物资", openBag),
             Spacer(),
-            Medallion("img/ui/map/city", "回城", hub.ChangeSceneCity, 168)).Across(Align.End);
+            Medallion("img/ui/map/city", "回城", hub.ChangeSceneCity, 168)).Spaced(Margin).Across(Align.End);
 
         var fit = AdjustInfo.Reference;
         scene.Stage.Hud.AddChild(Picture("img/city/shade").Anchored(Side.Bottom));

@@ -1,6 +1,7 @@
 using CangLuo.Game.Alliance.Map;
 using CangLuo.Game.FormationBattle;
 using CangLuo.Scenes.Alliance;
+using CangLuo.Scenes.City;
 
 namespace CangLuo.Scenes.Map;
 
@@ -27,7 +28,7 @@ public static class MapScene
         markers.AddCities(cities);
         markers.AddSecretRealms(realms);
 
-        var hud = new MapHud(scene, FormationDialog.Build(scene).Onpen);
+        var hud = new MapHud(scene, FormationDialog.Build(scene).Onpen, MarketDialogs.Store(scene).Open);
         start = scene.Add(new MapScenceHandle
         {
             resourcePointPanel = regions,

@@ -13,11 +13,11 @@ public class HubTests
     [InlineData(11_000, "1.1万")]
     [InlineData(999_999, "99.9万")]
     [InlineData(1_234_567, "123万")]
-    public void LargeCountsAreWrittenInTenThousands(int count, string text) =>
+    public void Large_counts_are_written_in_ten_thousands(int count, string text) =>
         Assert.Equal(text, CommonModule.getNumberStr(count));
 
     [Fact]
-    public void TheTickingCalendarAgreesWithTheSettledOne()
+    public void The_ticking_calendar_agrees_with_the_settled_one()
     {
         Assert.Equal(new Calendar(1, 12, 12, 29), Calendar.At(4319));
         Assert.All(Enumerable.Range(0, 4400), second => Assert.Equal(Calendar.At(second + 1), Calendar.At(second).NextSecond()));
@@ -30,7 +30,7 @@ public class HubTests
     [InlineData("2026-02-10", "2026-02-09", false)]
     [InlineData("nonsense", "2026-02-09", true)]
     [InlineData("", "2026-02-09", false)]
-    public void ADailyCountRunsOutOnALaterDay(string stamp, string today, bool runOut)
+    public void A_daily_count_runs_out_on_a_later_day(string stamp, string today, bool runOut)
     {
         using var game = TestGame.Empty();
         game.Now = DateText.Parse(today);
@@ -43,7 +43,7 @@ public class HubTests
     [InlineData(78, 93, false)]
     [InlineData(90, 145, false)]
     [InlineData(299, 19, true)]
-    public void TheSunFollowsTheHourAndTheLampsFollowTheSun(int second, int brightness, bool lamps)
+    public void The_sun_follows_the_hour_and_the_lamps_follow_the_sun(int second, int brightness, bool lamps)
     {
         // The city's fade-in is shorter than a tick.
         using var game = AllianceGame.Prepared(record => record.timeDTO.recordAccumulateSeconds = second);
@@ -57,7 +57,7 @@ public class HubTests
     [InlineData(5, 2, 0, 2999, "灵石不足")]
     [InlineData(5, 2, 0, 3000, "征战令每小时+2，上限30。消耗灵石3000可兑换1个征战令，当前灵石3000。是否兑换？(今日剩余次数3)")]
     [InlineData(5, 5, 1, 1000, "征战令每小时+2，上限30。消耗灵石1000可兑换1个征战令，当前灵石1000。是否兑换？(今日剩余次数5)")]
-    public void TokensGrowDearerThroughTheDay(int tokens, int bought, int daysAgo, int stones, string message)
+    public void Tokens_grow_dearer_through_the_day(int tokens, int bought, int daysAgo, int stones, string message)
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -78,7 +78,8 @@ public class HubTests
     [InlineData(61, 11, 5001, "玄铁矿库存不足")]
     [InlineData(60, 10, 5001, "灵石不足")]
     [InlineData(60, 10, 5000, null)]
-    public void ACostIsPaidWholeOrNotAtAllAndAHiddenSlotCostsNothing(int ore, int herbs, int stones, string? refusal)
+    public void A_cost_is_paid_whole_or_not_at_all_and_a_hidden_slot_costs_nothing(
+        int ore, int herbs, int stones, string? refusal)
     {
         using var game = AllianceGame.Prepared();
         var (table, goods) = (game.Hub.resourceDataStore, game.Record.goods);
@@ -97,7 +98,7 @@ public class HubTests
     }
 
     [Fact]
-    public void DebugShortCutsKeepTheRecordSound()
+    public void Debug_short_cuts_keep_the_record_sound()
     {
         using var game = AllianceGame.Prepared();
         game.Hub.TestZhongMenDiZhi();

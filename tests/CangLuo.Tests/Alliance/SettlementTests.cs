@@ -18,7 +18,7 @@ public class SettlementTests
     [InlineData(0, 3600, 100, 6, 0, 40)]
     [InlineData(0, 1200, 19, 1, 0, 0)]
     [InlineData(500, -7200, 60, 0, 500, 60)]
-    public void ElapsedTimeBecomesUnitsOfWhichTheDoubledCountTwice(
+    public void Elapsed_time_becomes_units_of_which_the_doubled_count_twice(
         int waiting, int elapsed, int doubleMinutes, int shares, int waitingAfter, int doubleMinutesAfter)
     {
         using var game = AllianceGame.Prepared(record =>
@@ -38,7 +38,7 @@ public class SettlementTests
     [InlineData(3, 10, 12, true)]
     [InlineData(3, 29, 30, true)]
     [InlineData(1, 31, 30, false)]
-    public void TokensAndRestockingComeWithWholeHoursOfOneRun(int units, int tokens, int tokensAfter, bool restocked)
+    public void Tokens_and_restocking_come_with_whole_hours_of_one_run(int units, int tokens, int tokensAfter, bool restocked)
     {
         using var game = AllianceGame.Prepared(record => (record.zhenZhanLing, record.bussinessRemain["1"]) = (tokens, 4));
         Settle(game, units * 1200);
@@ -46,7 +46,7 @@ public class SettlementTests
     }
 
     [Fact]
-    public void RecruitsFillTheLodgingsOnceAndThenStop()
+    public void Recruits_fill_the_lodgings_once_and_then_stop()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -68,7 +68,7 @@ public class SettlementTests
     }
 
     [Fact]
-    public void FieldsAndSweepsPayUpToTheCapsAndMarkersPayNothing()
+    public void Fields_and_sweeps_pay_up_to_the_caps_and_markers_pay_nothing()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -94,7 +94,7 @@ public class SettlementTests
     }
 
     [Fact]
-    public void ALogLineTakesTheNextFreeKeyOfItsMonth()
+    public void A_log_line_takes_the_next_free_key_of_its_month()
     {
         using var game = AllianceGame.Prepared(record => record.lianMenLogs["10400"] = "before the reload");
         Settle(game, 1200);
@@ -105,7 +105,7 @@ public class SettlementTests
     [InlineData(10, 75, 600, 7)]
     [InlineData(3, 20, 600, 1)]
     [InlineData(10, 75, 599, 0)]
-    public void ACraftingOrderIsDeliveredWhenDueAndNeverEmpty(int ordered, int rate, int elapsed, int made)
+    public void A_crafting_order_is_delivered_when_due_and_never_empty(int ordered, int rate, int elapsed, int made)
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -138,7 +138,8 @@ public class SettlementTests
     [InlineData(1, 10, 130, 10, 10)]
     [InlineData(1, 5, 0, 0, 0)]
     [InlineData(100, 1, 50, 35, 65)]
-    public void TrainingPromotesItsShareAndASmallBatchTakesItsChance(int batches, int trainees, int rate, int least, int most)
+    public void Training_promotes_its_share_and_a_small_batch_takes_its_chance(
+        int batches, int trainees, int rate, int least, int most)
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -162,7 +163,8 @@ public class SettlementTests
     [InlineData(1, 779, 5, 2, 24)]
     [InlineData(1, 1800, 5, 1, 10)]
     [InlineData(0, 6000, 0, 0, 0)]
-    public void HealingSpendsTwoPointsAMinuteInTheChosenOrder(int priority, int elapsed, int lowLeft, int highLeft, int points)
+    public void Healing_spends_two_points_a_minute_in_the_chosen_order(
+        int priority, int elapsed, int lowLeft, int highLeft, int points)
     {
         using var game = AllianceGame.Prepared(record =>
         {

@@ -15,17 +15,17 @@ public class SkillRuleTests
     [InlineData("95+1*LV", 10, 105)]
     [InlineData("95+1*LVGL", 10, 100)]
     [InlineData("95+1*LVGL", 4, 99)]
-    public void AFormulaGrowsWithTheLevelAndAChanceStopsAtAHundred(string? formula, int level, int value) =>
+    public void A_formula_grows_with_the_level_and_a_chance_stops_at_a_hundred(string? formula, int level, int value) =>
         Assert.Equal(value, MiJiPanelDisplay.handle(formula, level));
 
     [Theory]
     [InlineData("12")]
     [InlineData("1+LV")]
-    public void AMalformedFormulaFails(string formula) =>
+    public void A_malformed_formula_fails(string formula) =>
         Assert.Throws<FormatException>(() => MiJiPanelDisplay.handle(formula, 1));
 
     [Fact]
-    public void PercentagesAreOfTheTableRowAndOnlyPositiveCombatBonusesCount()
+    public void Percentages_are_of_the_table_row_and_only_positive_combat_bonuses_count()
     {
         var row = new SingleCombatunitData { qiXue = 1000, duKang = 50, speed = 7, lianDan = 30 };
         var unit = row.Copy();
@@ -46,12 +46,12 @@ public class SkillRuleTests
     [InlineData("huo", "1", 10, 10, 25)]
     [InlineData("wu", "2", 10, 10, 25)]
     [InlineData("wu", "5", 10, 10, 0)]
-    public void ATreasureCountsByItsShareAndElement(string element, string sect, int carried, int heads, int bonus) =>
+    public void A_treasure_counts_by_its_share_and_element(string element, string sect, int carried, int heads, int bonus) =>
         Assert.Equal(bonus, StatBonus.OfTreasure(new FabaoAdd { xianZhi = element, val1 = 25 }, sect, carried, heads)
             .Sum(it => it.Value));
 
     [Fact]
-    public void ACountAlreadyOverItsCapCanOnlyFall()
+    public void A_count_already_over_its_cap_can_only_fall()
     {
         var (chosen, left) = (new Text(), new Text());
         var tally = new Tally(chosen, left);
@@ -62,7 +62,7 @@ public class SkillRuleTests
     }
 
     [Fact]
-    public void AReserveTableCellShowsAnUnknownSkillAtLevelOneWithoutTheChanceCap()
+    public void A_reserve_table_cell_shows_an_unknown_skill_at_level_one_without_the_chance_cap()
     {
         using var game = TestGame.Empty();
         var cell = new ShenTongItemDisplay

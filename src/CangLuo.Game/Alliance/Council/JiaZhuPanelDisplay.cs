@@ -14,6 +14,8 @@ public sealed class JiaZhuPanelDisplay : AlliancePanel
     public required SceneObject selectTopItemKuang { get; init; }
     public required SceneObject selectTopItem { get; init; }
 
+    public event Action? Displayed;
+
     public void Open()
     {
         SettleAndShow();
@@ -33,6 +35,7 @@ public sealed class JiaZhuPanelDisplay : AlliancePanel
             (row.jiaZhuBaseDataDTO, row.daiMing, row.totalNums) = (family, members.daiMing, members.totalNums);
             row.Display(type);
         });
+        Displayed?.Invoke();
     }
 }
 

@@ -10,7 +10,7 @@ public class AdvertTests
     private const float ToTheEnd = LocalRewardedVideo.Seconds + 0.1f;
 
     [Fact]
-    public void AnAdvertSeenThroughRewardsOnceAndOneClosedEarlyNotAtAll()
+    public void An_advert_seen_through_rewards_once_and_one_closed_early_not_at_all()
     {
         using var game = AllianceGame.Prepared();
         game.Click("双倍").Sees("剩余20个").Look("double-offer").Click("观看广告").Run(2).Look("advert").Close().Run(ToTheEnd);
@@ -24,7 +24,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void ARewardAddsToWhatHappenedWhileTheAdvertPlayed()
+    public void A_reward_adds_to_what_happened_while_the_advert_played()
     {
         using var game = AllianceGame.Prepared(record => record.timeDTO.doubleMinutes = 100);
         game.Click("双倍").Click("观看广告").Wait(minutes: 40).Hub.HandleBackstageTask();
@@ -35,7 +35,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void AfterTwentyAdvertsRewardsAreFreeUpToTheirOwnLimits()
+    public void After_twenty_adverts_rewards_are_free_up_to_their_own_limits()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -51,7 +51,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void AGiftCoolsDownForFourHoursAndYesterdaysAdvertsDoNotCount()
+    public void A_gift_cools_down_for_four_hours_and_adverts_of_yesterday_do_not_count()
     {
         using var game = AllianceGame.Prepared(record => (record.adCoutCurrentDay, record.adLastTime) = (20, DateText.Now));
         game.Click("福利").DoesNotSee("广告领取").Wait(days: 1).Click("领取", near: "500").Sees("冷却240分钟");
@@ -64,7 +64,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void OneWrapperServesEverySceneAndDropsARewardWhoseSceneHasGone()
+    public void One_wrapper_serves_every_scene_and_drops_a_reward_whose_scene_has_gone()
     {
         using var game = AllianceGame.Prepared();
         var wrapper = QovVantorAdsSDK.Instance;

@@ -7,7 +7,7 @@ namespace CangLuo.Tests.Play.Alliance;
 public class AllianceDialogTests
 {
     [Fact]
-    public void TheLogShowsItsNewestTenLinesAndForgetsOnlyWhatIsTooOld()
+    public void The_log_shows_its_newest_ten_lines_and_forgets_only_what_is_too_old()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -20,7 +20,7 @@ public class AllianceDialogTests
     }
 
     [Fact]
-    public void TheRollAddsUpBySectAndRealmAndTheDialogReopensOnItsOverview()
+    public void The_roll_adds_up_by_sect_and_realm_and_the_dialog_reopens_on_its_overview()
     {
         using var game = AllianceGame.Prepared(record => record.SetIdle("3", 3, 5));
         game.Click("联盟").Click("弟子").Look("alliance-roll");
@@ -33,7 +33,7 @@ public class AllianceDialogTests
     }
 
     [Fact]
-    public void TheTradingHouseMovesFromASectToAFamilyAndToNobody()
+    public void The_trading_house_moves_from_a_sect_to_a_family_and_to_nobody()
     {
         using var game = AllianceGame.Prepared();
         var record = game.Record;
@@ -52,17 +52,17 @@ public class AllianceDialogTests
     }
 
     [Fact]
-    public void FamiliesThatJoinLaterGetTheirCellsAndRows()
+    public void Families_that_join_later_get_their_cells_and_rows()
     {
         using var game = AllianceGame.Prepared();
-        game.Enter(Landmark.Families).Sees("沧水林家").Look("families-first").Close();
+        game.Enter(Landmark.Families).Sees("沧水林家", "攻下青禾城后入盟").Look("families-first").Close();
         game.Click("联盟").Click("建筑").Click("任职").Click("派遣").Click("世家族人").Close();
         foreach (var id in Enumerable.Range(1, 6))
             game.Record.jiaZhu[$"{id}"] = new PlayerJiaZhuData { daiMing = 100 - id };
 
         game.Click("派遣").Click("世家族人").Click("铸星欧阳家·94人").Count(10).Look("posting-families").Click("确定").Close().Close();
-        game.Enter(Landmark.Families).Sees("铸星欧阳家", "160", "84").Look("families").Click("能力").Sees("118")
-            .Look("families-skills");
+        game.Enter(Landmark.Families).Sees("铸星欧阳家", "160", "84").DoesNotSee("攻下青禾城后入盟").Look("families");
+        game.Click("能力").Sees("118").Look("families-skills");
         Assert.Equal(160, game.CountsAddUp().Record.jiaZhu["6"].totalNums);
     }
 }

@@ -6,7 +6,7 @@ namespace CangLuo.Tests.Play.Alliance;
 public class CityTests
 {
     [Fact]
-    public void ANewLeaderIsWelcomedOnceAndSeesTheDaysPass()
+    public void A_new_leader_is_welcomed_once_and_sees_the_days_pass()
     {
         using var game = AllianceGame.New();
         game.Look("city-welcome").Click("执掌沧珞").Sees("【沧珞盟】第1年第1月", "5000 灵石", "50 仙玉", "1380 弟子", "0小时").Look("city-night");
@@ -18,7 +18,7 @@ public class CityTests
     }
 
     [Fact]
-    public void TheTownFollowsADragAsFarAsItsEdgesButNotUnderADialog()
+    public void The_town_follows_a_drag_as_far_as_its_edges_but_not_under_a_dialog()
     {
         using var game = AllianceGame.Prepared(record => record.timeDTO.recordAccumulateSeconds = 150);
         var hall = Scene.FindNamed(Landmark.Hall.Name)!;
@@ -37,7 +37,7 @@ public class CityTests
     }
 
     [Fact]
-    public void SettingsTakeEffectAtOnceAndAreSavedOnLeaving()
+    public void Settings_take_effect_at_once_and_are_saved_on_leaving()
     {
         using var game = AllianceGame.Prepared(record => (record.bg, record.se) = (9, 1));
         Assert.Equal(0.54f, Stage.Current.Music.Volume, 3);
@@ -56,7 +56,7 @@ public class CityTests
     }
 
     [Fact]
-    public void TheSaveNoteFloatsOnlyWhenTheGameWasSaved()
+    public void The_save_note_floats_only_when_the_game_was_saved()
     {
         using var game = AllianceGame.Prepared();
         game.Click("设置").Close().Sees("自动保存").Look("city-saved").Run(1).DoesNotSee("自动保存");
@@ -64,7 +64,7 @@ public class CityTests
     }
 
     [Fact]
-    public void TheOfflineSummaryShowsWhatWasPaidAndTheClockStartsFromThere()
+    public void The_offline_summary_shows_what_was_paid_and_the_clock_starts_from_there()
     {
         using var game = AllianceGame.Prepared(record =>
         {

@@ -8,7 +8,7 @@ public class FormationTests
     private const string Sword = "50", Shield = "51";
 
     [Fact]
-    public void ANewSlotTakesItsCapAndItsRealmsTreasuresAndGivesThemBack()
+    public void A_new_slot_takes_its_cap_and_the_treasures_of_its_realm_and_gives_them_back()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -33,7 +33,7 @@ public class FormationTests
     }
 
     [Fact]
-    public void HeadCountStaysBetweenOneAndTheCapAndTreasuresFollowIt()
+    public void Head_count_stays_between_one_and_the_cap_and_treasures_follow_it()
     {
         using var game = AllianceGame.Prepared(record => Carrying(record, carried: 60, stock: 15));
         var (slot, goods) = (game.Record.buildGroup["0"], game.Record.goods);
@@ -48,7 +48,7 @@ public class FormationTests
     }
 
     [Fact]
-    public void TheTreasurePickerKeepsStockPlusCarriedConstant()
+    public void The_treasure_picker_keeps_stock_plus_carried_constant()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -70,7 +70,7 @@ public class FormationTests
     }
 
     [Fact]
-    public void ToppingUpFillsEverySlotAsFarAsDisciplesAndTreasuresGo()
+    public void Topping_up_fills_every_slot_as_far_as_disciples_and_treasures_go()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -85,7 +85,7 @@ public class FormationTests
     }
 
     [Fact]
-    public void TheDialogStaysOpenUntilTheArmyCanFight()
+    public void The_dialog_stays_open_until_the_army_can_fight()
     {
         using var game = AllianceGame.Prepared();
         game.Click("联军").Click("左翼").Click("法术位").Click("卸下").Close().Sees("焚相宗没有设置法术技能");
@@ -94,7 +94,7 @@ public class FormationTests
     }
 
     [Fact]
-    public void AnEmptyArmyMayBeLeftWhenOnlyMortalsAreIdle()
+    public void An_empty_army_may_be_left_when_only_mortals_are_idle()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -110,7 +110,7 @@ public class FormationTests
     }
 
     [Fact]
-    public void ARunningSweepMustBeRecalledFirst()
+    public void A_running_sweep_must_be_recalled_first()
     {
         using var game = AllianceGame.Prepared(record => record.saoDang = new() { miJingId = "0", goodsId = [], goodsNum = [] });
         game.Click("联军").DoesNotSee("补兵").Click("召回").Click("联军").Sees("宗门联军180人");

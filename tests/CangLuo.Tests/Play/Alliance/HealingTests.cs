@@ -8,7 +8,7 @@ public class HealingTests
     private const string Salve = "46", Elixir = "49";
 
     [Fact]
-    public void TimeHealsInTheChosenOrder()
+    public void Time_heals_in_the_chosen_order()
     {
         using var game = WithWounded(first: 30, second: 2);
         Visit(game.Wait(minutes: 17)).Look("healing");
@@ -23,7 +23,7 @@ public class HealingTests
     }
 
     [Fact]
-    public void PillsHealAtOnceAndPointsLeftOverAreLostWithTheLastPatient()
+    public void Pills_heal_at_once_and_points_left_over_are_lost_with_the_last_patient()
     {
         using var game = WithWounded(first: 3, second: 1);
         Visit(game).Click("使用丹药").Click("使用").Sees("使用数量").Count(1, 1, 1).Look("healing-pills").Click("使用");

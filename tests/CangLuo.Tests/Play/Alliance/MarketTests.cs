@@ -6,7 +6,7 @@ namespace CangLuo.Tests.Play.Alliance;
 public class MarketTests
 {
     [Fact]
-    public void StockRunsDownAsItIsBoughtAndReturnsAfterAnHour()
+    public void Stock_runs_down_as_it_is_bought_and_returns_after_an_hour()
     {
         using var game = AllianceGame.Prepared();
         game.Enter(Landmark.Market).Look("market").Click("灵石商铺").Click("购买").Click("冰心莲").Click("＋").Click("+10").Click("+10");
@@ -23,7 +23,7 @@ public class MarketTests
     }
 
     [Fact]
-    public void JadeIsBoughtWithStonesAndBuysStonesAndDisciples()
+    public void Jade_is_bought_with_stones_and_buys_stones_and_disciples()
     {
         using var game = AllianceGame.Prepared();
         game.Enter(Landmark.Market).Click("灵石商铺").Click("特殊").Click("＋").Click("+1").Click("购买").Close();
@@ -37,7 +37,7 @@ public class MarketTests
     }
 
     [Fact]
-    public void RawGoodsSellAtHalfPriceAndMadeGoodsAtNineTenths()
+    public void Raw_goods_sell_at_half_price_and_made_goods_at_nine_tenths()
     {
         using var game = AllianceGame.Prepared(record => (record.goods["3"], record.goods["46"]) = (15, 2));
         game.Enter(Landmark.Store).Sees("聚灵草").DoesNotSee("总价").Look("store");
@@ -48,5 +48,14 @@ public class MarketTests
         game.Click("丹药").Click("＋").Click("+100").Click("出售").Close().QuitAndContinue();
         Assert.Equal(5000 + 15 * 5 + 2 * 36, game.LingShi);
         Assert.Equal(["1", "2"], game.Record.goods.Keys);
+    }
+
+    [Fact]
+    public void The_bag_on_the_map_is_only_to_look_at_and_saves_nothing()
+    {
+        using var game = AllianceGame.Prepared(scene: QovScenesEnum.Map);
+        game.Settle().Record.goods["46"] = 2;
+        game.Click("物资").Click("丹药").Sees("持有").DoesNotSee("总价").Look("bag").Close();
+        Assert.DoesNotContain("46", game.QuitAndContinue().Record.goods.Keys);
     }
 }

@@ -9,7 +9,7 @@ public class ReincarnationTests
     private const int LifeSeconds = 149 * Calendar.SecondsPerYear;
 
     [Fact]
-    public void ANewLifeKeepsItsLegacyAndSpendsItsPoints()
+    public void A_new_life_keeps_its_legacy_and_spends_its_points()
     {
         using var game = AllianceGame.Prepared(LongLife);
         game.Enter(Landmark.Wheel).Sees("40点").Look("reincarnation");
@@ -33,7 +33,7 @@ public class ReincarnationTests
     }
 
     [Fact]
-    public void BothRedConditionsAreNeededAndUnlocksNeedPoints()
+    public void Both_red_conditions_are_needed_and_unlocks_need_points()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -46,7 +46,7 @@ public class ReincarnationTests
     }
 
     [Fact]
-    public void ARefusedSaveLeavesTheOldLifeWhole()
+    public void A_refused_save_leaves_the_old_life_whole()
     {
         using var game = AllianceGame.Prepared(LongLife);
         var before = Json.Write(game.Enter(Landmark.Wheel).Record);

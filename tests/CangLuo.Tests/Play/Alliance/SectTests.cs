@@ -6,7 +6,7 @@ namespace CangLuo.Tests.Play.Alliance;
 public class SectTests
 {
     [Fact]
-    public void EverySectShowsItsPagesAndEverySkillItsEffect()
+    public void Every_sect_shows_its_pages_and_every_skill_its_effect()
     {
         using var game = AllianceGame.Prepared();
         foreach (var (id, sect) in Landmark.Sects.Index())
@@ -23,7 +23,7 @@ public class SectTests
     }
 
     [Fact]
-    public void TheChronicleKeepsTheNewestNineLinesOfTheLastTenYears()
+    public void The_chronicle_keeps_the_newest_nine_lines_of_the_last_ten_years()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -40,7 +40,7 @@ public class SectTests
     }
 
     [Fact]
-    public void ReopeningASectKeepsItsPageAndShowsWhatHasChanged()
+    public void Reopening_a_sect_keeps_its_page_and_shows_what_has_changed()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -52,7 +52,7 @@ public class SectTests
     }
 
     [Fact]
-    public void SkillsLevelUpForStonesOrJadeAsFarAsTheLibraryAllows()
+    public void Skills_level_up_for_stones_or_jade_as_far_as_the_library_allows()
     {
         using var game = AllianceGame.Prepared(record => record.zhongMen["0"].cjgLv = 3);
         game.Enter(Landmark.Sects[0]).Click("神通").Sees("术法110%", "法术【炼气】", "(升级需800灵石)").Look("skill-upgrade");
@@ -68,7 +68,7 @@ public class SectTests
     }
 
     [Fact]
-    public void ARealmEquipsWhatItsRankAllowsAndItsStatsFollow()
+    public void A_realm_equips_what_its_rank_allows_and_its_stats_follow()
     {
         using var game = AllianceGame.Prepared();
         var health = game.Find<ZongmenPanel>().xiuShiPanelDisplay.statTexts[UnitStat.Combat[0]];
@@ -91,7 +91,7 @@ public class SectTests
     }
 
     [Fact]
-    public void ARealmNamesATreasureWithoutTakingItAndCanDropOneThatIsSoldOut()
+    public void A_realm_names_a_treasure_without_taking_it_and_can_drop_one_that_is_sold_out()
     {
         using var game = AllianceGame.Prepared(record => (record.Realm("0", 2).faBaoIds["0"], record.goods["51"]) = ("50", 7));
         game.Enter(Landmark.Sects[0]).Click("弟子").Click("筑基").Click("法宝位2");
@@ -104,7 +104,7 @@ public class SectTests
     }
 
     [Fact]
-    public void RecruitersArePostedUpToTheCapAndReplaceThoseOfAnotherRealm()
+    public void Recruiters_are_posted_up_to_the_cap_and_replace_those_of_another_realm()
     {
         using var game = AllianceGame.Prepared();
         var sect = game.Record.zhongMen["2"];

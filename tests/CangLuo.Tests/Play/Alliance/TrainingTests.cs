@@ -12,7 +12,7 @@ public class TrainingTests
     private const float AdvertSeconds = LocalRewardedVideo.Seconds + 0.1f;
 
     [Fact]
-    public void ABatchIsPaidForWaitsItsHoursAndPromotesItsShare()
+    public void A_batch_is_paid_for_waits_its_hours_and_promotes_its_share()
     {
         using var game = InChamber();
         game.Sees("70%", "2时0分0秒").Look("training-empty").Click("开始闭关").Sees("需要设置本次闭关人数");
@@ -27,7 +27,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void PillsWorkByTheShareOfTheBatchThatHasOneAndAreNotUsedUp()
+    public void Pills_work_by_the_share_of_the_batch_that_has_one_and_are_not_used_up()
     {
         using var game = InChamber(record =>
             (record.goods[Herb], record.goods[RatePill], record.goods[SecondRealmPill], record.goods[TimePill]) =
@@ -45,7 +45,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void BatchesOfOneSecondAreAllKeptUntilTheQueueIsFull()
+    public void Batches_of_one_second_are_all_kept_until_the_queue_is_full()
     {
         using var game = InChamber(record =>
         {
@@ -61,7 +61,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void AnAdvertRaisesOneBatchOfTheRealmThatAskedForIt()
+    public void An_advert_raises_one_batch_of_the_realm_that_asked_for_it()
     {
         using var game =
             InChamber(record => (record.goods["6"], record.goods["7"], record.lingShi) = (9, 9, SafeUtils.encipher(60)));
@@ -77,7 +77,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void AfterTheDaysAdvertsTheBonusIsFreeAndTheRateStopsAtCertainty()
+    public void After_twenty_adverts_the_bonus_is_free_and_the_rate_stops_at_certainty()
     {
         using var game =
             InChamber(record => (record.adCoutCurrentDay, record.adLastTime, record.goods[RatePill]) = (20, DateText.Now, 1));

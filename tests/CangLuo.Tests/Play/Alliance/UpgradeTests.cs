@@ -14,7 +14,7 @@ public sealed class UpgradeTests
     [InlineData("演武堂", "ywtLv", "单个阵位的最大上阵人数为100", "单个阵位的最大上阵人数为110")]
     [InlineData("藏经阁", "cjgLv", "所有神通的最大等级为1", "所有神通的最大等级为2")]
     [InlineData("弟子楼舍", "dzlsLv", "本宗门最大人数为320", "本宗门最大人数为370")]
-    public void ASectBuildingRisesInThatSectAlone(string building, string field, string now, string next)
+    public void A_sect_building_rises_in_that_sect_alone(string building, string field, string now, string next)
     {
         using var game = AllianceGame.Prepared(Stock);
 
@@ -31,7 +31,7 @@ public sealed class UpgradeTests
     [InlineData("炼器室", "lqsLv", "提高炼器成功率0%", "提高炼器成功率2%")]
     [InlineData("炼符室", "lfsLv", "提高炼符成功率0%", "提高炼符成功率2%")]
     [InlineData("商行", "yblLv", "商行最大入驻人数为100", "商行最大入驻人数为120")]
-    public void AnAllianceBuildingRises(string building, string field, string now, string next)
+    public void An_alliance_building_rises(string building, string field, string now, string next)
     {
         using var game = AllianceGame.Prepared(Stock);
 
@@ -45,7 +45,7 @@ public sealed class UpgradeTests
     [InlineData(20, 14, 399, "玄铁矿库存不足")]
     [InlineData(20, 15, 399, "灵石不足")]
     [InlineData(20, 15, 400, "2级")]
-    public void AllOfThePriceIsPaidOrNone(int stone, int iron, int lingShi, string outcome)
+    public void All_of_the_price_is_paid_or_none(int stone, int iron, int lingShi, string outcome)
     {
         using var game = AllianceGame.Prepared(record =>
             (record.goods[Stone], record.goods[Iron], record.lingShi) = (stone, iron, SafeUtils.encipher(lingShi)));
@@ -57,7 +57,7 @@ public sealed class UpgradeTests
     }
 
     [Fact]
-    public void ABuildingStopsAtItsCapOrAfterItsLastRow()
+    public void A_building_stops_at_its_cap_or_after_its_last_row()
     {
         using var game = AllianceGame.Prepared(record =>
         {
@@ -77,7 +77,7 @@ public sealed class UpgradeTests
     }
 
     [Fact]
-    public void AHiddenSlotIsNotCharged()
+    public void A_hidden_slot_is_not_charged()
     {
         using var game = AllianceGame.Prepared(Stock);
         game.Find<ZongMenJianZhuNeedDataStore>().dataMap["7-1"].needGoodsId2 = Slot.Unavailable;

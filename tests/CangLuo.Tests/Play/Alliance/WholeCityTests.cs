@@ -7,7 +7,7 @@ namespace CangLuo.Tests.Play.Alliance;
 public class WholeCityTests
 {
     [Fact]
-    public void AMorningsWorkIsPaidExactlyWhenTheLeaderReturns()
+    public void The_work_of_a_morning_is_paid_exactly_when_the_leader_returns()
     {
         using var game = TestGame.Start();
         game.Click("开始游戏").Settle().Click("执掌沧珞");
@@ -41,7 +41,7 @@ public class WholeCityTests
     }
 
     [Fact]
-    public void EveryDialogOfTheCityOpensByClicking()
+    public void Every_dialog_of_the_city_opens_by_clicking()
     {
         using var game = AllianceGame.Prepared(record =>
         {

@@ -9,7 +9,7 @@ public sealed class WorkshopTests
     private const string Herb = "1", Pill = "38";
 
     [Fact]
-    public void ABatchTakesItsInputsAndCraftersAndPaysOutAfterARestart()
+    public void A_batch_takes_its_inputs_and_crafters_and_pays_out_after_a_restart()
     {
         using var game = AllianceGame.Prepared(record => (record.goods[Herb], record.ldsLv) = (30, 3));
 
@@ -27,7 +27,7 @@ public sealed class WorkshopTests
     }
 
     [Fact]
-    public void EachRefusalComesInItsTurnAndTakesNothing()
+    public void Each_refusal_comes_in_its_turn_and_takes_nothing()
     {
         using var game = AllianceGame.Prepared(record => (record.goods["19"], record.goods["14"]) = (2, 3));
 
@@ -49,7 +49,7 @@ public sealed class WorkshopTests
     }
 
     [Fact]
-    public void FiveBatchesOfOneSecondAreAllKeptAndASixthIsRefused()
+    public void Five_batches_of_one_second_are_all_kept_and_a_sixth_is_refused()
     {
         using var game = AllianceGame.Prepared(record => (record.goods["5"], record.goods["13"]) = (9, 9));
 
@@ -68,7 +68,7 @@ public sealed class WorkshopTests
     }
 
     [Fact]
-    public void TheNumberStaysWithinItsLimitsAndOnlyConfirmedCraftersCount()
+    public void The_number_stays_within_its_limits_and_only_confirmed_crafters_count()
     {
         using var game = AllianceGame.Prepared(record =>
         {
