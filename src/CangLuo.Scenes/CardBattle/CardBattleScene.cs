@@ -4,6 +4,7 @@ using CangLuo.Game.CardBattle.Gear;
 using CangLuo.Game.CardBattle.Widgets;
 using CangLuo.Scenes.Effects;
 using CangLuo.Scenes.Menus;
+using CangLuo.Scenes.Story;
 using CangLuo.Scenes.World;
 
 namespace CangLuo.Scenes.CardBattle;
@@ -55,6 +56,7 @@ public sealed class CardBattleScene
             .Holding(combat.Enemys)
             .Holding(CardEffects.All(rpg.Scene.Add(new AudioSource())));
         AddGear(new Bootstrap { objList = [rpg.Goods, rpg.Techniques, rpg.Cards, rpg.Opponents, rpg.Store, battle] });
+        BattleStory.Stage(rpg, menus);
     }
 
     private BattleManager NewBattle(StatusMsgController buffDescription) => new()

@@ -44,13 +44,11 @@ internal abstract class HomeChapter(Troupe troupe) : Chapter(troupe)
 
     protected void GoToHall() => GoTo(ScenesEnum.LanxiCity4, HostsPlace, Direction.Right);
 
-    /// <summary>Sets the hall for a visitor. The steward is the inn's, and goes back there when the visit is over.</summary>
-    protected async Script Host(Role? guest, Func<Script> visit)
+    /// <summary>Sets the hall for a talk with a guest, or with the steward himself. Afterwards he goes back to the inn.</summary>
+    protected async Script Host(Role guest, Func<Script> visit)
     {
         var desk = FigureOf(Steward).Position;
-        Enter(guest is null ? new(Steward, GuestsPlace, Direction.Left) : new(Steward, (68, 91.6), Direction.Down));
-        if (guest is not null)
-            Enter(new Mark(guest, GuestsPlace, Direction.Left));
+        Enter(new Mark(Steward, (68, 91.6), Direction.Down), new Mark(guest, GuestsPlace, Direction.Left));
         Frame((68, 90.8), 0);
         await visit();
         await SeeOut(Steward);

@@ -28,7 +28,7 @@ internal static class Roles
     public static readonly Role Lu = new("陆鸣", OpponentLooks.Of(27));
 
     /// <summary>Head of the 殷 family, who has guessed too much.</summary>
-    public static readonly Role Yin = new("殷无涯", OpponentLooks.Of(28));
+    public static readonly Role Yin = new("殷无涯", OpponentLooks.Of(31));
 
     /// <summary>The fox who speaks for 白獠王, and the king's son.</summary>
     public static readonly Role Fox = new("绯娘", Beasts.Fox), Cub = new("小獠", Beasts.Boar, 0.55f);

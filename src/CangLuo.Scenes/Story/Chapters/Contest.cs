@@ -29,7 +29,7 @@ internal sealed class Contest(Troupe troupe) : HomeChapter(troupe)
                 Block(StoryBlocks.ContestCloses, () => Close(script));
                 break;
             case ScenesEnum.LanxiCity4:
-                Block(StoryBlocks.ContestReport, () => Host(null, HearSteward));
+                Block(StoryBlocks.ContestReport, () => Host(Steward, HearSteward));
                 break;
         }
     }

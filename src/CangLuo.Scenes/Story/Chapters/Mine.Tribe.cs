@@ -24,9 +24,7 @@ internal sealed partial class Mine
         switch (Place.Id)
         {
             case ScenesEnum.FangFengShan2:
-                var (here, there) = Passages.From(Place.Id).Single(passage => passage.Here.IsSecret);
-                var door = script.transferDoor = Rpg.Scene.Add(Place.NewExit(here, there)).Hidden();
-                AtLoad(() => door.SetActive(door.ActiveSelf || Flags.event11));
+                script.transferDoor = Place.SecretExit;
                 Place.Menus.TribeToken.yzFlowchart = Chart;
                 Block(StoryBlocks.MeetTuskKing, CallTribe);
                 break;

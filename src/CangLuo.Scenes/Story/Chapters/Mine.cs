@@ -101,7 +101,7 @@ internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
             (Yin, "哦？"),
             (Me, "珠子得有人带回去。"));
         Flags.event11_battle_yj = true;
-        Fight(Yin, (28, 1), (28, 0));
+        Fight(Yin, (31, 0), (28, 0));
     }
 
     private async Script DealWithWitness()

@@ -14,7 +14,7 @@ internal sealed partial class Tournament(Troupe troupe) : HomeChapter(troupe)
 {
     private const int QualifyingLayer = 12;
 
-    private static readonly Role Wen = new("温怀朔", OpponentLooks.Of(27, 1));
+    private static readonly Role Wen = new("温怀朔", OpponentLooks.Of(30));
 
     public override void Prepare()
     {
@@ -105,7 +105,7 @@ internal sealed partial class Tournament(Troupe troupe) : HomeChapter(troupe)
             (Wen, "所以我不能让。让了，是瞧不起你，也是瞧不起这条命。请先调息。"));
         await Restore();
         Flags.event10_after_battle_whs = true;
-        Fight(Wen, (27, 1));
+        Fight(Wen, (30, 0));
     }
 
     private async Script BeSpared()

@@ -53,7 +53,7 @@ internal static class InnRooms
     /// <summary>辛无晦 manages the estate from here, once the story has put it in the hero's hands.</summary>
     private static void AddSteward(Place place)
     {
-        var steward = place.Actor(Cast.Steward, (24.6, 42.5));
+        var steward = place.Steward = place.Actor(Cast.Steward, (24.6, 42.5));
         place.OfferTalk(steward, EstateManager.StewardName, place.Menus.EstateChart, MenuBlocks.Steward);
         steward.Add(new OnStart(() => steward.SetActive(place.Rpg.Save.playerEvent.event4_get_fu)));
     }

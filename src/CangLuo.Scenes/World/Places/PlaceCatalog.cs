@@ -1,3 +1,4 @@
+using CangLuo.Scenes.Story;
 using CangLuo.Scenes.World.Places.Kit;
 
 namespace CangLuo.Scenes.World.Places;
@@ -33,7 +34,7 @@ public static class PlaceCatalog
         var plan = Plans[(ScenesEnum)scene.Index];
         var place = new Place(scene, plan);
         plan.Lay(place);
-        // The story adds its actors, triggers and blocks here, with its scripts under place.Rpg.Events.
         place.Finish();
+        Storyline.Stage(place);
     }
 }

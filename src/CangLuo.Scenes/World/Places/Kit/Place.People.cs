@@ -14,6 +14,9 @@ public sealed partial class Place
     /// <summary>Where the hero is saluted here. The story hides these while nobody knows him yet.</summary>
     public List<SaluteArroundNpc> SaluteAreas { get; } = [];
 
+    /// <summary>辛无晦, in the place where he keeps the books. The story borrows him for its scenes there.</summary>
+    public SceneObject? Steward { get; set; }
+
     /// <summary>Text that floats in the world and stays bright at night.</summary>
     public static SceneObject NameTag(SceneObject text) => Canvas.Lettering(text, Zoom).Sorted(SortingLayer.Overlay);
 

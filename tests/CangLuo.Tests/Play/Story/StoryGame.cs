@@ -1,0 +1,136 @@
+using CangLuo.Game.Cultivation;
+using CangLuo.Game.Cultivation.Character;
+using CangLuo.Game.World;
+using CangLuo.Scenes.World.Places;
+using CangLuo.Scenes.World.Places.Kit;
+using CangLuo.Tests.Play.CardBattle;
+using CangLuo.Tests.Play.Menus;
+using CangLuo.Tests.Play.World;
+
+namespace CangLuo.Tests.Play.Story;
+
+/// <summary>A player's steps through the story.</summary>
+public static class StoryGame
+{
+    public const float Frame = 0.05f;
+
+    private const float DuelFrame = 0.2f, PassageSeconds = 4;
+
+    extension(TestGame game)
+    {
+        public PlayerEvent Flags => game.Save.playerEvent;
+
+        /// <summary>
+        /// Sits through scenes until the hero is the player's again: reads, turns pages, makes the choices given and wins
+        /// the battles. The screen is looked at, under that name, when the key words are said, and they must be.
+        /// </summary>
+        public TestGame Watch(string name, string keyWords, params string[] choices) => game.Watch(name, keyWords, choices, wins: true);
+
+        /// <summary>The same, but the hero only stands there in any battle.</summary>
+        public TestGame WatchAndLose(string name, string keyWords, params string[] choices) => game.Watch(name, keyWords, choices, wins: false);
+
+        /// <summary>Walks from place to place.</summary>
+        public TestGame Travel(params ScenesEnum[] places) => places.Aggregate(game, (_, place) => game.LeaveFor(place).Settle());
+
+        /// <summary>Walks through the door that leads to a spot of the interiors.</summary>
+        public TestGame Enter(Spot room) => game.Leave(Passages.From(game.Place)
+            .Where(passage => passage.There.Place == ScenesEnum.LanxiCity4).MinBy(passage => Vector2.Distance(passage.There.Arrival, room)).Here).Settle();
+
+        /// <summary>Walks up to someone whom the story has put there, and speaks to them.</summary>
+        public TestGame SpeakAt(Spot spot) => game.WalkTo(spot, within: 0.9f).Frames(2).Click("交谈");
+
+        public TestGame Use(string goods) => game.Open("背包").Click(goods).Click("使用");
+
+        /// <summary>Is handed the essence for each breakthrough up to a realm, and makes them from the menu.</summary>
+        public TestGame BreakThroughTo(string realm)
+        {
+            for (var hero = game.Save.attribute; $"{Realm.Of(hero)}" != realm;)
+            {
+                var next = Realm.Of(hero).Next;
+                hero.zhenYuan = hero.zhenYuanMax;
+                game.Open("修炼").Click("突破");
+                if (game.Prompt?.Options is [var yes, _])
+                    game.Click(yes, near: "再等等");
+                game.Hears($"境界突破至{next}");
+                if (game.CanClick(Pieces.CloseButtonName))
+                    game.Close();
+            }
+            return game;
+        }
+
+        /// <summary>Lets the hours pass until the steward's letter says so.</summary>
+        public TestGame AwaitLetter(string words)
+        {
+            game.FrameSeconds = 2;
+            game.RunUntil(() => game.Save.letter.Values.Any(letter => letter.content.Contains(words)), seconds: 3 * 12 * 60);
+            game.FrameSeconds = Frame;
+            return game.HasLetter(words);
+        }
+
+        public TestGame HasLetter(string words) => game.Click("信件").Sees(words).Close();
+
+        /// <summary>The task list must have this as its only main task.</summary>
+        public TestGame HasTask(string name)
+        {
+            Assert.Equal(name, Assert.Single(game.Save.task.Values, task => task.type == 0).name);
+            return game.Open("任务").Sees(name).CloseAll();
+        }
+
+        private TestGame Watch(string name, string keyWords, string[] choices, bool wins)
+        {
+            var (toChoose, heard) = (new Queue<string>(choices), false);
+            game.RunUntil(() => !game.HasControl, seconds: 3);
+            for (var idle = 0f; !game.IsAtRest; game.Frames(1))
+            {
+                if (!heard && FadeInOut.Instance.IsClear && game.Shows(keyWords))
+                {
+                    game.Run(Scene.FindAll<SystemTip>().Any() ? PassageSeconds : 0.8f).Look($"story-{name}");
+                    heard = true;
+                }
+                idle = game.GoOn(toChoose, wins) ? 0 : idle + game.FrameSeconds;
+                if (idle > 15)
+                    throw game.Failure($"The scene \"{name}\" has stalled.");
+            }
+            return heard && toChoose.Count == 0 ? game : throw game.Failure($"\"{name}\" ended without \"{keyWords}\" or a choice.");
+        }
+
+        private bool IsAtRest => game.HasControl || game.Place == ScenesEnum.Start && FadeInOut.Instance.IsClear;
+
+        /// <returns>Whether the game was waiting for the player.</returns>
+        private bool GoOn(Queue<string> choices, bool wins)
+        {
+            if (!FadeInOut.Instance.IsClear)
+                return false;
+            if (game.Prompt is { } prompt)
+                game.Answer(prompt, choices);
+            else if (Scene.FindAll<SystemTip>().Any())
+                game.ClickAt(Screen.Size / 2);
+            else if (LoadHelpPanel.InstanceOrNull is { Panel.ActiveSelf: true })
+                game.Click(game.CanClick("知道了") ? "知道了" : "下一页");
+            else if (MenuController.InstanceOrNull is { shentongPanel.ActiveSelf: true })
+                game.Close();
+            else if (game.Place == ScenesEnum.Battle && !Scene.FindAll<Flowchart>().Any(chart => chart.IsBusy))
+                game.Fight(wins);
+            else
+                return false;
+            return true;
+        }
+
+        private void Answer(Prompt prompt, Queue<string> choices)
+        {
+            if (RichText.Strip(prompt.Text).FirstOrDefault(it => !char.IsWhiteSpace(it) && !GameFont.HasGlyph(it)) is not '\0' and var lost)
+                throw game.Failure($"The font has no \"{lost}\".");
+            if (prompt.Options.Count == 0)
+                game.Press(new Vector2(Screen.Width / 2f, 150)).Release();
+            else
+                game.Click(choices.TryDequeue(out var choice) ? choice : throw game.Failure("A choice came that the test has no answer to."));
+        }
+
+        private void Fight(bool wins)
+        {
+            game.FrameSeconds = DuelFrame;
+            _ = wins ? game.WinDuel() : game.LoseDuel();
+            game.FrameSeconds = Frame;
+        }
+    }
+}
