@@ -16,6 +16,8 @@ internal abstract partial class Chapter
         var cue = Place.Trigger(at, radius, new ExcuteTalk { flowchart = Chart, blockName = name }, new Waiting(troupe, waiting));
         Block(name, () =>
         {
+            // A cue that holds an arrival is sprung before its first frame.
+            troupe.Call(waiting);
             cue.SetActive(false);
             return play();
         });

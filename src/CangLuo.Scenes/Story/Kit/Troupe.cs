@@ -29,6 +29,16 @@ internal sealed class Troupe(Place place)
     }
 
     public void Enter(Mark mark) => Pose(mark).SetActive(true);
+
+    /// <summary>Brings on those who are not on stage yet.</summary>
+    public void Call(Mark[] marks)
+    {
+        foreach (var mark in marks)
+        {
+            if (!IsOnStage(mark.Role))
+                Enter(mark);
+        }
+    }
 }
 
 /// <summary>Keeps roles on their marks while its object is shown. During a scene they are the scene's to move.</summary>
@@ -38,11 +48,8 @@ internal sealed class Waiting(Troupe troupe, Mark[] marks) : Component
 
     protected override void Update()
     {
-        foreach (var mark in marks)
-        {
-            if (!IsInScene && !troupe.IsOnStage(mark.Role))
-                troupe.Enter(mark);
-        }
+        if (!IsInScene)
+            troupe.Call(marks);
     }
 
     protected override void OnDisable()

@@ -60,7 +60,7 @@ public class WholeStoryTests
     private static void FetchTheHerb(TestGame game)
     {
         game.BreakThroughTo("炼气九层").Travel(LanxiCity2).HasLetter("请公子回宅院一叙").Travel(FangFengShan, FangFengShan2);
-        game.WalkTo((187, 84.2), within: 0.15f).Watch("4-ward", "法阵封着");
+        game.WalkTo((187.4, 84.2), within: 0.15f).Watch("4-ward", "法阵封着");
         Assert.Single(game.Save.letter.Values, letter => letter.content.Contains("辛某已在院中等候"));
         game.Travel(FangFengShan, LanxiCity2, LanxiCity).WalkTo(Steward).Watch("4-request", "抬出来四个", "报酬几何？").HasTask("珦云阁委托");
         game.Travel(LanxiCity, LanxiCity2, FangFengShan, FangFengShan2).SpeakAt((184.9, 83.4)).Watch("4-camp", "阵门已经开了");
