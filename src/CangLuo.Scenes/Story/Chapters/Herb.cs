@@ -15,6 +15,7 @@ internal sealed class Herb(Troupe troupe) : HomeChapter(troupe)
     private const string FireDragonGrass = "13";
 
     private static readonly Mark AtCamp = new(Jiang, (184.9, 83.4), Right);
+    private static readonly Vector2 CaveMouth = new(73.76f, 38.3f);
 
     /// <summary>The herb has been handed in.</summary>
     public event Action? Ended;
@@ -41,8 +42,9 @@ internal sealed class Herb(Troupe troupe) : HomeChapter(troupe)
                 script.finishTaskObj = Cue((186.4, 83.6), 2, "交付火龙草", () => Report(script));
                 break;
             case ScenesEnum.Dong2:
-                var threshold = Cue((73.76, 38.6), 1.6, "阵中无人", BreatheFreely);
-                AtLoad(() => threshold.SetActive(Flags is { event8_3: true, event8: false } && !Holds(FireDragonGrass, 1)));
+                var threshold = Cue(CaveMouth, 1, "阵中无人", BreatheFreely);
+                // Only on the way in: not when the hero comes back from a battle deeper down.
+                AtLoad(() => threshold.SetActive(!Flags.event8 && Vector2.Distance(FigureOf(Me).Position, CaveMouth) < 1));
                 break;
         }
     }

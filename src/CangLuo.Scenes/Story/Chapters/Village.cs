@@ -14,7 +14,7 @@ internal sealed class Village(Troupe troupe) : Chapter(troupe)
 {
     public static readonly Role Warlock = new("魔道散修", OpponentLooks.Of(23));
 
-    private const string SwordScripture = "1";
+    private const string SwordScripture = "1", Questioning = "珦云阁盘问";
 
     private static readonly Role Girl = new("阿荞", Looks.Girl with { Robe = Color.Rgb(0xE8D48C) }, 0.85f);
     private static readonly Mark Threatening = new(Warlock, (68.4, 53.4), Right), Cornered = new(Girl, (69.6, 53.6), Left);
@@ -35,7 +35,7 @@ internal sealed class Village(Troupe troupe) : Chapter(troupe)
         script.triggerPlace1 = Cue((65.2, 50.7), 1.9, "村口救人", () => Intervene(script), Threatening, Cornered);
         script.triggerPlace2 = Cue((67, 71.4), 1.7, "剑光追来", BeOvertaken);
         Block(StoryBlocks.ReachVillage, () => HearLastWords(script));
-        Block("珦云阁盘问", BeQuestioned);
+        Block(Questioning, BeQuestioned);
     }
 
     private async Script SmellBlood()
@@ -97,9 +97,10 @@ internal sealed class Village(Troupe troupe) : Chapter(troupe)
     {
         await Startle(Me);
         await Lines("两道青色剑光自村子那头掠起，转眼便到了头顶。");
-        Talk.MeetXYG(Chart, FigureOf(Jiang), FigureOf(Han), new(67, 71.4f), new(67.3f, 72.8f), new(68.2f, 73.3f), Up, Down, Down, "珦云阁盘问");
+        Talk.MeetXYG(Chart, FigureOf(Jiang), FigureOf(Han),
+            new(66.6f, 72.2f), new(68, 72.4f), new(68.8f, 73.2f), Right, Left, Left, Questioning);
         await Wait(1.5f);
-        Frame((67.4, 72.2), 0);
+        Frame((67.5, 72.6), 0);
         GoOn();
     }
 

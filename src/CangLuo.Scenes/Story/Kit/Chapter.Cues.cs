@@ -60,7 +60,7 @@ internal abstract partial class Chapter
     {
         var seal = Canvas.Upright("cave/ward").Tinted(color).Scaled(0.8f).Sorted(SortingLayer.Npc, Depth.OrderAt(doorway.Y - 0.2f));
         seal.FadeTo(0.55f, 1.4f).Eased(Ease.InOut).Loop(thereAndBack: true);
-        return Barrier(doorway, (2.4, 1.7), Direction.Down, name, objection).Holding(seal, Collider.Circle(WardRadius));
+        return Barrier(doorway, (1.8, 1.7), Direction.Down, name, objection).Holding(seal, Collider.Circle(WardRadius));
     }
 
     /// <summary>The mark over the head of someone whom the story is waiting at.</summary>

@@ -1,4 +1,5 @@
 using CangLuo.Game.CardBattle;
+using CangLuo.Game.Cultivation.Character;
 using CangLuo.Game.World;
 
 namespace CangLuo.Tests.Play.CardBattle;
@@ -30,6 +31,17 @@ public static class Duel
         {
             if (opponent.Split('/') is [var figure, var index])
                 HandOff.WriteOpponent(HandOff.OpponentKeys[slot], figure, int.Parse(index));
+        }
+    }
+
+    /// <summary>Breaks through from the starting realm, as far as that realm or the highest that the hero can reach.</summary>
+    public static void GrowTo(string realm, Attribute hero)
+    {
+        for (var now = Realm.Of(hero); realm != "炼气五层" && $"{now}" != realm && now != Realm.LateFoundation;)
+        {
+            now = now.Next;
+            Breakthrough.To(now).ApplyTo(hero);
+            (hero.bigLevel, hero.smallLevel) = now;
         }
     }
 

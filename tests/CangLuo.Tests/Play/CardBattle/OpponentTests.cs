@@ -1,5 +1,4 @@
 using CangLuo.Game.CardBattle;
-using CangLuo.Game.Cultivation.Character;
 
 namespace CangLuo.Tests.Play.CardBattle;
 
@@ -36,7 +35,7 @@ public class OpponentTests
     {
         foreach (var (key, realm) in Shipped().Opponents)
         {
-            using var game = Duel.Start(key, record => GrowTo(realm, record.attribute));
+            using var game = Duel.Start(key, record => Duel.GrowTo(realm, record.attribute));
             game.FrameSeconds = 0.25f;
             Assert.True(game.FightDuel(mostRounds: 15), $"{key} is too strong for {realm}.");
         }
@@ -53,17 +52,6 @@ public class OpponentTests
         Assert.Equal(game.Battle.shentongStore.shentongMap.Keys.Order(), effects.Keys.Order());
         Assert.All(held, id => Assert.True(id != "55" && effects[id].Serves(Fighter.Opponent(0))));
         Assert.All(effects.Keys.Where(id => !effects[id].Serves(Fighter.Hero)), id => Assert.Contains(id, held));
-    }
-
-    /// <summary>Breaks through from the starting realm, as far as that realm or the highest that the hero can reach.</summary>
-    private static void GrowTo(string realm, Attribute hero)
-    {
-        for (var now = Realm.Of(hero); realm != "炼气五层" && $"{now}" != realm && now != Realm.LateFoundation;)
-        {
-            now = now.Next;
-            Breakthrough.To(now).ApplyTo(hero);
-            (hero.bigLevel, hero.smallLevel) = now;
-        }
     }
 
     private static (List<(string Key, string Realm)> Opponents, string[] PlayerCards) Shipped()

@@ -59,7 +59,19 @@ public static class Props
     public static readonly Prop Pillar = new("ruin/pillar", 0.6f), BrokenPillar = new("ruin/stump", 0.6f);
     public static readonly Prop Totem = new("ruin/totem", 0.4f);
     public static readonly Prop RuinGate = new("ruin/gate", 4, 2), Stele = new("ruin/stele", 0.7f) { SignHeight = 0.67f };
-    public static readonly Prop Throne = new("ruin/throne", 2, 0.8f);
+    public static readonly Prop Throne = new("ruin/throne", 2.9f, 0.8f), Reaper = new("ruin/reaper", 2.1f, 0.7f);
+    public static readonly Prop SwordMound = new("ruin/swords1", 1.1f), SwordPair = new("ruin/swords2", 1.1f);
+    public static readonly Prop SowingMural = new("ruin/mural1", 3), ReapingMural = new("ruin/mural2", 3);
+
+    public static readonly Prop Palm = new("isles/palm1", 0.3f, 0.2f), YoungPalm = new("isles/palm2", 0.3f, 0.2f);
+    public static readonly Prop SeaStack = new("isles/stack", 0), Reef = new("isles/reef", 0), Coral = new("isles/coral", 0.6f);
+    public static readonly Prop Wreck = new("isles/wreck", 3.2f, 0.6f);
+    public static readonly Prop Beacon = new("isles/beacon", 1.2f, 0.7f) { Flame = new(2.3f, 5, Flame.Warm) };
+
+    public static readonly Prop TuskArch = new("tribe/arch", 3.1f, 0.2f) { Opening = 1.8f }, Palisade = new("tribe/palisade", 2);
+    public static readonly Prop HideRack = new("tribe/hide", 1.3f, 0.15f), GiantBones = new("tribe/ribs", 3.4f, 0.6f);
+    public static readonly Prop Adit = new("mine/adit", 4.2f, 2) { Flame = new(0.6f, 3.4f, Flame.Violet) };
+    public static readonly Prop OreHeap = new("mine/heap", 1.3f, 0.5f), OreTub = new("mine/tub", 1), Hoist = new("mine/hoist", 1.9f, 0.5f);
     public static readonly Prop Altar = new("ruin/altar", 1.9f, 0.7f) { Flame = new(0.9f, 3, Flame.Violet) };
 
     public static readonly Prop House = Building("house1", 3.1f), Cottage = Building("house2", 2.6f);
@@ -81,6 +93,7 @@ public static class Props
     public static readonly Prop Crates = new("town/crates", 1);
     public static readonly Prop Jars = new("town/jars", 0.8f), Haystack = new("town/haystack", 1, 0.5f);
     public static readonly Prop Nets = new("town/nets", 1.6f, 0.1f);
+    public static readonly Prop Dummy = new("town/dummy", 0.3f, 0.15f), Tribune = Building("tribune", 5.4f, 2, 1.92f);
     public static readonly Prop Lion = new("town/lion", 0.55f), Censer = new("town/censer", 0.7f);
     public static readonly Prop Drum = new("town/drum", 0.9f), WeaponRack = new("town/rack", 1.3f, 0.15f);
     public static readonly Prop Planter = new("town/planter", 0.95f), Baskets = new("town/baskets", 0.9f);

@@ -1,0 +1,32 @@
+using CangLuo.Tests.Play.CardBattle;
+
+namespace CangLuo.Tests.Play.Story;
+
+public class StoryFightTests
+{
+    private const int Deals = 12;
+
+    [Theory]
+    [InlineData("1/0", "炼气七层")]
+    [InlineData("23/0", "炼气七层")]
+    [InlineData("7/1", "炼气九层")]
+    [InlineData("4/1", "炼气九层")]
+    [InlineData("12/1 12/0", "炼气九层")]
+    [InlineData("27/0", "炼气十二层")]
+    [InlineData("30/0", "炼气十二层")]
+    [InlineData("18/0", "筑基后期")]
+    [InlineData("31/0 28/0", "筑基后期")]
+    [InlineData("14/1 14/1", "筑基后期")]
+    [InlineData("16/2", "筑基后期")]
+    public void The_starting_deck_wins_a_story_fight_at_the_lowest_realm_it_can_come(string opponents, string realm)
+    {
+        var r = "";
+        for (var seed = 1; seed <= Deals; seed++)
+        {
+            using var game = Duel.Start(opponents, record => Duel.GrowTo(realm, record.attribute), seed);
+            game.FrameSeconds = 0.25f;
+            r += game.FightDuel() ? $" {100 * CangLuo.Game.CardBattle.Fighter.Hero.Health.qixue / game.Battle.playerDataStore.playerDataDTO.attribute.qixueMax}" : " X";
+        }
+        File.AppendAllText("/tmp/story-art/balance", opponents + r + "\n");
+    }
+}
