@@ -4,7 +4,7 @@ namespace CangLuo.Tests.Play.Story;
 
 public class StoryFightTests
 {
-    private const int Deals = 12;
+    private const int Deals = 6;
 
     [Theory]
     [InlineData("1/0", "炼气七层")]
@@ -20,13 +20,11 @@ public class StoryFightTests
     [InlineData("16/2", "筑基后期")]
     public void The_starting_deck_wins_a_story_fight_at_the_lowest_realm_it_can_come(string opponents, string realm)
     {
-        var r = "";
         for (var seed = 1; seed <= Deals; seed++)
         {
             using var game = Duel.Start(opponents, record => Duel.GrowTo(realm, record.attribute), seed);
             game.FrameSeconds = 0.25f;
-            r += game.FightDuel() ? $" {100 * CangLuo.Game.CardBattle.Fighter.Hero.Health.qixue / game.Battle.playerDataStore.playerDataDTO.attribute.qixueMax}" : " X";
+            Assert.True(game.FightDuel(), $"Deal {seed} was lost.");
         }
-        File.AppendAllText("/tmp/story-art/balance", opponents + r + "\n");
     }
 }

@@ -1,0 +1,73 @@
+using CangLuo.Game.World;
+using CangLuo.Tests.Play.CardBattle;
+using CangLuo.Tests.Play.World;
+using static CangLuo.Game.Foundation.ScenesEnum;
+
+namespace CangLuo.Tests.Play.Story;
+
+/// <summary>The turns of the scripts that a straight run through the story does not take.</summary>
+public class ScriptTests
+{
+    [Theory]
+    [InlineData(true, 25, 15, 30, 10, "辛家提高5%，陆家减少5%。")]
+    [InlineData(true, 25, 14, 25, 14, "陆家占有份额已经低于15%。")]
+    [InlineData(false, 3, 20, 0, 23, "辛家减少3%，陆家提高3%。")]
+    [InlineData(false, null, 20, 0, 20, "辛家减少0%，陆家提高0%。")]
+    public void A_contest_moves_no_more_than_may_be_lost(bool won, int? ours, int theirs, int oursNow, int theirsNow, string verdict)
+    {
+        using var game = WorldGame.At(LanxiCity3, (35, 42), save =>
+        {
+            var flags = save.playerEvent;
+            (flags.event5, flags.event5_1, flags.event5_battle_result) = (true, true, won);
+            (flags.event5_estateId, flags.event5_powerId) = ("1", "7");
+            save.estate["1"].proportion = ours is { } held ? new() { ["0"] = held, ["7"] = theirs } : new() { ["7"] = theirs };
+        });
+
+        Assert.EndsWith(verdict, game.ReadLines()[^1]);
+        var shares = game.Save.estate["1"].proportion;
+        Assert.Equal((oursNow, theirsNow), (shares.GetValueOrDefault("0"), shares["7"]));
+    }
+
+    [Fact]
+    public void The_summons_from_the_mountain_is_posted_once()
+    {
+        using var game = WorldGame.From(FangFengShan, (169.2, 87.6), save => save.playerEvent.event4 = save.playerEvent.event8_1 = true);
+
+        game.Travel(FangFengShan2, FangFengShan, LanxiCity2).WalkTo((54, 20));
+
+        Assert.Equal("辛无晦 : 珦云阁来人，请公子回宅院一叙，辛某已在院中等候。", Assert.Single(game.Save.letter.Values).content);
+    }
+
+    [Theory]
+    [InlineData("battle_event_1_1", "battle_event_1_2", "把手牌向上拖到场中")]
+    [InlineData("battle_event_1_3", "battle_event_1_3", "结束回合")]
+    [InlineData("battle_event_2_1", "battle_event_2_2", "毒针入肉生根")]
+    [InlineData("battle_event_2_2", "", "结束回合")]
+    public void A_battle_plays_its_hook_and_leaves_the_next(string hook, string next, string shown)
+    {
+        using var game = TestGame.Start(Games.RolePlaying, (int)Battle, _ =>
+        {
+            Duel.HandOver("1/0");
+            Prefs.SetString(PlayerPrefsKeysConst.BATTLE_EVENT, hook);
+        });
+
+        game.Sees(shown);
+        Assert.Equal(next, HandOff.TakeBattleEvent());
+    }
+
+    [Fact]
+    public void The_ruin_stays_sealed_before_its_chapter_even_to_one_who_flies_at_it()
+    {
+        using var game = WorldGame.At(FuZhouQunDao2, (42, 20.4), save =>
+        {
+            var flags = save.playerEvent;
+            (flags.event12_go_to_yj, flags.event12_battle1, flags.event12_go_in) = (false, false, false);
+            (save.attribute.bigLevel, save.attribute.smallLevel) = (LevelConstant.ZhuJi, 0);
+        });
+
+        game.HoldKeys(0, 1, 2).Watch("sealed", "石门上压着封印");
+        game.Click("御剑").RunUntil(() => FlyManager.IsFlying && game.HasControl).HoldKeys(0, 1, 2).Click("御剑").Run(3);
+
+        Assert.Equal(FuZhouQunDao2, game.Place);
+    }
+}
