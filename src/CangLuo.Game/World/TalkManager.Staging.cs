@@ -22,6 +22,9 @@ public sealed partial class TalkManager
     /// <summary>Dialogue fills only so many of the battle's places.</summary>
     private const int DialogueOpponents = 3;
 
+    /// <summary>A quick reader starts the next pan before this one is over, and the next must win.</summary>
+    private Tween? pan;
+
     public required StageEffects Effects { get; init; }
 
     private static SceneObject Camera => Scene.Active.Camera;
@@ -64,9 +67,17 @@ public sealed partial class TalkManager
         animator.SetFloat(Gait.Npc.Speed, speed);
     }
 
-    public void MoveCameraOnTime(Vector2 position) => Camera.Position = position;
+    public void MoveCameraOnTime(Vector2 position)
+    {
+        pan?.Kill();
+        Camera.Position = position;
+    }
 
-    public void MoveCamera(Vector2 position, float moveTime) => Camera.MoveTo(position, moveTime).Eased(Ease.InOut);
+    public void MoveCamera(Vector2 position, float moveTime)
+    {
+        pan?.Kill();
+        pan = Camera.MoveTo(position, moveTime).Eased(Ease.InOut);
+    }
 
     public void MoveNpcOnTime(SceneObject npc, Vector2 target) => npc.Position = target;
 

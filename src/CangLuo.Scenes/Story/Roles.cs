@@ -22,7 +22,8 @@ internal static class Roles
     public static readonly Role Jiang = new("姜若筠", Looks.Sect(2, LevelConstant.ZhuJi));
 
     /// <summary>Its array master, who counts everything.</summary>
-    public static readonly Role Han = new("韩子擅", new Look(0xDDF0E4, 0x4E9C82) { Hat = Hat.Cap, Weapon = Weapon.Brush, Emblem = 2, Rank = 1 });
+    public static readonly Role Han =
+        new("韩子擅", new Look(0xDDF0E4, 0x4E9C82) { Hat = Hat.Cap, Weapon = Weapon.Brush, Emblem = 2, Rank = 1 });
 
     /// <summary>The spoilt heir of the 陆 family.</summary>
     public static readonly Role Lu = new("陆鸣", OpponentLooks.Of(27));
@@ -31,7 +32,7 @@ internal static class Roles
     public static readonly Role Yin = new("殷无涯", OpponentLooks.Of(31));
 
     /// <summary>The fox who speaks for 白獠王, and the king's son.</summary>
-    public static readonly Role Fox = new("绯娘", Beasts.Fox), Cub = new("小獠", Beasts.Boar, 0.55f);
+    public static readonly Role Fox = new("绯娘", Beasts.Fox), Cub = new("小獠", Beasts.TuskKing, 0.55f);
 
     /// <summary>The second young master, who got away.</summary>
     public static readonly Role Murong = new("慕容季", new Look(0x8E3B3B, 0x2E2A30)

@@ -7,7 +7,7 @@ namespace CangLuo.Scenes.Story;
 /// <summary>The whole story, in the order it is told.</summary>
 public static class Storyline
 {
-    /// <summary>Adds every chapter's part in a place that has been laid out.</summary>
+    /// <summary>Adds every chapter's part in a place that is finished.</summary>
     public static void Stage(Place place)
     {
         var troupe = new Troupe(place);
@@ -17,8 +17,9 @@ public static class Storyline
         // The contest comes last: when the steward has two errands in the yard, he offers the one that would lapse.
         Chapter[] chapters =
         [
-            new Descent(troupe), new Village(troupe), new Household(troupe), herb, new Ransom(troupe, herb), new Tournament(troupe),
-            new Mine(troupe), new Ruin(troupe), new Reckoning(troupe), new FishDemons(troupe), new Contest(troupe),
+            new Descent(troupe), new Village(troupe), new Household(troupe), herb, new Ransom(troupe, herb),
+            new Tournament(troupe), new Mine(troupe), new Ruin(troupe), new Reckoning(troupe),
+            new FishDemons(troupe), new Contest(troupe),
         ];
         Array.ForEach(chapters, chapter => chapter.Prepare());
     }

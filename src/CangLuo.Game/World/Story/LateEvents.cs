@@ -31,7 +31,8 @@ public sealed class Event11 : SceneScript
         {
             case (_, { event11: true }):
                 break;
-            case (not (ScenesEnum.LanxiCity or ScenesEnum.LanxiCity4), { event11_satisfy_condition: true, event11_got_letter: false }):
+            case (not (ScenesEnum.LanxiCity or ScenesEnum.LanxiCity4),
+                { event11_satisfy_condition: true, event11_got_letter: false }):
                 Flags.event11_got_letter = true;
                 PostSummons("贺家家主拜访，请公子回宅院一叙，辛某已在院中等候。");
                 break;

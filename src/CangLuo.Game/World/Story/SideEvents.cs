@@ -29,7 +29,10 @@ public sealed class Event5 : SceneScript, IContestSteward
     public void SetMonsterFigureAndIndex()
     {
         (string Figure, int Index)[] team =
-            [(Rival.enemyFigure, Rival.enemyIndex), (Rival.enemyFigure2, Rival.enemyIndex2), (Rival.enemyFigure3, Rival.enemyIndex3)];
+        [
+            (Rival.enemyFigure, Rival.enemyIndex), (Rival.enemyFigure2, Rival.enemyIndex2),
+            (Rival.enemyFigure3, Rival.enemyIndex3),
+        ];
         foreach (var (slot, (figure, index)) in team.Index())
         {
             flowchart.SetString($"monsterFigure{slot + 1}", figure);

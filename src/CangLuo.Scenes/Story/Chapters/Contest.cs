@@ -81,14 +81,17 @@ internal sealed class Contest(Troupe troupe) : HomeChapter(troupe)
     private (Foe[] Team, Role Leader) Muster(Event5 script)
     {
         script.SetMonsterFigureAndIndex();
-        Foe[] team = [.. Enumerable.Range(1, Corners.Length).Select(slot => new Foe(Chart.GetString($"monsterFigure{slot}"), Chart.GetInt($"monsterIdex{slot}")))];
+        Foe[] team = [.. Enumerable.Range(1, Corners.Length).Select(FoeIn)];
         Mark[] marks = [.. team.Zip(Corners, (foe, corner) => new Mark(RoleOf(foe), corner, Left))];
         Enter([.. Ring.Officials, .. marks]);
         Face(Me, Right);
         Frame(Ring.Middle, 0);
         return (team, marks[0].Role);
 
+        Foe FoeIn(int slot) => new(Chart.GetString($"monsterFigure{slot}"), Chart.GetInt($"monsterIdex{slot}"));
+
         Role RoleOf(Foe foe) => new(
-            script.Rival.name + Rpg.Opponents.npcDataMap[foe.monsterFigure][foe.monsterIdex].name, OpponentLooks.Of(int.Parse(foe.monsterFigure)));
+            script.Rival.name + Rpg.Opponents.npcDataMap[foe.monsterFigure][foe.monsterIdex].name,
+            OpponentLooks.Of(int.Parse(foe.monsterFigure)));
     }
 }

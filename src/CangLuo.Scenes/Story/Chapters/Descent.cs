@@ -18,12 +18,19 @@ internal sealed class Descent(Troupe troupe) : Chapter(troupe)
     {
         if (Place.Id != ScenesEnum.YeWai)
             return;
-        var script = Add(new Event1 { playerDataStore = Rpg.Store, storyEventManager = Rpg.Story, flowchart = Chart, Player = Place.Hero });
+        var script = Add(new Event1
+        {
+            playerDataStore = Rpg.Store,
+            storyEventManager = Rpg.Story,
+            flowchart = Chart,
+            Player = Place.Hero,
+        });
         var once = new DisposableObj { playerDataStore = Rpg.Store, playerEventFlag = nameof(PlayerEvent.event1_4) };
         var opening = new BlockTrigger { flowchart = Chart, blockName = Block("开场", () => Wake(once)) };
         script.triggerPlace = Place.Trigger((44, 28), 1, once, new ExcAfterDisposableObj { eventBase = script }, opening)
             .With(new Event0 { player = Place.Hero }).Hidden();
-        script.triggerPlace1 = Cue((36.2, 22.4), 1.9, "山道遇狼", () => MeetWolf(script)).With(new OnTriggerObj { eventBase = script });
+        script.triggerPlace1 = Cue((36.2, 22.4), 1.9, "山道遇狼", () => MeetWolf(script))
+            .With(new OnTriggerObj { eventBase = script });
         script.NPC = FigureOf(Senior).At(38.3f, 21);
         Block(StoryBlocks.DeckLesson, () => TakeLeave(script));
     }

@@ -25,14 +25,25 @@ internal sealed class FishDemons(Troupe troupe) : Chapter(troupe)
         var script = Add(new Event7 { playerDataStore = Rpg.Store, flowchart = Chart });
         script.npcs = InWings(new(Chief, (62, 17), Left), new(Minion, (62.7, 17.9), Left));
         script.triggerPlace1 = Offer(OnBeach, "遇见鱼妖", () => SpringTrap(script));
-        script.NPC = Offer(OnBeach, TaskContent.B_TASK_N_1, () => Rpg.Save.task.ContainsKey(TaskContent.B_TASK_N_1) ? HandIn(script) : BeAsked());
+        script.NPC = Offer(OnBeach, TaskContent.B_TASK_N_1, () => AskAfterWard(script));
         Block(StoryBlocks.AfterFishDemon, () => HearPlan(script));
+    }
+
+    private Script MeetHan()
+    {
+        Face(Han, Right);
+        return Approach(Left, (60.4, 17.6));
+    }
+
+    private async Script AskAfterWard(Event7 script)
+    {
+        await MeetHan();
+        await (Rpg.Save.task.ContainsKey(TaskContent.B_TASK_N_1) ? HandIn(script) : BeAsked());
     }
 
     private async Script SpringTrap(Event7 script)
     {
-        await Approach(Left, (60.4, 17.2));
-        Face(Han, Right);
+        await MeetHan();
         await Lines((Han, "别踩！左脚往后三寸，那是阵眼。这个月茂元镇丢了七条船、十一个人，都是鱼妖拖下去的。"));
         if (!HasReachedLayer(SafeLayer))
         {

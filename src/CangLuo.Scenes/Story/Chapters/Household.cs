@@ -33,10 +33,12 @@ internal sealed class Household(Troupe troupe) : HomeChapter(troupe)
         script.Obstacle = Barrier((49, 20), (0.8, 6), Left, "东街盘查", (Sentry, "东城是传送阵重地。没有世家或宗门的信物，不得入内。"),
             new(Sentry, (49.3, 21.3), Left), new(SecondSentry, (49.3, 18.6), Left));
         script.triggerPlace1 = Barrier((44, 24.2), (14, 0.6), Up, "先去静室", (Me, "经脉还在作痛。先去西厢的静室，在蒲团上修炼一回。"));
-        script.triggerPlace2 = Cue((40, 28), 1.6, "传信符", () => ReceiveTalisman(script.Obstacle), new Mark(Steward, (41.6, 28), Left));
+        script.triggerPlace2 = Cue((40, 28), 1.6, "传信符", () => ReceiveTalisman(script.Obstacle),
+            new Mark(Steward, (41.6, 28), Left));
         Block(StoryBlocks.MeetSteward, SeeTheYard);
 
-        var gate = Barrier((44, 22.9), (3, 0.8), Down, "辛府门禁", (Porter, "辛府不见外客。要寻家主，请往西去烟雨楼。"), new Mark(Porter, (44.7, 22.5), Down));
+        var gate = Barrier((44, 22.9), (3, 0.8), Down, "辛府门禁", (Porter, "辛府不见外客。要寻家主，请往西去烟雨楼。"),
+            new Mark(Porter, (44.7, 22.5), Down));
         AtLoad(() => gate.SetActive(Flags is { event4: false, event4_meet_xwh: false }));
     }
 

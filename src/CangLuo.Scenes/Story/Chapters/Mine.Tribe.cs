@@ -16,7 +16,8 @@ internal sealed partial class Mine
     private const float CallingRange = 5;
 
     private static readonly Role King = new("白獠王", Beasts.TuskKing, 1.5f);
-    private static readonly Mark[] Court = [new(King, (40.4, 19.4), Left), new(Fox, (42, 18.6), Left), new(Cub, (38.6, 19.2), Right)];
+    private static readonly Mark[] Court =
+        [new(King, (40.4, 19.4), Left), new(Fox, (42, 18.6), Left), new(Cub, (38.6, 19.2), Right)];
     private static readonly Vector2 Clearing = new(182, 101.6f);
 
     private void PrepareTribe(Event11 script)

@@ -14,12 +14,13 @@ namespace CangLuo.Scenes.Story.Chapters;
 internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
 {
     private static readonly Role He = new("贺崇山",
-        new Look(0x9A6A34, 0x3E4A48) { Features = Features.Fierce, Beard = Beard.Full, Hat = Hat.Band, Weapon = Weapon.Sabre, Rank = 2 }, 1.1f);
+        Looks.BanditChief with { Robe = Color.Rgb(0x9A6A34), HairStyle = HairStyle.Topknot, Hat = Hat.Cloth }, 1.1f);
 
     private static readonly Role Miner = new("贺家矿工", Looks.Farmer), Retainer = new("辛家子弟", Cast.Retainer);
     private static readonly Role Clansman = new("殷家子弟", OpponentLooks.Of(28)), SecondClansman = new("殷家子弟", OpponentLooks.Of(28));
 
-    private static readonly Mark[] Party = [new(He, (42.3, 20.7), Left), new(Miner, (43.2, 21.5), Left), new(Retainer, (43.1, 19.6), Left)];
+    private static readonly Mark[] Party =
+        [new(He, (42.3, 20.7), Left), new(Miner, (43.2, 21.5), Left), new(Retainer, (43.1, 19.6), Left)];
     private static readonly Mark Ambusher = new(Yin, (39.4, 20), Right);
 
     public override void Prepare()

@@ -26,7 +26,8 @@ internal sealed class Ransom(Troupe troupe, Herb before) : Chapter(troupe)
         if (Place.Id != ScenesEnum.FangFengShan2)
             return;
         var script = Add(new Event9 { playerDataStore = Rpg.Store, storyEventManager = Rpg.Story, flowchart = Chart });
-        script.npcs = InWings(new(Uncle, (182.2, 102.5), Left), new(Fox, (180.3, 102.2), Right), new(Wolf, (181.2, 103.3), Right));
+        script.npcs =
+            InWings(new(Uncle, (182.2, 102.5), Left), new(Fox, (180.3, 102.2), Right), new(Wolf, (181.2, 103.3), Right));
         script.triggerPlace2 = Cue((181.8, 99.4), 2.2, "陆家少主", () => Remonstrate(script), Boasting, Guarding, Caged)
             .With(new OnStart(() => Cage.SetActive(true)));
         script.triggerPlace1 = Cue((177.2, 91.4), 1.8, "妖踪", () => FindTracks(script.triggerPlace2));

@@ -15,7 +15,8 @@ internal sealed class Reckoning(Troupe troupe) : HomeChapter(troupe)
     {
         if (Place.Id != ScenesEnum.LanxiCity4)
             return;
-        Add(new Event13 { playerDataStore = Rpg.Store, flowchart = Chart, Player = Place.Hero, XWU = StairCue("辛无晦封账", CloseBooks) });
+        var script = Add(new Event13 { playerDataStore = Rpg.Store, flowchart = Chart, Player = Place.Hero });
+        script.XWU = StairCue("辛无晦封账", CloseBooks);
         Block(StoryBlocks.MurongReturns, HearOfTomb);
     }
 

@@ -110,8 +110,11 @@ internal sealed class Village(Troupe troupe) : Chapter(troupe)
             (Jiang, "珦云阁巡山，姜若筠。村口那个魔修，是你杀的？"),
             (Me, "侥幸。"),
             (Han, "不对，不对。罗盘上魔气有两道。一道三两七钱，已经散了；另一道只有二钱，却纯得吓人。"),
-            (Jiang, "韩子擅，测他。"),
-            "你不动声色，将剑经的气机一寸寸压入丹田，封死。");
+            (Jiang, "韩子擅，测他。"));
+        Talk.GetHadMoMenGongFa(Chart);
+        await Lines(Chart.GetBool("hadMoMenGongFa")
+            ? $"你不动声色，将《{Chart.GetString("moMenGongFa")}》的气机一寸寸压入丹田，封死。"
+            : "剑经虽未重修，十二年的旧气机却还在。你不动声色，将它一寸寸压入丹田，封死。");
         Talk.CloseGonggFa(SwordScripture);
         Flags.cantJiaGe = true;
         await Burst(Element.Shield, Me);

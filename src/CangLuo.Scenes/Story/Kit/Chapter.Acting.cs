@@ -8,6 +8,7 @@ namespace CangLuo.Scenes.Story.Kit;
 internal abstract partial class Chapter
 {
     private const float Pace = 2.2f, PanSeconds = 0.7f, BeatSeconds = 0.8f, BlackSeconds = 1.2f, SpellSize = 1.5f;
+    private const float GiantSize = 1.2f;
 
     private static readonly Vector2 Chest = new(0, 0.55f);
 
@@ -26,7 +27,8 @@ internal abstract partial class Chapter
         Role? last = null;
         foreach (var (role, words) in lines)
         {
-            if (role is not null && role != last && troupe.IsOnStage(role))
+            // The bubble would cover a giant's face.
+            if (role is { Size: < GiantSize } && role != last && troupe.IsOnStage(role))
                 Talk.DisplayLiaoTian(troupe[role]);
             await Say.Line(SpeakerOf(last = role), words);
         }
@@ -110,13 +112,13 @@ internal abstract partial class Chapter
 
     protected Script Burst(Element element, Role on)
     {
-        Rpg.Scene.World.Burst(element, troupe[on].Position + Chest, SpellSize).Sorted(SortingLayer.Overlay);
+        Rpg.Scene.World.Burst(element, ChestOf(on), SpellSize).Sorted(SortingLayer.Overlay);
         return Wait(BeatSeconds);
     }
 
     protected async Script Strike(Role from, Element element, Role at)
     {
-        Rpg.Scene.World.Shoot(element, troupe[from].Position + Chest, troupe[at].Position + Chest, SpellSize).Sorted(SortingLayer.Overlay);
+        Rpg.Scene.World.Shoot(element, ChestOf(from), ChestOf(at), SpellSize).Sorted(SortingLayer.Overlay);
         await Wait(Shots.Flight);
         Stage.Play("hit");
         troupe[at].Get<Figures.Puppet>().Flinch();
@@ -133,13 +135,17 @@ internal abstract partial class Chapter
     /// <summary>A page over the whole screen, until the player touches it.</summary>
     protected async Script Passage(string title, params string[] lines)
     {
-        var page = PassagePage.Show(Rpg, title, lines);
+        var (page, framed) = (PassagePage.Show(Rpg, title, lines), Rpg.Scene.Camera.Object.Position);
         await Until(() => !page.ActiveSelf);
         page.Destroy();
+        // The touch has ended story mode and given the camera back, but the scene goes on.
         TakeControls();
+        Talk.MoveCameraOnTime(framed);
     }
 
     private Speaker? SpeakerOf(Role? role) => role == Roles.Me ? Rpg.Hero : role?.Speaker;
+
+    private Vector2 ChestOf(Role role) => troupe[role].Position + Chest;
 
     private Vector2 InBounds(Vector2 at) => Vector2.Clamp(at, Follow.Bounds.Min, Follow.Bounds.Max);
 
@@ -159,9 +165,11 @@ internal abstract partial class Chapter
     {
         const float Seconds = 0.4f;
         var home = InBounds(Place.Hero.Object.Position);
-        if (Vector2.Distance(home, Rpg.Scene.Camera.Object.Position) < 0.05f)
-            return;
-        Talk.MoveCamera(home, Seconds);
-        await Wait(Seconds);
+        if (Vector2.Distance(home, Rpg.Scene.Camera.Object.Position) > 0.05f)
+        {
+            Talk.MoveCamera(home, Seconds);
+            await Wait(Seconds);
+        }
+        Talk.MoveCameraOnTime(home);
     }
 }

@@ -58,7 +58,8 @@ internal abstract partial class Chapter
     /// <summary>A shining seal over a doorway, which holds in flight too.</summary>
     protected SceneObject Ward(Spot doorway, Color color, string name, Line objection)
     {
-        var seal = Canvas.Upright("cave/ward").Tinted(color).Scaled(0.8f).Sorted(SortingLayer.Npc, Depth.OrderAt(doorway.Y - 0.2f));
+        var seal = Canvas.Upright("cave/ward").Tinted(color).Scaled(0.8f)
+            .Sorted(SortingLayer.Npc, Depth.OrderAt(doorway.Y - 0.2f));
         seal.FadeTo(0.55f, 1.4f).Eased(Ease.InOut).Loop(thereAndBack: true);
         return Barrier(doorway, (1.8, 1.7), Direction.Down, name, objection).Holding(seal, Collider.Circle(WardRadius));
     }

@@ -10,7 +10,8 @@ internal static class DemonLands
 {
     public static readonly PlacePlan Camp = new("妖族领地", "wild", Biome.Badlands, LayCamp);
     public static readonly PlacePlan Mine = new("紫银矿场", "wild", Biome.Badlands, LayMine);
-    public static readonly PlacePlan Den = new("白獠王洞府", "cave", Biome.Cavern with { Tall = [RedPeak, RedCrag, RedKnoll, CaveWall] }, LayDen);
+    public static readonly PlacePlan Den =
+        new("白獠王洞府", "cave", Biome.Cavern with { Tall = [RedPeak, RedCrag, RedKnoll, CaveWall] }, LayDen);
 
     private static void LayCamp(Place place)
     {

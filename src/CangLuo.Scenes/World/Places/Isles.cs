@@ -19,7 +19,8 @@ internal static class Isles
     };
 
     public static readonly PlacePlan Chain = new("福舟群岛", "wild", Tropic, LayChain);
-    public static readonly PlacePlan LastIsle = new("遗迹岛", "wild", Biome.Sea with { Tall = [Peak, Crag, DarkPine, DeadTree] }, LayLastIsle);
+    public static readonly PlacePlan LastIsle =
+        new("遗迹岛", "wild", Biome.Sea with { Tall = [Peak, Crag, DarkPine, DeadTree] }, LayLastIsle);
     public static readonly PlacePlan Ruin = new("魔门遗迹", "cave", Tomb, LayRuin);
 
     private static void LayChain(Place place)
@@ -73,7 +74,8 @@ internal static class Isles
 
         foreach (var reef in (Spot[])[(21, 16), (31, 17), (47, 15), (46, 33), (36, 34), (61, 16), (46, 3), (20, 36), (61, 4)])
             place.Island(1.5, reef, reef.Shifted(0.8, 0.4));
-        place.Put(SeaStack, (33.2, 10.6), (37, 17.4), (43.4, 17.2), (49, 27.6), (60.6, 34), (25, 14), (48, 7), (31.4, 32), (60, 24));
+        place.Put(SeaStack,
+            (33.2, 10.6), (37, 17.4), (43.4, 17.2), (49, 27.6), (60.6, 34), (25, 14), (48, 7), (31.4, 32), (60, 24));
         place.Put(Reef, (33, 3.6), (42.2, 18.4), (38, 16.4), (48.8, 22.6), (60.4, 30), (28, 2.4), (31, 22), (51, 18), (45.6, 11));
     }
 
@@ -108,7 +110,8 @@ internal static class Isles
         place.Put(SwordPair, (44, 22.2), (36.9, 18.4), (43.4, 17.3));
         place.Put(Pillar, (36.3, 24.5), (46.1, 24.5), (38.2, 21), (44.2, 18));
         place.Put(BrokenPillar, (44.2, 21), (38.2, 18));
-        place.Put(GhostFire, (40.1, 15.2), (42.3, 15.2), (39.2, 19), (43.2, 19), (39.7, 23.8), (42.7, 23.8), (36.6, 22), (45.8, 22));
+        place.Put(GhostFire,
+            (40.1, 15.2), (42.3, 15.2), (39.2, 19), (43.2, 19), (39.7, 23.8), (42.7, 23.8), (36.6, 22), (45.8, 22));
         place.Put(VioletCrystal, (36.5, 17.2), (45.9, 17.2));
         place.Treasure(65, (45.4, 19.6), Find.Chest, "63", 3);
     }

@@ -39,7 +39,7 @@ internal static class WardedCave
         place.Treasure(56, (79.8, 48.8), Find.Herb, "14", 4);
 
         place.Clearing(1.8, (74, 52), (74, 54));
-        foreach (var crack in (Spot[])[(73.2, 41.4), (72.6, 44), (74.4, 47.8), (73.8, 50.2), (74.2, 53.2), (68.6, 47), (78.6, 47.6)])
+        foreach (var crack in (Spot[])[(73.2, 41.4), (72.6, 44), (74.4, 47.8), (73.8, 50.2), (74.2, 53.2), (68.6, 47)])
             place.Lay("cave/fissure", crack, 0.8);
         place.Clearing(1.7, (70.6, 40.6));
         place.Lay("cave/lava", (70.4, 40.8), 0.9);

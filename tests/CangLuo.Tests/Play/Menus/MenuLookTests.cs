@@ -61,7 +61,7 @@ public sealed class MenuLookTests
             .Click("神通").Click("降").Click("升").Click("升").Click("降");
 
         Assert.Equal((1, 2), (game.Save.goods["121"], game.Save.shentongLevel["21"].level));
-        game.Restart(Games.RolePlaying, (int)ScenesEnum.LanxiCity).Open("系统").DoesNotSee("造化丹");
+        game.Restart(Games.RolePlaying, (int)ScenesEnum.LanxiCity2).Open("系统").DoesNotSee("造化丹");
     }
 
     private static TestGame LookAtPages(TestGame game, string state)

@@ -13,7 +13,8 @@ public class ScriptTests
     [InlineData(true, 25, 14, 25, 14, "陆家占有份额已经低于15%。")]
     [InlineData(false, 3, 20, 0, 23, "辛家减少3%，陆家提高3%。")]
     [InlineData(false, null, 20, 0, 20, "辛家减少0%，陆家提高0%。")]
-    public void A_contest_moves_no_more_than_may_be_lost(bool won, int? ours, int theirs, int oursNow, int theirsNow, string verdict)
+    public void A_contest_moves_no_more_than_may_be_lost(
+        bool won, int? ours, int theirs, int oursNow, int theirsNow, string verdict)
     {
         using var game = WorldGame.At(LanxiCity3, (35, 42), save =>
         {
@@ -31,7 +32,8 @@ public class ScriptTests
     [Fact]
     public void The_summons_from_the_mountain_is_posted_once()
     {
-        using var game = WorldGame.From(FangFengShan, (169.2, 87.6), save => save.playerEvent.event4 = save.playerEvent.event8_1 = true);
+        using var game =
+            WorldGame.From(FangFengShan, (169.2, 87.6), save => save.playerEvent.event4 = save.playerEvent.event8_1 = true);
 
         game.Travel(FangFengShan2, FangFengShan, LanxiCity2).WalkTo((54, 20));
 

@@ -24,17 +24,20 @@ public static class StoryGame
         /// Sits through scenes until the hero is the player's again: reads, turns pages, makes the choices given and wins
         /// the battles. The screen is looked at, under that name, when the key words are said, and they must be.
         /// </summary>
-        public TestGame Watch(string name, string keyWords, params string[] choices) => game.Watch(name, keyWords, choices, wins: true);
+        public TestGame Watch(string name, string keyWords, params string[] choices) =>
+            game.Watch(name, keyWords, choices, wins: true);
 
         /// <summary>The same, but the hero only stands there in any battle.</summary>
-        public TestGame WatchAndLose(string name, string keyWords, params string[] choices) => game.Watch(name, keyWords, choices, wins: false);
+        public TestGame WatchAndLose(string name, string keyWords, params string[] choices) =>
+            game.Watch(name, keyWords, choices, wins: false);
 
         /// <summary>Walks from place to place.</summary>
         public TestGame Travel(params ScenesEnum[] places) => places.Aggregate(game, (_, place) => game.LeaveFor(place).Settle());
 
         /// <summary>Walks through the door that leads to a spot of the interiors.</summary>
         public TestGame Enter(Spot room) => game.Leave(Passages.From(game.Place)
-            .Where(passage => passage.There.Place == ScenesEnum.LanxiCity4).MinBy(passage => Vector2.Distance(passage.There.Arrival, room)).Here).Settle();
+            .Where(passage => passage.There.Place == ScenesEnum.LanxiCity4)
+            .MinBy(passage => Vector2.Distance(passage.There.Arrival, room)).Here).Settle();
 
         /// <summary>Walks up to someone whom the story has put there, and speaks to them.</summary>
         public TestGame SpeakAt(Spot spot) => game.WalkTo(spot, within: 0.9f).Frames(2).Click("交谈");
@@ -91,7 +94,7 @@ public static class StoryGame
                 if (idle > 15)
                     throw game.Failure($"The scene \"{name}\" has stalled.");
             }
-            return heard && toChoose.Count == 0 ? game : throw game.Failure($"\"{name}\" ended without \"{keyWords}\" or a choice.");
+            return heard && toChoose.Count == 0 ? game : throw game.Failure($"{name} skipped its key words or a choice.");
         }
 
         private bool IsAtRest => game.HasControl || game.Place == ScenesEnum.Start && FadeInOut.Instance.IsClear;
@@ -118,12 +121,11 @@ public static class StoryGame
 
         private void Answer(Prompt prompt, Queue<string> choices)
         {
-            if (RichText.Strip(prompt.Text).FirstOrDefault(it => !char.IsWhiteSpace(it) && !GameFont.HasGlyph(it)) is not '\0' and var lost)
-                throw game.Failure($"The font has no \"{lost}\".");
+            Assert.DoesNotContain(RichText.Strip(prompt.Text), it => !char.IsWhiteSpace(it) && !GameFont.HasGlyph(it));
             if (prompt.Options.Count == 0)
                 game.Press(new Vector2(Screen.Width / 2f, 150)).Release();
             else
-                game.Click(choices.TryDequeue(out var choice) ? choice : throw game.Failure("A choice came that the test has no answer to."));
+                game.Click(choices.TryDequeue(out var choice) ? choice : throw game.Failure("An unforeseen choice came."));
         }
 
         private void Fight(bool wins)

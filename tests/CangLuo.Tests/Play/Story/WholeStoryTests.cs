@@ -16,8 +16,11 @@ public class WholeStoryTests
     {
         using var game = TestGame.Start(Games.RolePlaying, (int)Start);
         game.FrameSeconds = StoryGame.Frame;
-        Action<TestGame>[] chapters = [Descend, SaveTheVillage, SettleIn, FetchTheHerb, PayTheRansom, WinTheTournament, PayTribute,
-            AskTheKing, OpenTheMine, EnterTheRuin, CloseTheBooks];
+        Action<TestGame>[] chapters =
+        [
+            Descend, SaveTheVillage, SettleIn, FetchTheHerb, PayTheRansom, WinTheTournament, PayTribute, AskTheKing,
+            OpenTheMine, EnterTheRuin, CloseTheBooks,
+        ];
 
         foreach (var chapter in chapters)
         {

@@ -71,7 +71,8 @@ public static class Props
     public static readonly Prop TuskArch = new("tribe/arch", 3.1f, 0.2f) { Opening = 1.8f }, Palisade = new("tribe/palisade", 2);
     public static readonly Prop HideRack = new("tribe/hide", 1.3f, 0.15f), GiantBones = new("tribe/ribs", 3.4f, 0.6f);
     public static readonly Prop Adit = new("mine/adit", 4.2f, 2) { Flame = new(0.6f, 3.4f, Flame.Violet) };
-    public static readonly Prop OreHeap = new("mine/heap", 1.3f, 0.5f), OreTub = new("mine/tub", 1), Hoist = new("mine/hoist", 1.9f, 0.5f);
+    public static readonly Prop OreHeap = new("mine/heap", 1.3f, 0.5f), OreTub = new("mine/tub", 1);
+    public static readonly Prop Hoist = new("mine/hoist", 1.9f, 0.5f);
     public static readonly Prop Altar = new("ruin/altar", 1.9f, 0.7f) { Flame = new(0.9f, 3, Flame.Violet) };
 
     public static readonly Prop House = Building("house1", 3.1f), Cottage = Building("house2", 2.6f);
