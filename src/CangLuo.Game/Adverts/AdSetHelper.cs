@@ -27,8 +27,8 @@ public sealed class AdSetHelper : Component
     /// <summary>Writes the hand-off to the advert scene. The caller must switch to that scene next.</summary>
     public void ShowReward2(string letterKey)
     {
-        var (record, place) = (playerDataStore.playerDataDTO, Player?.Position ?? default);
-        (record.position.secceIndex, record.position.x, record.position.y) = (Scene.Active.Index, place.X, place.Y);
+        var record = playerDataStore.playerDataDTO;
+        record.position.Mark(Player?.Position ?? default);
         HandOff.WriteRecordAndClock(record);
         Prefs.SetString(LETTER_KEY, letterKey);
     }

@@ -26,7 +26,7 @@ public abstract class AdvertSceneWrapper<T> : BridgeWrapper<T> where T : AdvertS
     public void BackScence()
     {
         playerDataStore.HandOff();
-        HandOff.WriteArrival(new Vector2((float)Record.position.x, (float)Record.position.y));
+        HandOff.WriteArrival(Record.position.ToPoint());
         Scene.Load(Record.position.secceIndex);
     }
 
@@ -64,13 +64,7 @@ public abstract class AdvertSceneWrapper<T> : BridgeWrapper<T> where T : AdvertS
 /// <summary>Puts twice the letter's goods into the bag.</summary>
 public sealed class AdSet2 : AdvertSceneWrapper<AdSet2>
 {
-    protected override void Grant(string goodsId, int amount)
-    {
-        if (goodsId == Stock.Stones)
-            Record.lingshi += AdvertRequest.bei * amount;
-        else
-            Record.goods.Gain(goodsId, AdvertRequest.bei * amount);
-    }
+    protected override void Grant(string goodsId, int amount) => Record.Gain(goodsId, AdvertRequest.bei * amount);
 }
 
 /// <summary>Puts the letter's goods into the warehouse once more.</summary>

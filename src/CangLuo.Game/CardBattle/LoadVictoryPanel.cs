@@ -57,7 +57,7 @@ public sealed class LoadVictoryPanel : Component
         if (CardEffectManager.Instance.IsWon)
             Prefs.SetInt(PlayerPrefsKeysConst.PLAYER_WIN_FLAG, 1);
         HandOff.WriteRecordAndClock(Record);
-        HandOff.WriteArrival(new Vector2((float)Record.position.x, (float)Record.position.y));
+        HandOff.WriteArrival(Record.position.ToPoint());
         FadeInOut.Instance.EndScene(Record.position.secceIndex);
     }
 

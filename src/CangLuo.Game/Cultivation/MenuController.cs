@@ -32,8 +32,8 @@ public sealed class MenuController : RecordKeeper<MenuController>
     public required SceneObject letterPanel { get; init; }
     public required SceneObject taskPanel { get; init; }
 
-    /// <summary>The badge on the mail button, with the count of new letters in a text under it.</summary>
-    public required SceneObject letterNewNum { get; init; }
+    /// <summary>The badge on the mail button that counts unread letters.</summary>
+    public required CountBadge letterNewNum { get; init; }
 
     /// <summary>摇杆背景: the joystick's dish. The movement controls are absent where the hero does not walk.</summary>
     public Image? yaoGanBeiJin { get; set; }
@@ -131,8 +131,7 @@ public sealed class MenuController : RecordKeeper<MenuController>
 
     public void DisplayLetterPanel()
     {
-        letterNewNum.SetActive(false);
-        letterNewNum.FindAll<Text>().First().Value = "0";
+        letterNewNum.Show(0);
         Record.newLetter = 0;
         letterPanel.SetActive(true);
         if (needRefreshLetterPanel)

@@ -48,6 +48,18 @@ public sealed class BarController : Component
     }
 }
 
+/// <summary>A count on the corner of a button, shown while it is above 0.</summary>
+public sealed class CountBadge : Component
+{
+    public required Text Count { get; init; }
+
+    public void Show(int count)
+    {
+        Object.SetActive(count > 0);
+        Count.Value = $"{count}";
+    }
+}
+
 /// <summary>A button that loads a scene at once, without the fader and without any hand-off.</summary>
 public sealed class ChangeSence : Component
 {

@@ -56,7 +56,7 @@ public static class HandOff
     /// <param name="enemyActiveFlag">The cooldown entry that a victory sets; 0 or less for none.</param>
     public static void WriteBattle(PlayerDataDTO save, Vector2 returnPoint, string battleEvent = "", int enemyActiveFlag = 0)
     {
-        (save.position.secceIndex, save.position.x, save.position.y) = (Scene.Active.Index, returnPoint.X, returnPoint.Y);
+        save.position.Mark(returnPoint);
         WriteRecordAndClock(save);
 
         Prefs.DeleteKey(BATTLE_EVENT);

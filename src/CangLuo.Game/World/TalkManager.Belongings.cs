@@ -7,26 +7,20 @@ namespace CangLuo.Game.World;
 public sealed partial class TalkManager
 {
     /// <summary>The goods id that stands for spirit stones.</summary>
-    public const string LingShiId = "0";
-
-    private const string FirstTechnique = "0";
+    public const string LingShiId = Stock.Stones;
 
     public void GetGoods(string goodsId, int number)
     {
-        if (goodsId == LingShiId)
-            Save.lingshi += number;
-        else
-            Save.goods[goodsId] = Save.goods.GetValueOrDefault(goodsId) + number;
+        Save.Gain(goodsId, number);
+        Save.RegisterTreasures(goodsStore);
         FlagBag();
     }
 
     /// <summary>Takes goods only if the hero holds enough; spirit stones are taken regardless.</summary>
     public void loseGoods(string goodsId, int number)
     {
-        if (goodsId == LingShiId)
-            Save.lingshi -= number;
-        else if (Holds(goodsId, number))
-            Save.goods[goodsId] -= number;
+        if (goodsId == Stock.Stones || Holds(goodsId, number))
+            Save.Gain(goodsId, -number);
         FlagBag();
     }
 
@@ -50,8 +44,7 @@ public sealed partial class TalkManager
         };
         MenuController.InstanceOrNull?.needRefreshLetterPanel = true;
         Save.newLetter++;
-        letterNewNum?.SetActive(true);
-        letterNewNum?.FindAll<Text>().First().Value = $"{Save.newLetter}";
+        letterNewNum?.Show(Save.newLetter);
     }
 
     /// <summary>Restores health and state of mind.</summary>
@@ -89,7 +82,7 @@ public sealed partial class TalkManager
         (hero.bigLevel, hero.smallLevel) = (0, 6);
         Save.unused = new() { ["21"] = 3, ["2"] = 3, ["3"] = 1, ["4"] = 1, ["5"] = 1, ["8"] = 4, ["9"] = 4, ["48"] = 4 };
         Save.used = new() { ["21"] = 2, ["2"] = 3, ["3"] = 1, ["4"] = 1, ["5"] = 3 };
-        (Save.gongfaIsOpen[FirstTechnique], Save.gongfaLevel[FirstTechnique]) = (true, 1);
+        (Save.gongfaIsOpen[Gongfa.BaseId], Save.gongfaLevel[Gongfa.BaseId]) = (true, 1);
         FlagAttributes();
         MenuController.InstanceOrNull?.needRefreshPlayeryShentongPanel = true;
         MenuController.InstanceOrNull?.needRefreshGongfaPanel = true;
@@ -100,5 +93,5 @@ public sealed partial class TalkManager
     private static void FlagAttributes() => MenuController.InstanceOrNull?.needRefreshPlayeryAttributePanel = true;
 
     private bool Holds(string goodsId, int number) =>
-        goodsId == LingShiId ? Save.lingshi >= number : Save.goods.TryGetValue(goodsId, out var held) && held >= number;
+        goodsId == Stock.Stones ? Save.lingshi >= number : Save.goods.TryGetValue(goodsId, out var held) && held >= number;
 }

@@ -65,17 +65,14 @@ public sealed partial class TalkManager
     public void FinishTask(Flowchart flowchart, string powerId)
     {
         var (goodsId, needed) = RequestOf(powerId, Save.power[powerId].taskType);
-        var left = Save.goods.GetValueOrDefault(goodsId) - needed;
+        var left = Save.goods.Held(goodsId) - needed;
         flowchart.SetBool("goodsEnough", left >= 0);
         if (left < 0)
         {
             NameGoods(flowchart, goodsId, -left);
             return;
         }
-        if (left == 0)
-            Save.goods.Remove(goodsId);
-        else
-            Save.goods[goodsId] = left;
+        Save.goods.Spend(goodsId, needed);
         Save.power[powerId].friendValue += powerStore.DomainMap[powerId].addFriendValueWhenTaskFinish;
         RemoveTask(FavourName(powerId));
         FlagBag();
@@ -96,9 +93,10 @@ public sealed partial class TalkManager
         BusinessManager.Instance.OnClickBuyButton();
     }
 
-    private int BandOf(string powerId) => Save.power[powerId].friendValue / FavourBand;
+    /// <summary>Tasks are kept by name, so no power may be named such that this is the name of a story task.</summary>
+    public string FavourName(string powerId) => $"{powerStore.DomainMap[powerId].name}委托";
 
-    private string FavourName(string powerId) => $"{powerStore.DomainMap[powerId].name}委托";
+    private int BandOf(string powerId) => Save.power[powerId].friendValue / FavourBand;
 
     // Gifts can raise favour past the end of a power's list; it then goes on asking for the last thing.
     private (string GoodsId, int Count) RequestOf(string powerId, int band)

@@ -34,7 +34,7 @@ public sealed partial class TalkManager : MonoSingleton<TalkManager>
     public SceneObject? talkButton { get; set; }
 
     /// <summary>The badge that counts unread letters.</summary>
-    public SceneObject? letterNewNum { get; set; }
+    public CountBadge? letterNewNum { get; set; }
 
     /// <summary>Where the developer's readout goes.</summary>
     public Text? testText { get; set; }

@@ -91,15 +91,20 @@ internal static class CraftingPage
         Row(panel.currentFormulaName, Spacer(), panel.abilityName, panel.ability),
         Paragraph("", SmallSize, Theme.Current.Muted).High(84).Following(() => About(rpg, panel.currentFormula)),
         panel.materialInventory,
-        Row(panel.NumChangeButton, Spacer(), Caption("成功率"), panel.successRrate).High(TouchSize),
+        // The bar stays above the dialogue box, so that the player sees where the pointer stopped as he reads the result.
         Stack(panel.fengmu.Anchored(Side.Bottom, 0, 9)).High(102),
         Caption("在指针经过青色区域时收火，即可炼成", SmallSize).Centered(),
+        Row(panel.NumChangeButton, Spacer(), Caption("成功率"), panel.successRrate).High(TouchSize),
         Buttons(panel.startButton, panel.endButton));
 
     /// <summary>What the recipe makes; of a treasure, what it will be at its next level.</summary>
-    private static string About(RolePlayingScene rpg, Formula? formula) =>
-        formula is null
-            ? "" : rpg.Goods.goodsMap[formula.result].Describe(rpg.Save.fabaoLevels.Held(formula.result) + 1).Replace('\n', ' ');
+    private static string About(RolePlayingScene rpg, Formula? formula)
+    {
+        if (formula is null)
+            return "";
+        var lines = rpg.Goods.goodsMap[formula.result].Describe(rpg.Save.fabaoLevels.Held(formula.result) + 1).Split('\n');
+        return string.Concat(lines.Select(line => line.EndsWith('。') ? line : line + '。'));
+    }
 
     private static SceneObject Zone(out SceneObject leftEdge, out SceneObject rightEdge)
     {

@@ -26,7 +26,7 @@ internal static class DeckPage
             usedPanel = Grid(5),
             unusedPanel = Grid(5),
             cardPrefab = Cell,
-            bigCard = Inset().Fill(),
+            bigCard = Inset().Fill().With(new BigCardController()),
             bigCardDisplay = CardView.Create(),
             level = Heading(),
             expObj = Gauge("熟练", Palette.Jade),

@@ -9,6 +9,9 @@ internal static class MenuPieces
 {
     public const string MenuIcons = "png/ui/menu/";
 
+    /// <summary>The part of the landscape under a list that the list must leave free; the rest is sky.</summary>
+    private const float WashBelowItsSky = 0.8f;
+
     /// <summary>A cell that answers the pointer as a button does and wears a gold frame while it is the chosen one.</summary>
     public static SceneObject Choosable(SceneObject cell, Func<bool> isChosen)
     {
@@ -23,9 +26,19 @@ internal static class MenuPieces
     public static SceneObject When(Func<bool> condition, SceneObject node) =>
         Stack(node).With(new EveryFrame(() => node.SetActive(condition())));
 
-    /// <summary>A scrolling list over a faint landscape, so that a short one does not leave the page bare.</summary>
-    public static SceneObject Listing(SceneObject cells, string whenEmpty) =>
-        Stack(Picture(MenuIcons + "wash").FillWidth().Floating().Anchored(Side.Bottom), Scroll(cells, whenEmpty)).Fill();
+    /// <summary>A scrolling list, with a faint landscape at its foot while it is short enough to leave the page bare.</summary>
+    public static SceneObject Listing(SceneObject cells, string? whenEmpty = null)
+    {
+        const float EmptyNoticeHeight = 240;
+        var wash = Picture(MenuIcons + "wash").FillWidth().Floating().Anchored(Side.Bottom);
+        var listing = Stack(wash, Scroll(cells, whenEmpty)).Fill();
+        return listing.With(new EveryFrame(() =>
+        {
+            var room = listing.Size.Y;
+            var taken = cells.Children.Any(cell => cell.ActiveSelf) ? cells.Size.Y : (room + EmptyNoticeHeight) / 2;
+            wash.Enabled = room - taken >= wash.Object.Size.Y * WashBelowItsSky;
+        }));
+    }
 
     /// <summary>Tabs that filter a scrolling list, and take it back to its top.</summary>
     public static TabBar Filters(SceneObject cells, IEnumerable<(string Caption, Action Filter)> tabs) =>

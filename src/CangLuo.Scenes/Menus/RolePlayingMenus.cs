@@ -21,7 +21,7 @@ public sealed class RolePlayingMenus
     {
         this.rpg = rpg;
         var adverts = rpg.Scene.Add(new AdSetHelper { playerDataStore = rpg.Store, commonFlowchart = rpg.Common, Player = hero });
-        var badge = rpg.Store.letterNewNum = rpg.Talk.letterNewNum = Badge(Label("0", SmallSize, Palette.Paper)).Hidden();
+        var badge = rpg.Store.letterNewNum = rpg.Talk.letterNewNum = LetterBadge();
         Help = HelpBook.Build(rpg);
         Controller = rpg.Scene.Add(BuildController(adverts, badge, hero));
         MenuButton = Medallion(MenuIcons + "menu", "菜单", Controller.displayMenu);
@@ -70,7 +70,13 @@ public sealed class RolePlayingMenus
         Controller.closeMenu();
     }
 
-    private MenuController BuildController(AdSetHelper adverts, SceneObject badge, SceneObject? hero) => new()
+    private static CountBadge LetterBadge()
+    {
+        var count = Label("0", SmallSize, Palette.Paper);
+        return Badge(count).Hidden().Add(new CountBadge { Count = count });
+    }
+
+    private MenuController BuildController(AdSetHelper adverts, CountBadge badge, SceneObject? hero) => new()
     {
         playerDataStore = rpg.Store,
         menu = Bar(),

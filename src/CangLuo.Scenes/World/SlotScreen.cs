@@ -1,4 +1,6 @@
 using CangLuo.Game.World.Slots;
+using CangLuo.Scenes.Menus;
+using CangLuo.Scenes.World.Places;
 
 namespace CangLuo.Scenes.World;
 
@@ -27,8 +29,15 @@ public static class SlotScreen
             Small("读取", entry.CheckLoadPlayerData).Wide(168));
         if (inPlay)
             buttons.AddChild(Small("保存", entry.savePlayerData).Wide(168));
-        return Inset(Row(Heading($"存档{Numerals[slot - 1]}"), Spacer(), description), Divider(), buttons).With(entry);
+        var place = Caption("", SmallSize).Following(() => UnnamedPlace(rpg.Positions.positions[slot]));
+        return Inset(Row(Heading($"存档{Numerals[slot - 1]}"), place, Spacer(), description), Divider(), buttons).With(entry);
     }
+
+    /// <summary>The name of a place that a slot's description gives only by its number.</summary>
+    private static string UnnamedPlace(Position? entry) =>
+        (ScenesEnum?)entry?.secceIndex is { } scene && DocumentController.PlaceName(scene) is null
+            ? PlaceCatalog.Plans[scene].Name
+            : "";
 
     private static DocumentController Entry(RolePlayingScene rpg, int slot, Text? description) => new()
     {

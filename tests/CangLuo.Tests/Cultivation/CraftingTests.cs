@@ -16,7 +16,7 @@ public sealed class CraftingTests
     [InlineData(0, 1, 1, 0)]
     [InlineData(3, 4, 1, 75)]
     public void Larger_batches_are_harder(int ability, int hard, int batch, int rate) =>
-        Assert.Equal(rate, LoadCompoundPanel.CaculSuccessRrate(batch, ability, hard));
+        Assert.Equal(rate, LoadCompoundPanel.ChanceOf(batch, ability, hard));
 
     [Theory]
     [InlineData(0, 0, 12, 1, 9)]

@@ -84,7 +84,7 @@ public sealed class StewardTests
         var shares = bench.Save.estate["9"].proportion;
         (shares["7"], bench.Save.myPower.repertory["0"]) = (share, 0);
 
-        bench.Menus.Steward.TriggerDelayTask(new DelayTask
+        bench.Menus.Steward.TriggerDelayTask("offer", new DelayTask
         {
             type = DelayTaskType.BUY,
             isSuccess = lucky,
@@ -107,7 +107,7 @@ public sealed class StewardTests
         using var bench = new MenuBench();
         bench.Save.power["9"].friendValue = from;
 
-        bench.Menus.Steward.TriggerDelayTask(new DelayTask { type = DelayTaskType.SEND, powerId = "9", level = level });
+        bench.Menus.Steward.TriggerDelayTask("gift", new DelayTask { type = DelayTaskType.SEND, powerId = "9", level = level });
 
         Assert.Equal(to, bench.Save.power["9"].friendValue);
     }
@@ -179,6 +179,24 @@ public sealed class StewardTests
         steward.DisPlayRepertoryPanel();
 
         bench.Game.Sees(left);
+    }
+
+    [Theory]
+    [InlineData("收购份额", "平价")]
+    [InlineData("送礼结交", "薄礼")]
+    public void An_emptied_warehouse_takes_stones_again_once_a_dealing_has_asked_for_them(string dealing, string size)
+    {
+        using var bench = new MenuBench();
+        var steward = bench.Menus.Steward;
+        bench.Save.myPower.repertory.Clear();
+        steward.DisPlayRepertoryPanel();
+        steward.CloseRepertoryPanel();
+
+        Assert.Contains("当前库存：0", Deal(bench, "1", "7", dealing, size));
+        steward.DisPlayRepertoryPanel();
+        bench.Game.Click("放入").Click("+10").Click("确定");
+
+        Assert.Equal(11, bench.Save.myPower.repertory["0"]);
     }
 
     [Theory]

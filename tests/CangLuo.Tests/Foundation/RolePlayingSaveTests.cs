@@ -91,7 +91,8 @@ public sealed class RolePlayingSaveTests : IDisposable
         var count = new Text();
         var badge = new SceneObject().Holding(count).Hidden();
         Prefs.SetString(PLAYER_DATA, """{"newLetter":2,"attribute":{"smallLevel":2}}""");
-        var store = game.Launch(new PlayerDataStore { playerCharacter = "", letterNewNum = badge });
+        var store = game.Launch(
+            new PlayerDataStore { playerCharacter = "", letterNewNum = badge.Add(new CountBadge { Count = count }) });
 
         Assert.Equal("dud <size=35><color=#574E48>【炼气三层】</color></size>", store.playerCharacter!.Name);
         Assert.Equal((true, "2"), (badge.ActiveSelf, count.Value));

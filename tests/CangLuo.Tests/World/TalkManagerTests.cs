@@ -42,6 +42,28 @@ public sealed class TalkManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_favour_neither_hides_nor_removes_a_task_of_the_story()
+    {
+        Talk.GetBranchTask(1);
+        foreach (var id in Enumerable.Range(1, 14))
+        {
+            Talk.UpdateMainTask(id);
+            var story = game.Save.task.Keys.ToList();
+            foreach (var power in "123456".Select(digit => $"{digit}"))
+            {
+                Talk.GetPowerTask(power);
+                Assert.Equal(story.Count + 1, game.Save.task.Count);
+
+                Talk.SetHadTask(power, true);
+                Talk.GetPowerTaskInfo(Chart, power);
+                Talk.GetGoods(Talk.goodsStore.goodsMap.Values.First(it => it.name == Chart.GetString("goodsName")).id, 999);
+                Talk.FinishTask(Chart, power);
+                Assert.Equal(story, game.Save.task.Keys);
+            }
+        }
+    }
+
+    [Fact]
     public void Letters_of_one_tick_are_all_kept_and_counted()
     {
         var clock = TimeControl.Instance;
@@ -52,7 +74,7 @@ public sealed class TalkManagerTests : IDisposable
 
         Assert.Equal([("甲 : 一", 1, 30512), ("乙 : 二", 2, 30512)],
             game.Save.letter.Values.Select(it => (it.content, it.time, it.startTime)));
-        Assert.Equal("2", Talk.letterNewNum!.FindAll<Text>().Single().Value);
+        Assert.Equal("2", Talk.letterNewNum?.Count.Value);
     }
 
     [Fact]

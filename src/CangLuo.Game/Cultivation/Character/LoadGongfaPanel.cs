@@ -7,12 +7,6 @@ public sealed class LoadGongfaPanel : RecordKeeper<LoadGongfaPanel>
 {
     public const string filePath = "png/ui/gongfa/";
 
-    /// <summary>Always on; its level sets how many others may be.</summary>
-    private const string BaseTechnique = "0";
-
-    /// <summary>The demonic sword art, which the story forbids in most places.</summary>
-    private const string ForbiddenTechnique = "1";
-
     private const string RighteousTechnique = "2";
     private const int RighteousnessPerLevel = 20;
 
@@ -90,7 +84,7 @@ public sealed class LoadGongfaPanel : RecordKeeper<LoadGongfaPanel>
     public void OnClickOpen()
     {
         var limit = GetEnabledGongfaNum() + 1;
-        if (currentGongfaId == ForbiddenTechnique && Record.playerEvent.cantJiaGe)
+        if (currentGongfaId == Gongfa.ForbiddenId && Record.playerEvent.cantJiaGe)
             Tip.Instance.Display("暂时不能使用该功法");
         else if (Record.gongfaIsOpen.Values.Count(open => open) >= limit)
             Tip.Instance.Display($"当前开启的功法已达最大值{limit}");
@@ -100,15 +94,15 @@ public sealed class LoadGongfaPanel : RecordKeeper<LoadGongfaPanel>
 
     public void OnClickClose()
     {
-        if (currentGongfaId == BaseTechnique)
+        if (currentGongfaId == Gongfa.BaseId)
             Tip.Instance.Display("该功法不能关闭");
         else
             Switch(open: false);
     }
 
     /// <summary>How many techniques may be on beside the base one.</summary>
-    public int GetEnabledGongfaNum() => Record.gongfaLevel.TryGetValue(BaseTechnique, out var level)
-        ? HandleStringUtils.GetValue(gongfaStore.DomainMap[BaseTechnique].expression1, level)
+    public int GetEnabledGongfaNum() => Record.gongfaLevel.TryGetValue(Gongfa.BaseId, out var level)
+        ? HandleStringUtils.GetValue(gongfaStore.DomainMap[Gongfa.BaseId].expression1, level)
         : 0;
 
     private void InitInventory()

@@ -65,9 +65,9 @@ public sealed class LoadShentongPanel : RecordKeeper<LoadShentongPanel>
 
     public void Refresh()
     {
-        InitUsedPanel();
-        InitUnusedPanel();
-        OnClickCardType(CardTypeConstant.GONG_JI);
+        ClearDataAndObj(usedCards);
+        ClearDataAndObj(unusedCards);
+        InitInventory();
         MenuController.Instance.needRefreshPlayeryShentongPanel = false;
     }
 
@@ -146,11 +146,25 @@ public sealed class LoadShentongPanel : RecordKeeper<LoadShentongPanel>
         return card;
     }
 
+    /// <summary>Empties a grid. The detail view may show one of its cards, so that goes too.</summary>
+    private void ClearDataAndObj(Dictionary<string, DeckCardController> map)
+    {
+        map.ClearAndDestroyObjMap();
+        bigCard.SetActive(false);
+    }
+
     private void Show(CardDisplay view, string cardId, int copies)
     {
         view.card = convert(shentongStore.shentongMap[cardId]);
         view.SetCount(copies);
         view.showCard();
+    }
+
+    private void InitInventory()
+    {
+        InitUsedPanel();
+        InitUnusedPanel();
+        OnClickCardType(CardTypeConstant.GONG_JI);
     }
 
     private void InitUsedPanel()
@@ -162,7 +176,6 @@ public sealed class LoadShentongPanel : RecordKeeper<LoadShentongPanel>
     private void InitUnusedPanel()
     {
         Fill(ShentongState.Unused);
-        bigCard.SetActive(false);
         if (Record.unused.Keys.FirstOrDefault(unusedCards.ContainsKey) is { } first)
             OnClickCard(first, ShentongState.Unused);
     }
@@ -175,7 +188,6 @@ public sealed class LoadShentongPanel : RecordKeeper<LoadShentongPanel>
 
     private void Fill(ShentongState side)
     {
-        CellsOn(side).ClearAndDestroyObjMap();
         foreach (var (id, count) in CopiesOn(side))
             ShowCopies(side, id, count);
     }
@@ -194,25 +206,31 @@ public sealed class LoadShentongPanel : RecordKeeper<LoadShentongPanel>
         Show(cell.Card, cardId, copies);
     }
 
-    private void AddUsed(string cardId) => ChangeCopies(ShentongState.Used, cardId, 1);
+    private void AddUsed(string cardId) => AddCard(ShentongState.Used, cardId);
 
-    private void MinusUsed(string cardId) => ChangeCopies(ShentongState.Used, cardId, -1);
+    private void MinusUsed(string cardId) => MinusCard(ShentongState.Used, cardId);
 
-    private void AddUnused(string cardId) => ChangeCopies(ShentongState.Unused, cardId, 1);
+    private void AddUnused(string cardId) => AddCard(ShentongState.Unused, cardId);
 
-    private void MinusUnused(string cardId) => ChangeCopies(ShentongState.Unused, cardId, -1);
+    private void MinusUnused(string cardId) => MinusCard(ShentongState.Unused, cardId);
+
+    private void AddCard(ShentongState side, string cardId)
+    {
+        CopiesOn(side).Gain(cardId, 1);
+        ShowMove(side, cardId);
+    }
 
     /// <summary>With the last copy of a side, the detail view goes too.</summary>
-    private void ChangeCopies(ShentongState side, string cardId, int change)
+    private void MinusCard(ShentongState side, string cardId)
     {
-        var copies = CopiesOn(side);
-        copies.Gain(cardId, change);
-        if (copies[cardId] <= 0)
-        {
-            copies.Remove(cardId);
-            bigCard.SetActive(false);
-        }
-        ShowCopies(side, cardId, copies.Held(cardId));
+        CopiesOn(side).Spend(cardId, 1);
+        bigCard.SetActive(CopiesOn(side).ContainsKey(cardId));
+        ShowMove(side, cardId);
+    }
+
+    private void ShowMove(ShentongState side, string cardId)
+    {
+        ShowCopies(side, cardId, CopiesOn(side).Held(cardId));
         OnClickCardType(currentCardType);
         ShowSums();
     }
@@ -244,5 +262,13 @@ public sealed class DeckCardController : Component, IPressHandler
     {
         if (Card.card is { id: { } id })
             LoadShentongPanel.Instance.OnClickCard(id, State);
+    }
+}
+
+/// <summary>Marks the large card of the deck editor. The editor fills that itself, so there is nothing left to set.</summary>
+public sealed class BigCardController : Component
+{
+    public void setUsedCard(string cardId)
+    {
     }
 }

@@ -52,7 +52,7 @@ public sealed class LoadCompoundPanel : RecordKeeper<LoadCompoundPanel>
         currentFormula?.need.Zip(currentFormula.needCount, (id, count) => (goodsStore.goodsMap[id], count * batch)) ?? [];
 
     /// <returns>The chance in percent that a batch of <paramref name="n"/> succeeds.</returns>
-    public static int CaculSuccessRrate(int n, int abilityValue, int hard)
+    public static int ChanceOf(int n, int abilityValue, int hard)
     {
         var difficulty = n * hard * (n <= SmallBatch ? 1 : n <= LargeBatch ? 2 : 3);
         return difficulty == 0 ? 0 : Math.Min(100, abilityValue * 100 / difficulty);
@@ -84,6 +84,15 @@ public sealed class LoadCompoundPanel : RecordKeeper<LoadCompoundPanel>
         InitMaterialInventory();
         SetBatch(1);
         point.ResetPoint();
+    }
+
+    /// <summary>Sizes the success zone for a batch of the chosen recipe.</summary>
+    /// <returns>The chance in percent.</returns>
+    public string CaculSuccessRrate(int n, int abilityValue)
+    {
+        var rate = ChanceOf(n, abilityValue, currentFormula?.hard ?? 0);
+        fengzi.Wide(fengmu.Size.X * rate / 100);
+        return $"{rate}";
     }
 
     public int getAbility() => Skill.Level;
@@ -162,7 +171,11 @@ public sealed class LoadCompoundPanel : RecordKeeper<LoadCompoundPanel>
     public void EndCraft(bool succeeded = false)
     {
         startLianZhi = false;
+        var zone = fengzi.Size.X;
         SetBatch(batch);
+        // A new level widens the zone, and a pointer that missed must not be left standing inside it.
+        if (fengzi.Size.X != zone)
+            point.ResetPoint();
         Crafted?.Invoke(succeeded);
     }
 
@@ -193,12 +206,10 @@ public sealed class LoadCompoundPanel : RecordKeeper<LoadCompoundPanel>
         if (startLianZhi || currentFormula is null)
             return;
         batch = size;
-        var rate = CaculSuccessRrate(batch, getAbility(), currentFormula.hard);
         number.SetValue(batch);
         abilityName.Value = Skill.Name;
         ability.Value = $"{getAbility()}级";
-        successRrate.Value = $"{rate}%";
-        fengzi.Wide(fengmu.Size.X * rate / 100);
+        successRrate.Value = $"{CaculSuccessRrate(batch, getAbility())}%";
         ShowMaterialsHeld();
     }
 

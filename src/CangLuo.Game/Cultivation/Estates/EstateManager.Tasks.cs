@@ -8,8 +8,9 @@ public sealed partial class EstateManager
 {
     private const int MostFavour = 100, DeadlinesUntilContestLapses = 2;
 
-    public void TriggerDelayTask(DelayTask task)
+    public void TriggerDelayTask(string key, DelayTask task)
     {
+        Record.delayTask.Remove(key);
         switch (task)
         {
             case { type: DelayTaskType.BUY, powerId: { } powerId, estateId: { } estateId }:
@@ -41,15 +42,10 @@ public sealed partial class EstateManager
     {
         foreach (var (key, task) in Record.delayTask.ToList())
         {
-            if (task.triggerDay > 0)
-            {
-                task.triggerDay -= hour == Midnight ? 1 : 0;
-            }
-            else if (hour >= task.triggerHour)
-            {
-                Record.delayTask.Remove(key);
-                TriggerDelayTask(task);
-            }
+            if (task.triggerDay <= 0 && hour >= task.triggerHour)
+                TriggerDelayTask(key, task);
+            else if (task.triggerDay > 0 && hour == Midnight)
+                task.triggerDay--;
         }
     }
 

@@ -40,6 +40,7 @@ public sealed partial class LoadEstatePanel
     /// <summary>Weighs a buy-out offer; the steward gives his opinion and asks whether to make it.</summary>
     public void OnClickBug(int level)
     {
+        KeepStonesListed();
         if (OfferRefusal(level) is { } refusal)
         {
             Refuse(refusal);
@@ -70,6 +71,7 @@ public sealed partial class LoadEstatePanel
 
     public void OnClickSend(int level)
     {
+        KeepStonesListed();
         if (IsGreatSect(currentPowerId))
         {
             Refuse("该势力为岚汐六大宗门之一，寻常送礼无法提高友好度。");
@@ -125,6 +127,13 @@ public sealed partial class LoadEstatePanel
         if (Shares.Held(EstateIncome.Family) <= 0)
             return "辛家在该产业没有份额，不能发起战书。";
         return Shares.Held(currentPowerId) < LeastContestedShare ? "该势力的产业份额低于20%，为避免关系恶化，不能发起战书。" : null;
+    }
+
+    /// <summary>A warehouse emptied of spirit stones has no row for them, and so no way to put the missing funds in.</summary>
+    private void KeepStonesListed()
+    {
+        if (Record.myPower.repertory.TryAdd(Stock.Stones, 0))
+            EstateManager.Instance.needRefreshRepertoryPanel = true;
     }
 
     private void Refuse(string reason)

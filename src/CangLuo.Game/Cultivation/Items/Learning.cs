@@ -62,7 +62,7 @@ public static class Learning
                     continue;
                 record.fabaoIsOpen[id] = false;
                 record.fabaoUpFormula.TryAdd(treasure.val2, null);
-                MenuController.Instance.needRefreshLiandnPanel = true;
+                MenuController.InstanceOrNull?.needRefreshLiandnPanel = true;
             }
         }
     }

@@ -35,6 +35,15 @@ public static class Stock
         /// <summary>What the hero carries of an item, or of spirit stones.</summary>
         public int Carried(string id) => id == Stones ? record.lingshi : record.goods.Held(id);
 
+        /// <summary>No cap applies, and an entry that falls to 0 stays.</summary>
+        public void Gain(string id, int amount)
+        {
+            if (id == Stones)
+                record.lingshi += amount;
+            else
+                record.goods.Gain(id, amount);
+        }
+
         public void GainUpToCap(string id, int amount)
         {
             if (id == Stones)

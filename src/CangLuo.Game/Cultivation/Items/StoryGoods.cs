@@ -111,7 +111,7 @@ public sealed class Goods117() : BaseGoodsEffect<Goods117>("117")
         else
         {
             foreach (var (id, count) in supplies)
-                playerDataDTO.Spend(id, count);
+                playerDataDTO.Gain(id, -count);
             LoadGoodsPanel.Instance.Refresh();
             XjFlowchart.ExecuteBlock(MenuBlocks.CallSenior);
         }

@@ -3,6 +3,12 @@ namespace CangLuo.Game.Foundation.Config;
 /// <summary>功法: a technique of the role-playing game.</summary>
 public sealed class Gongfa : Learnable
 {
+    /// <summary>The technique that is always on; its level sets how many others may be.</summary>
+    public const string BaseId = "0";
+
+    /// <summary>The demonic sword art, which the story forbids in most places.</summary>
+    public const string ForbiddenId = "1";
+
     public string id = "";
     public string name = "";
     public string desc = "";

@@ -6,7 +6,7 @@ namespace CangLuo.Game.Foundation.Save;
 public sealed partial class PlayerDataStore
 {
     private const int DefaultLingYunMax = 1000, DefaultZhenYuanMax = 2000;
-    private const string ForbiddenTechnique = "1", StrengthPill = "103", SpellPill = "104";
+    private const string StrengthPill = "103", SpellPill = "104";
 
     public static int getRealQixueMax(PlayerDataDTO dto) => (dto.attribute.bigLevel, dto.attribute.smallLevel) switch
     {
@@ -38,7 +38,7 @@ public sealed partial class PlayerDataStore
         RepairPools(dto.attribute);
         EnforceTechniqueBan(dto, (ScenesEnum)Scene.Active.Index);
         CapPossessions(dto);
-        ShowUnreadLetters(dto.newLetter);
+        letterNewNum?.Show(dto.newLetter);
         RecomputeBaseStats(dto);
     }
 
@@ -58,7 +58,7 @@ public sealed partial class PlayerDataStore
             return;
         dto.playerEvent.cantJiaGe = scene != ScenesEnum.Dong2;
         if (dto.playerEvent.cantJiaGe)
-            dto.gongfaIsOpen[ForbiddenTechnique] = false;
+            dto.gongfaIsOpen[Gongfa.ForbiddenId] = false;
     }
 
     private static void CapPossessions(PlayerDataDTO dto)
@@ -75,13 +75,5 @@ public sealed partial class PlayerDataStore
         dto.attribute.qixueMax = getRealQixueMax(dto);
         dto.attribute.liLiang = getRealLiliang(dto);
         dto.attribute.shuFa = getRealShufa(dto);
-    }
-
-    private void ShowUnreadLetters(int count)
-    {
-        if (letterNewNum is null || count < 1)
-            return;
-        letterNewNum.SetActive(true);
-        letterNewNum.FindAll<Text>().First().Value = $"{count}";
     }
 }

@@ -18,8 +18,8 @@ public sealed partial class PlayerDataStore : Component, Initable
     /// <summary>The hero as dialogue shows him. The store gives him his name and realm when it starts.</summary>
     public Speaker? playerCharacter;
 
-    /// <summary>The badge that counts unread letters, with a text under it.</summary>
-    public SceneObject? letterNewNum;
+    /// <summary>The badge that counts unread letters.</summary>
+    public CountBadge? letterNewNum;
 
     /// <summary>Raised at the end of the load, for the menu to show the saved movement control.</summary>
     public event Action? Loaded;
@@ -46,10 +46,7 @@ public sealed partial class PlayerDataStore : Component, Initable
     public bool saveData(int documentIndex)
     {
         if (player is not null)
-        {
-            var position = playerDataDTO.position ??= new Position();
-            (position.secceIndex, position.x, position.y) = (Scene.Active.Index, player.Position.X, player.Position.Y);
-        }
+            (playerDataDTO.position ??= new Position()).Mark(player.Position);
 
         return SaveFile.Slot(documentIndex).TryWrite(playerDataDTO);
     }

@@ -11,4 +11,9 @@ public sealed class Position
     public int day;
     public int hour;
     public int seconds;
+
+    /// <summary>Moves it to a point of the scene that is loaded.</summary>
+    public void Mark(Vector2 point) => (secceIndex, x, y) = (Scene.Active.Index, point.X, point.Y);
+
+    public Vector2 ToPoint() => new((float)x, (float)y);
 }

@@ -9,6 +9,9 @@ public sealed class DocumentController : Component
 {
     public const int NewGame = 0;
 
+    /// <summary>Where a new game begins.</summary>
+    private const int initSecceIndex = (int)ScenesEnum.YeWai;
+
     /// <summary>The x that parts the two halves of the first cave.</summary>
     private const double CaveDivide = 170;
 
@@ -22,12 +25,13 @@ public sealed class DocumentController : Component
 
     public Text? descObj { get; init; }
 
-    private static Position Opening => new() { secceIndex = (int)ScenesEnum.YeWai, x = 44, y = 28, hour = 4 };
+    private static Position Opening => new() { secceIndex = initSecceIndex, x = 44, y = 28, hour = 4 };
 
     private Position? Entry =>
         playerPositionStore.positions.ElementAtOrDefault(documentIndex) is { } entry and not { x: 0, y: 0 } ? entry : null;
 
-    public static string PlaceName(ScenesEnum scene) => scene switch
+    /// <summary>The other places go by their number.</summary>
+    public static string? PlaceName(ScenesEnum scene) => scene switch
     {
         ScenesEnum.LanxiCity => "岚汐城中",
         ScenesEnum.BigMap => "大地图",
@@ -38,14 +42,15 @@ public sealed class DocumentController : Component
         ScenesEnum.LanxiCity3 => "岚汐城北",
         ScenesEnum.LanxiCity4 => "岚汐城屋内",
         ScenesEnum.FangFengShan2 => "房风山东",
-        _ => $"{(int)scene}",
+        _ => null,
     };
 
     public void DisplayText()
     {
         if (Entry is not { } entry)
             return;
-        var (place, x, y) = (PlaceName((ScenesEnum)entry.secceIndex), Math.Round(entry.x, 2), Math.Round(entry.y, 2));
+        var place = PlaceName((ScenesEnum)entry.secceIndex) ?? $"{entry.secceIndex}";
+        var (x, y) = (Math.Round(entry.x, 2), Math.Round(entry.y, 2));
         descObj?.Value = string.Create(CultureInfo.InvariantCulture, $"{place}【{x}/{y}】{entry.hour}:{entry.seconds}");
     }
 
@@ -138,7 +143,7 @@ public sealed class DocumentController : Component
     private void Enter(Position entry, Vector2? spot = null)
     {
         Prefs.SetInt(DOCUMENT_INDEX, documentIndex);
-        HandOff.WriteArrival(spot ?? new Vector2((float)entry.x, (float)entry.y));
+        HandOff.WriteArrival(spot ?? entry.ToPoint());
         HandOff.WriteClock(entry.day, entry.hour, entry.seconds);
         Array.ForEach([PLAYER_DATA, BATTLE_EVENT, AFTER_AD, ENEMY_ACTIVE_FLAG_INDEX], Prefs.DeleteKey);
         FadeInOut.Instance.EndScene(entry.secceIndex);

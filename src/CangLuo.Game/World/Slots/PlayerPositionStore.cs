@@ -46,15 +46,12 @@ public sealed class PlayerPositionStore : Component
 
     protected override void Start() => LoardPositionDataData();
 
-    private static Position Now(Vector2 at, TimeControl clock) => new()
+    private static Position Now(Vector2 at, TimeControl clock)
     {
-        secceIndex = Scene.Active.Index,
-        x = at.X,
-        y = at.Y,
-        day = clock.day,
-        hour = clock.hour,
-        seconds = clock.seconds,
-    };
+        var entry = new Position { day = clock.day, hour = clock.hour, seconds = clock.seconds };
+        entry.Mark(at);
+        return entry;
+    }
 
     private static string LineOf(int slot, Position? entry) => entry is null
         ? EmptyLine

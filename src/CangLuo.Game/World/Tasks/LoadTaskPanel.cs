@@ -4,11 +4,9 @@ using CangLuo.Game.Foundation;
 namespace CangLuo.Game.World.Tasks;
 
 /// <summary>The task list: the main story first, then the rest.</summary>
-public sealed class LoadTaskPanel : MonoSingleton<LoadTaskPanel>
+public sealed class LoadTaskPanel : RecordKeeper<LoadTaskPanel>
 {
-    private readonly Dictionary<string, SceneObject> ObjMap = [];
-
-    public required PlayerDataStore playerDataStore { get; init; }
+    private readonly Dictionary<string, TaskDisplay> ObjMap = [];
 
     /// <summary>The parent of the rows.</summary>
     public required SceneObject Inventory { get; init; }
@@ -17,15 +15,9 @@ public sealed class LoadTaskPanel : MonoSingleton<LoadTaskPanel>
 
     public void Refresh()
     {
-        foreach (var row in ObjMap.Values)
-            row.Destroy();
-        ObjMap.Clear();
-        foreach (var (key, task) in playerDataStore.playerDataDTO.task.OrderBy(entry => entry.Value.type != TaskContent.MainType))
-        {
-            var row = Inventory.AddChild(ItemPrefab());
-            row.Show(task);
-            ObjMap[key] = row;
-        }
+        ObjMap.ClearAndDestroyObjMap();
+        foreach (var (key, task) in Record.task.OrderBy(entry => entry.Value.type != TaskContent.MainType))
+            (ObjMap[key] = Inventory.AddChild(ItemPrefab())).Show(task);
         MenuController.Instance.needRefreshTaskPanel = false;
     }
 }

@@ -1,3 +1,5 @@
+using CangLuo.Game.Cultivation.Estates;
+
 namespace CangLuo.Game.World.Triggers;
 
 /// <summary>A trigger that acts once in the life of its scene.</summary>
@@ -70,7 +72,7 @@ public sealed class GetLetterOnRoad : Component, ITriggerHandler
         if (IsDestroyed)
             return;
         playerDataStore.playerDataDTO.playerEvent.event8_2 = true;
-        TalkManager.Instance.AddLetter("辛无晦", "请公子回宅院一叙，辛某已在院中等候", 1);
+        TalkManager.Instance.AddLetter(EstateManager.StewardName, "请公子回宅院一叙，辛某已在院中等候", 1);
         Object.Destroy();
     }
 }

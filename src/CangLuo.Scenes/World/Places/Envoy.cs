@@ -58,7 +58,7 @@ internal sealed record Envoy(int Power, string Sect, string Name, string Greetin
             return;
         talk.SetHadTask(Id, true);
         talk.GetPowerTask(Id);
-        Tip.Instance.Display($"已接取【{Sect}委托】");
+        Tip.Instance.Display($"已接取【{talk.FavourName(Id)}】");
     }
 
     private async Script HandIn(Say say, Speaker envoy, TalkManager talk)

@@ -49,7 +49,8 @@ public static class MenuGame
             foreach (var id in talk.goodsStore.goodsMap.Keys.Where(id => id != Stock.Stones))
                 save.goods[id] = Stock.MostGoods;
             foreach (var technique in talk.gongfaStore.DomainMap.Values)
-                (save.gongfaLevel[technique.id], save.gongfaIsOpen[technique.id]) = (technique.levelMax, technique.attribute == 0);
+                (save.gongfaLevel[technique.id], save.gongfaIsOpen[technique.id]) =
+                    (technique.levelMax, technique.attribute == 0);
             foreach (var id in game.Find<ShentongStore>().shentongMap.Values.Where(card => card.needShenshi > 0)
                 .Select(card => card.id))
                 (save.unused[id], save.shentongLevel[id]) = (3, new ShentongLevel { level = 10 });

@@ -136,7 +136,7 @@ public sealed class MenuPlayTests
     {
         using var game = WorldGame.At(ScenesEnum.LanxiCity, (28.1, 12.6), save => save.goods = [], hour: 9);
         game.Open("背包").CloseAll().WaitForHour(10);
-        Assert.Equal((1, true), (game.Save.newLetter, MenuController.Instance.letterNewNum.ActiveSelf));
+        Assert.Equal((1, true), (game.Save.newLetter, MenuController.Instance.letterNewNum.Object.ActiveSelf));
 
         game.Click("信件").Click("明细").Sees("535", "西王玉").Look("letter-details").Close().Click("双倍领取");
         if (inMirage)

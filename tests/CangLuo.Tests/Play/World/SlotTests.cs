@@ -1,5 +1,6 @@
 using CangLuo.Game.World;
 using CangLuo.Game.World.Slots;
+using CangLuo.Scenes.World.Places;
 using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
 
 namespace CangLuo.Tests.Play.World;
@@ -39,6 +40,15 @@ public class SlotTests
         Assert.Equal((new Vector2(144.5f, 83.25f), 777), (game.HeroAt, game.Save.lingshi));
         Assert.Equal((5, seconds), (TimeControl.Instance.hour, TimeControl.Instance.seconds));
         Assert.False(Prefs.HasKey(ENEMY_ACTIVE_FLAG_INDEX));
+    }
+
+    [Fact]
+    public void A_place_that_the_description_only_numbers_is_named_beside_it()
+    {
+        using var game = TestGame.Start(Games.RolePlaying, Title);
+        File.WriteAllText(PlayerPositionStore.FilePath, "#\n存档1,16,-30.25,120.75,2,11,59\n");
+
+        OpenSlots(game).Sees("16【-30.25/120.75】11:59", PlaceCatalog.Plans[ScenesEnum.YaoZuDi1].Name).Look("slots-numbered");
     }
 
     [Fact]
