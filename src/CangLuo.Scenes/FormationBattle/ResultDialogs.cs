@@ -141,7 +141,9 @@ internal sealed class ResultEntrance(string sound) : Component
     {
         Stage.Play(sound);
         Object.Alpha = 0;
-        Object.FadeTo(1, 0.25f).Delay(0.45f);
+        // A tap meant for the field must not find a button that cannot be seen yet.
+        var shield = Object.AddChild(Stack().Fill().Blocking());
+        Object.FadeTo(1, 0.25f).Delay(0.45f).OnComplete(shield.Destroy);
     }
 }
 

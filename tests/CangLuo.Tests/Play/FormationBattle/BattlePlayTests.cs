@@ -145,6 +145,15 @@ public class BattlePlayTests
         game.FightToTheEnd().Sees("大捷").DoesNotSee("收兵").DoesNotSee("符箓");
     }
 
+    [Fact]
+    public void A_victory_takes_no_click_until_it_can_be_seen()
+    {
+        using var game = Battles.Start(Battles.Point("3", heads: 1));
+
+        Assert.False(game.RunUntil(() => game.Battle.battleEnd).CanClick("离开"));
+        Assert.True(game.Run(0.8f).CanClick("离开"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
