@@ -24,11 +24,14 @@ public sealed class MouseMove : Component
         }
     }
 
-    protected override void Update()
+    protected override void Update() => Follow(Input.WorldDrag);
+
+    /// <summary>Moves the picture with a finger that has gone so many pixels.</summary>
+    public void Follow(Vector2 pixels)
     {
-        if (moveLock || Input.WorldDrag == default)
+        if (moveLock || pixels == default)
             return;
-        var drag = Input.WorldDrag / Scene.Active.Camera.PixelsPerUnit * (moveSpeed / FingerSpeed);
+        var drag = pixels / Scene.Active.Camera.PixelsPerUnit * (moveSpeed / FingerSpeed);
         var at = Object.Position;
         Object.Position = new Vector2(Slide(at.X, drag.X, minX, maxX), moveY ? Slide(at.Y, drag.Y, minY, maxY) : at.Y);
     }

@@ -28,7 +28,8 @@ public static class Ambience
         return node;
     }
 
-    private static float InAndOut(float t) => MathF.Min(1, 6 * MathF.Min(t, 1 - t));
+    /// <summary>An opacity that rises at the start of a lap and falls at its end.</summary>
+    public static float InAndOut(float t) => MathF.Min(1, 6 * MathF.Min(t, 1 - t));
 
     private static SceneObject Cloud(int shape, float y, float seconds, float head) =>
         Looping(Picture($"img/city/cloud{shape}").Tinted(Color.White.WithAlpha(0.8f)), seconds, head,

@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance;
 using CangLuo.Game.Alliance.Map;
 using CangLuo.Scenes.Alliance;
 
@@ -13,7 +14,7 @@ public sealed class MapMarkers(AllianceScene scene, WorldMap map)
 
     private static readonly Vector2 BannerAtRegion = new(-150, -10), BannerAtCity = new(-100, 8);
 
-    private readonly SceneObject signs = scene.Stage.Hud.AddChild(Group("Markers"));
+    private readonly SceneObject signs = scene.Stage.Hud.AddChild(Group("Markers").With(new Grip(scene.MouseMove)));
 
     public void AddHome() =>
         Put(MapAtlas.Home, "home", WideFooting, scene.Hub.ChangeSceneCity, "img/city/icons/seal");
@@ -120,6 +121,12 @@ public sealed class MapMarkers(AllianceScene scene, WorldMap map)
         var sign = Clickable(Stack(board).High(TouchSize), open)
             .With(new FollowWorldObj { worldPos = landmark, offset = new Vector2(12, -footing - 6) });
         return new Place(landmark, signs.AddChild(sign), board, name, badge);
+    }
+
+    /// <summary>The signs look like part of the land, so a drag that begins on one moves the land too.</summary>
+    private sealed class Grip(MouseMove camera) : Component, IDragHandler
+    {
+        public void OnDrag(PointerEvent pointer) => camera.Follow(pointer.Delta);
     }
 
     private sealed record Place(SceneObject Landmark, SceneObject Sign, SceneObject Board, Text Name, Image Badge)

@@ -28,13 +28,17 @@ public sealed class WorldMap
         var camera = scene.Scene.Camera;
         camera.OrthographicSize = CameraAdjust.getInfo(Screen.Width, Screen.Height).MapCameraOrthographicSize;
         var unitsPerPixel = 1 / camera.PixelsPerUnit;
-        scene.Scene.Add(Group("Land", Picture("img/map/land"), clouds, landmarks).Scaled(unitsPerPixel));
+        var land = Group("Land", Picture("img/map/land"), MapLife.Boats(), clouds, landmarks, MapLife.Cranes());
+        scene.Scene.Add(land.Scaled(unitsPerPixel));
 
         var reach = (new Vector2(Width, Height) - Screen.Size) / 2 * unitsPerPixel;
         var drag = scene.MouseMove;
         (drag.minX, drag.maxX, drag.minY, drag.maxY) = (-reach.X, reach.X, -reach.Y, reach.Y);
         camera.At(FirstView * unitsPerPixel);
     }
+
+    /// <summary>A pixel of the painting, counted from its top left corner, as a position on the land.</summary>
+    public static Vector2 Spot(float x, float y) => new(x - Width / 2, Height / 2 - y);
 
     /// <summary>Stands a picture on a site, with <paramref name="footing"/> of its pixels below that point.</summary>
     public SceneObject AddLandmark(Site site, string sprite, float footing, Action onClick)
@@ -75,9 +79,6 @@ public sealed class WorldMap
             .OnComplete(() => cloud.SetActive(false));
         shield.Destroy();
     });
-
-    /// <summary>A pixel of the painting, counted from its top left corner, as a position on the land.</summary>
-    private static Vector2 Spot(float x, float y) => new(x - Width / 2, Height / 2 - y);
 
     /// <summary>As near over a landmark as the camera comes without showing the edge of the painting.</summary>
     private SceneObject ViewpointOf(SceneObject landmark)

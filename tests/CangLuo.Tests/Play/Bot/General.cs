@@ -55,13 +55,6 @@ public sealed class General(TestGame game)
         BattleLevel.Of(game.Find<FfsCheckpointDataStore>().dataMap, stage) is var level
         && Dares(level.Units, level.Heads, factor: 1, ForStage);
 
-    private void FightThrough()
-    {
-        while (game.Fight().CanClick("继续"))
-            game.Click("继续");
-        game.Leave();
-    }
-
     private void CloseDialog() => game.Close().RunUntil(() => !game.Hub.CommonFlowchart.IsBusy);
 
     private void TakeCity()
@@ -69,8 +62,7 @@ public sealed class General(TestGame game)
         var city = game.Find<CityDataStore>().dataMap.Values.FirstOrDefault(city => !Record.citys.ContainsKey(city.id));
         if (city is null || !Dares(city.battleData, city.battleNumber, city.hard, ForCity))
             return;
-        game.Visit(city.cityName).Click("攻城");
-        FightThrough();
+        game.Visit(city.cityName).Click("攻城").FightThrough().Leave();
         if (Record.citys.ContainsKey(city.id))
         {
             var family = game.Hub.jiaZhuDataStore.dataMap[city.jiaZuId].jiaZuname;
@@ -90,8 +82,7 @@ public sealed class General(TestGame game)
             select (site.Name, row);
         if (targets.FirstOrDefault() is not ({ } region, var point))
             return false;
-        game.Visit(region).Click("攻占", near: point.resourceName);
-        FightThrough();
+        game.Visit(region).Click("攻占", near: point.resourceName).FightThrough().Leave();
         if (Record.PostingAt(point) is not null)
             Staff(point);
         CloseDialog();

@@ -58,14 +58,31 @@ public sealed class CampaignTests
         using var game = MapGame.Open(record => record.Field(realm: 1, heads, sects)).Visit("青禾城");
         var before = game.Record.Headcount;
 
-        game.Click("攻城").Fight();
-        while (game.CanClick("继续"))
-            game.Click("继续").Fight();
-        game.Leave().Sees("黑风寨").Click("攻城").Sees("宗门联军已经全军覆没").Close().QuitAndContinue().CountsAddUp();
+        game.Click("攻城").FightThrough().Leave().Sees("黑风寨").Click("攻城").Sees("宗门联军已经全军覆没").Close().QuitAndContinue().CountsAddUp();
 
         Assert.Empty(game.Record.citys);
         Assert.Empty(game.Record.buildGroup);
         Assert.True(game.Record.Wounded + before - game.Record.Headcount >= heads * sects.Length);
+    }
+
+    [Theory]
+    [InlineData("铸星城", "攻城", null)]
+    [InlineData("天柱墟", "攻占", null)]
+    [InlineData("福舟群岛", "挑战", null)]
+    [InlineData("上古遗迹", "挑战", "狞狩封印")]
+    public void The_hardest_targets_fall_to_a_full_army_of_the_third_realm(string place, string attack, string? near)
+    {
+        using var game = MapGame.Open(record =>
+        {
+            record.Field(realm: 3, heads: 200, "21430");
+            record.HoldCity("4");
+            record.Hold("11", 3);
+            record.Hold("13", 2);
+            record.Climb("0", 200);
+            record.Climb("1", 200);
+        });
+
+        game.Visit(place).Click(attack, near).FightThrough().Sees("大捷");
     }
 
     [Fact]

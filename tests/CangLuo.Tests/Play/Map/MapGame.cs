@@ -41,12 +41,8 @@ public static class MapGame
         /// <summary>Drags the map until a place is in the middle, or as near it as the edge allows.</summary>
         public TestGame TravelTo(string place)
         {
-            var sign = game.Settle().SignOf(place);
-            var list = game.Engine.Compose();
-            var grip = Enumerable.Range(4, 10).Select(step => new Vector2(Screen.Width / 2f, step * 100))
-                .First(point => list.HitTest(point)?.IsWithin(Scene.Active.Ui) != true);
-            var away = sign.Position - Screen.Size / 2;
-            return away.Length() < 100 ? game : game.Drag(grip, grip - away, frames: 2);
+            var (middle, sign) = (Screen.Size / 2, game.Settle().SignOf(place).Position);
+            return Vector2.Distance(sign, middle) < 100 ? game : game.Drag(middle, 2 * middle - sign, frames: 2);
         }
 
         public TestGame Visit(string place) => game.TravelTo(place).Click(game.SignOf(place));
@@ -60,6 +56,14 @@ public static class MapGame
             return game;
         }
 
+        /// <summary>Fights stage after stage, until the last is won or the army is beaten.</summary>
+        public TestGame FightThrough()
+        {
+            while (game.Fight().CanClick("继续"))
+                game.Click("继续");
+            return game;
+        }
+
         /// <summary>Leaves the battle, and checks that the map has come back.</summary>
         public TestGame Leave(string caption = "离开")
         {
@@ -70,7 +74,7 @@ public static class MapGame
         /// <summary>Quits without warning, continues the saved game, and goes out to the map again.</summary>
         public TestGame RestartToMap() => game.QuitAndContinue().Click("出征").Settle();
 
-        private SceneObject SignOf(string place) =>
+        public SceneObject SignOf(string place) =>
             Scene.FindAll<FollowWorldObj>().FirstOrDefault(sign => sign.Object.FindAll<Text>().First().Plain == place)?.Object
             ?? throw game.Failure($"The map has no marker \"{place}\".");
     }

@@ -22,6 +22,18 @@ public sealed class MapTests
         Assert.Equal((int)QovScenesEnum.City, game.Click("回城").Settle().SceneIndex);
     }
 
+    [Fact]
+    public void A_drag_that_begins_on_a_sign_moves_the_map_and_opens_nothing()
+    {
+        using var game = MapGame.Open();
+        var sign = game.SignOf("沧水原");
+        var to = sign.Position + new Vector2(300, -120);
+
+        game.Drag(sign.Position, to).DoesNotSee("灵田");
+
+        Assert.InRange(Vector2.Distance(to, sign.Position), 0, 1);
+    }
+
     [Theory]
     [InlineData(1, false, 29, "")]
     [InlineData(2, false, 0, "青岗岭")]
@@ -80,6 +92,19 @@ public sealed class MapTests
         Assert.Equal(7, game.Record.jiaZhu.Count);
         game.Run(3).TravelTo("福舟群岛").Look("map-won-sea").TravelTo("百草城").Look("map-won-north");
         game.TravelTo("流沙碛").Look("map-won-west");
+    }
+
+    [Fact]
+    public void The_longest_region_and_a_mine_fit_their_dialog()
+    {
+        using var game = MapGame.Open(record =>
+        {
+            record.Hold("0", 3);
+            record.Hold("1", 3);
+        });
+
+        game.Visit("青岗岭").Sees("灵矿(已攻略100%)", "3 矿").Look("map-mine").Close().Run(4);
+        game.Visit("白鹭洲").Sees("妖族", "二阶×").Look("map-region-long").Close().TravelTo("青禾城").Look("map-clouds");
     }
 
     [Fact]
