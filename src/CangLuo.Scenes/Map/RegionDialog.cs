@@ -49,7 +49,7 @@ public static class RegionDialog
         var (picture, name, cap, holder, stages) = (new Image(), Heading("", 40), Label(), Label(), Label());
         var (efficiency, yield) = (Label(), Label(color: Theme.Current.Accent));
         var change = Small("调整", () => rules!.OnClickPaiQian()).Wide(ActWidth);
-        var post = Primary("派遣", () => rules!.OnClickPaiQian()).Sized(ActWidth, TouchSize);
+        var post = Small("派遣", () => rules!.OnClickPaiQian()).Wide(ActWidth);
         var attack = Small("攻占", () => rules!.OnClickAttack()).Wide(ActWidth);
         var (posting, garrison) = (Stack(change, post), Label());
         var defence = Row(
