@@ -106,6 +106,8 @@ internal static class Isles
         place.Put(Altar, (41.2, 23.2), scale: 0.7);
         place.Put(SowingMural, (38.2, 24.6));
         place.Put(ReapingMural, (44.2, 24.6));
+        place.AddLamp((38.2, 25.8), 3, Flame.Warm);
+        place.AddLamp((44.2, 25.8), 3, Flame.Warm);
         place.Put(SwordMound, (37.9, 22.8), (44.9, 23.2), (37, 20), (39, 17.3), (45.4, 21));
         place.Put(SwordPair, (44, 22.2), (36.9, 18.4), (43.4, 17.3));
         place.Put(Pillar, (36.3, 24.5), (46.1, 24.5), (38.2, 21), (44.2, 18));

@@ -1,4 +1,6 @@
 using CangLuo.Game.World;
+using CangLuo.Game.World.Story;
+using CangLuo.Game.World.Triggers;
 using CangLuo.Tests.Play.CardBattle;
 using CangLuo.Tests.Play.World;
 using static CangLuo.Game.Foundation.ScenesEnum;
@@ -55,6 +57,30 @@ public class ScriptTests
 
         game.Sees(shown);
         Assert.Equal(next, HandOff.TakeBattleEvent());
+    }
+
+    [Theory]
+    [InlineData(YeWai, "山道遇狼", 44, 28, 44, 11)]
+    [InlineData(Lanxi, "官道", 60, 41.8f, 68, 55)]
+    [InlineData(Lanxi, "村口救人", 60, 42.5f, 68, 55)]
+    [InlineData(Lanxi, "剑光追来", 68, 55, 68, 92)]
+    [InlineData(LanxiCity, "辛府门禁", 35, 20, 40, 28)]
+    [InlineData(LanxiCity, "先去静室", 40, 28, 35, 20)]
+    [InlineData(LanxiCity, "东街盘查", 35, 20, 51, 20)]
+    [InlineData(FangFengShan2, "妖踪", 181, 84, 182, 101)]
+    public void There_is_no_way_round_a_scene_that_lies_on_the_road(
+        ScenesEnum place, string block, float fromX, float fromY, float toX, float toY)
+    {
+        using var game = WorldGame.At(place);
+        var (from, to) = (new Vector2(fromX, fromY), new Vector2(toX, toY));
+        Assert.NotNull(WayFinder.Find(from, to, 0.3f, wary: false));
+
+        var area = Scene.FindAll<Collider>(includeHidden: true).Single(collider =>
+            (collider.Object.TryGet<ExcuteTalk>()?.blockName ?? collider.Object.TryGet<BlockTrigger>()?.blockName) == block);
+        area.IsTrigger = false;
+        area.Object.SetActive(true);
+
+        Assert.Null(WayFinder.Find(from, to, 0.3f, wary: false));
     }
 
     [Fact]
