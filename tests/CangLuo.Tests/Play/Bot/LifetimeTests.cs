@@ -17,7 +17,7 @@ public sealed class LifetimeTests(ITestOutputHelper output)
     /// <summary>Holds the tables to their pace: a life needs no adverts, jade, pills, talismans or treasures.</summary>
     [Fact]
     [Trait("Length", "Long")]
-    public void APlainPlayerReachesTheFirstReincarnationWithoutALongLull()
+    public void A_plain_player_reaches_the_first_reincarnation_without_a_long_lull()
     {
         using var game = AllianceGame.Prepared();
         game.FrameSeconds = 0.25f;
