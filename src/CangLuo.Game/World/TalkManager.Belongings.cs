@@ -6,9 +6,6 @@ namespace CangLuo.Game.World;
 // The hero's goods, letters and character.
 public sealed partial class TalkManager
 {
-    /// <summary>The goods id that stands for spirit stones.</summary>
-    public const string LingShiId = Stock.Stones;
-
     public void GetGoods(string goodsId, int number)
     {
         Save.Gain(goodsId, number);

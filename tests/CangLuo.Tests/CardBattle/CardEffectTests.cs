@@ -1,5 +1,6 @@
 using CangLuo.Game.CardBattle;
 using CangLuo.Game.CardBattle.Cards;
+using CangLuo.Game.Cultivation;
 using CangLuo.Tests.Play.CardBattle;
 using static CangLuo.Tests.CardBattle.Sparring;
 
@@ -150,12 +151,14 @@ public class CardEffectTests
     {
         using var game = Start(opponents: opponent + " 4/0");
         First.Health.qixue = health;
+        MenuController.Instance.needRefreshPlayeryShentongPanel = false;
         game.Resolve(new Card { id = "55", val1 = skill }).Sees(outcome);
 
         var (tamed, record) = (outcome == "驯化成功", game.Battle.playerDataDTO);
         Assert.Equal(!tamed, First.IsStanding);
         Assert.Equal(tamed ? 1 : 0, record.unused.GetValueOrDefault("54"));
         Assert.Equal(tamed, record.shentongLevel.ContainsKey("54") && game.Shows("学会了新神通--召唤狞狩"));
+        Assert.Equal(tamed, MenuController.Instance.needRefreshPlayeryShentongPanel);
     }
 
     [Theory]

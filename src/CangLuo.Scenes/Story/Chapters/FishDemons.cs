@@ -1,3 +1,4 @@
+using CangLuo.Game.Cultivation.Items;
 using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
 using CangLuo.Game.World.Tasks;
@@ -106,7 +107,7 @@ internal sealed class FishDemons(Troupe troupe) : Chapter(troupe)
         Talk.RemoveBranchTask(Errand);
         script.UpdateFriendMax();
         (Flags.event7_3, Flags.event7) = (true, true);
-        await Receive((TalkManager.LingShiId, 900), ("12", 2));
+        await Receive((Stock.Stones, 900), ("12", 2));
         await Announce("珦云阁友好度上限提高至50");
         await Vanish(Han);
         script.NPC?.SetActive(false);

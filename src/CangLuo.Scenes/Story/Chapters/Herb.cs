@@ -1,3 +1,4 @@
+using CangLuo.Game.Cultivation.Items;
 using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
 using CangLuo.Game.World.Triggers;
@@ -101,7 +102,7 @@ internal sealed class Herb(Troupe troupe) : HomeChapter(troupe)
             (Jiang, "根须俱全，还带着火气……怀朔有救了。"),
             "她捧着草的手在抖，随即背到了身后。",
             (Jiang, "你在里头用的什么手段，我看不见，也不问。说好的灵石，再添两枚丹药。"));
-        await Receive((TalkManager.LingShiId, 300), ("11", 2));
+        await Receive((Stock.Stones, 300), ("11", 2));
         await Restore();
         await Lines("北面林梢忽然惊起大片飞鸟。一声长嚎滚过山谷，震得帐篷簌簌作响。");
         Face(Jiang, Up);

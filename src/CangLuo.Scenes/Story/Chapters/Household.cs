@@ -1,3 +1,4 @@
+using CangLuo.Game.Cultivation.Items;
 using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
 using CangLuo.Game.World.Triggers;
@@ -109,7 +110,7 @@ internal sealed class Household(Troupe troupe) : HomeChapter(troupe)
             (Me, "我在宗里，没听说过他们。"),
             (Steward, "宗门大，人多。"),
             (Steward, "这枚传信符请收好。凭它可进东城，走岚汐府的传送阵去房风山。那里异兽多，灵蕴也足。"));
-        await Receive(("4", 1), (TalkManager.LingShiId, 200));
+        await Receive(("4", 1), (Stock.Stones, 200));
         await Lines(
             (Steward, "辛某平日在烟雨楼理账，产业上的事，公子随时来吩咐。"),
             (Steward, "还有一句。奔波久了心境会枯，枯尽便生心魔。累了就回来睡一觉——不急的，公子，不急。"));

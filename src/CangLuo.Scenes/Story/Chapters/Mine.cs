@@ -1,3 +1,4 @@
+using CangLuo.Game.Cultivation.Items;
 using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
 using CangLuo.Scenes.CardBattle;
@@ -135,7 +136,7 @@ internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
         Enter(InYard with { Facing = Left });
         Frame((44, 27.9), 0);
         await Lines((Steward, "头一批矿已经入库，这是公子的一份。殷家群龙无首，往后掀不起浪了。"));
-        await Receive((TalkManager.LingShiId, 1500), ("39", 60));
+        await Receive((Stock.Stones, 1500), ("39", 60));
         await Restore();
         await Lines(
             (Me, "辛老，二十年前那笔“损耗”，是什么？"),

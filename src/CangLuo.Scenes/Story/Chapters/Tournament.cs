@@ -1,3 +1,4 @@
+using CangLuo.Game.Cultivation.Items;
 using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
 using CangLuo.Scenes.CardBattle;
@@ -121,7 +122,7 @@ internal sealed partial class Tournament(Troupe troupe) : HomeChapter(troupe)
             (Wen, "（低声）一命换一句话，我没看见。可看台上的殷家家主，从那一剑起便没眨过眼。"));
         await Salute(Wen);
         await Vanish(Wen);
-        await Receive((TalkManager.LingShiId, 800), ("124", 2));
+        await Receive((Stock.Stones, 800), ("124", 2));
         await Restore();
         await Lines((Steward, "恭喜公子。此会既了，筑基便再无妨碍了……"), "老人说着恭喜，脸上却没有半分喜色。");
         await Startle(Me);

@@ -1,5 +1,6 @@
 using CangLuo.Game.World;
 using CangLuo.Game.World.Encounters;
+using CangLuo.Scenes.World;
 using CangLuo.Scenes.World.Places.Kit;
 using CangLuo.Tests.Play.CardBattle;
 using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
@@ -91,6 +92,38 @@ public class EncounterTests
             game.Settle();
             return Scene.FindAll<Treasure>().Any(spot => spot.Object.Position == new Vector2((float)x, (float)y));
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void An_untracked_spot_or_gang_writes_no_cooldown(int flag)
+    {
+        using var game = WorldGame.At(ScenesEnum.YeWai, (44, 28));
+        var (store, manager) = (TalkManager.Instance.playerDataStore, TreasureManager.Instance);
+        var gang = new BanditNpc
+        {
+            playerDataStore = store,
+            storyEventManager = StoryEventManager.Instance,
+            flowchart = TalkManager.Instance.CommonFlowchart,
+            bigLevel = 0,
+            npcs = [],
+            triggerFight = new() { playerDataStore = store, Foes = [], skill = WorldEffects.Clash, enemyActiveFlag = flag },
+            BanditNpcManager = new(),
+        };
+        manager.SetTreasure(new()
+        {
+            treasureManager = manager,
+            currentTreasureId = "6",
+            currentTreasureNum = 2,
+            treasureActiveFlag = flag,
+        });
+
+        manager.GetTreasure();
+        gang.StoryCallLetOff();
+
+        game.Sees("获得【止血藤】*2");
+        Assert.DoesNotContain([.. game.Save.enemyActiveFlags, .. game.Save.treasureActiveFlags], cooldown => cooldown != 0);
     }
 
     [Fact]
