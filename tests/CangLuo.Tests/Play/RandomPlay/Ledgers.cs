@@ -1,5 +1,6 @@
 using CangLuo.Game.Alliance.Formation;
 using CangLuo.Game.Alliance.Sects;
+using CangLuo.Game.Cultivation.Items;
 
 namespace CangLuo.Tests.Play.RandomPlay;
 
@@ -37,7 +38,8 @@ public static class Ledgers
     public static string? FaultIn(PlayerDataDTO? save) => save is not { attribute: var hero }
         ? null
         : Negative("goods", save.goods) ?? Negative("deck", save.used) ?? Negative("spare cards", save.unused)
-            ?? Negative("warehouse", save.myPower.repertory)
+            // The tribe's ransom is paid whether or not the family has it, so its spirit stones alone may be in debt.
+            ?? Negative("warehouse", save.myPower.repertory, except: Stock.Stones)
             ?? save.businessmanInfo.Values.Select(stock => Negative("merchant's stock", stock)).FirstOrDefault(fault => fault is not null)
             ?? save.estate.Values.Select(FaultIn).FirstOrDefault(fault => fault is not null)
             ?? Outside("health", hero.qixue, hero.qixueMax) ?? Outside("mind", hero.xinjing, hero.xinjingMax)
@@ -104,11 +106,11 @@ public static class Ledgers
         }
     }
 
-    private static string? Negative(string what, OrderedDictionary<string, int> counts)
+    private static string? Negative(string what, OrderedDictionary<string, int> counts, string? except = null)
     {
         foreach (var (id, count) in counts)
         {
-            if (count < 0)
+            if (count < 0 && id != except)
                 return $"The count of {id} in {what} is {count}.";
         }
         return null;

@@ -12,7 +12,7 @@ namespace CangLuo.Tests.Play.RandomPlay;
 /// <summary>The saves from which random play starts. A seed chooses the opening, and how rich and how far on its save is.</summary>
 public static class Openings
 {
-    private static readonly (string Name, Func<Random, TestGame> Start)[] All =
+    private static readonly (string Name, Func<Random, TestGame> Start)[] Quick =
     [
         ("first launch", random => TestGame.Start(index: SceneCatalog.FirstScene, seed: random.Next())),
         ("young alliance", random => AllianceGame.Prepared(seed: random.Next())),
@@ -24,11 +24,16 @@ public static class Openings
         ("rich hero at home", random => Hero(random, rich: true, ScenesEnum.LanxiCity4)),
     ];
 
-    public static int Count => All.Length;
+    // The story has more ways to go wrong than any other opening, so it comes five times.
+    private static readonly (string Name, Func<Random, TestGame> Start)[] All =
+        [.. Quick, .. Enumerable.Repeat<(string, Func<Random, TestGame>)>(("hero within the story", WithinTheStory), 5)];
 
-    public static string NameOf(int seed) => All[seed % Count].Name;
+    /// <summary>The seeds below this start at once; the story must first be played through.</summary>
+    public static int QuickSeeds => Quick.Length;
 
-    public static TestGame Start(int seed) => All[seed % Count].Start(new Random(seed));
+    public static string NameOf(int seed) => All[seed % All.Length].Name;
+
+    public static TestGame Start(int seed) => All[seed % All.Length].Start(new Random(seed));
 
     private static TestGame LateAlliance(Random random, QovScenesEnum scene) => AllianceGame.Prepared(scene: scene, seed: random.Next(), prepare: record =>
     {
@@ -63,7 +68,10 @@ public static class Openings
 
     private static T Table<T>() where T : AllianceStore, new() => new T().Set(table => table.loardData());
 
-    /// <summary>With the story behind him, beside one of the sights of a place, and saved there in the first slot.</summary>
+    private static TestGame WithinTheStory(Random random) =>
+        SavedInTheFirstSlot(StorySave.All[random.Next(StorySave.All.Count)].Load(random.Next()));
+
+    /// <summary>With the story behind him, beside one of the sights of a place.</summary>
     private static TestGame Hero(Random random, bool rich, ScenesEnum? place = null)
     {
         var places = PlaceCatalog.Plans.Keys.ToList();
@@ -74,6 +82,12 @@ public static class Openings
         var goal = sights[random.Next(sights.Count)].Bounds.Center;
         if (WayFinder.Find(game.HeroAt, goal, within: 3, mostCells: 30_000) is [.., var near])
             game.Hero.Object.Position = near;
+        return SavedInTheFirstSlot(game);
+    }
+
+    /// <summary>Saves and loads, so that the hero has somewhere to come back to after a defeat or a restart.</summary>
+    private static TestGame SavedInTheFirstSlot(TestGame game)
+    {
         var slot = Scene.FindAll<DocumentController>(includeHidden: true).First(entry => entry.documentIndex == 1);
         game.Find<PlayerDataStore>().saveData(slot.documentIndex);
         slot.playerPositionStore.SavePositionData(slot.documentIndex);

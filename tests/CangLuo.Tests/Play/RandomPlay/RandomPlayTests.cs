@@ -7,7 +7,7 @@ namespace CangLuo.Tests.Play.RandomPlay;
 
 public sealed class RandomPlayTests
 {
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, Openings.Count)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, Openings.QuickSeeds)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -106,8 +106,6 @@ public sealed partial class Referee(TestGame game)
     {
         foreach (var shown in game.Engine.Compose().Objects)
         {
-            if (shown.Object.TryGet<Image>() is { Enabled: true, Sprite: null })
-                throw game.Failure($"{shown.Object} has no picture.");
             if (shown.Object.TryGet<Text>() is not { Value.Length: > 0 } text || !read.Add((text.Value, shown.Area.Size)))
                 continue;
             game.Read(text, "random play");

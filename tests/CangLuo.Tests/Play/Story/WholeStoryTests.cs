@@ -15,6 +15,11 @@ public class WholeStoryTests
     public void The_story_is_played_from_the_title_to_the_closing_passage()
     {
         using var game = TestGame.Start(Games.RolePlaying, (int)Start);
+        PlayThrough(game);
+    }
+
+    internal static void PlayThrough(TestGame game)
+    {
         game.FrameSeconds = StoryGame.Frame;
         Action<TestGame>[] chapters =
         [
