@@ -25,15 +25,14 @@ internal static class CityCentre
         place.Pave((18.5, 11.3), (51.5, 14.4), "flags");
         place.Pave((24, 13.8), (26, 18.4), "flags");
         place.Pave((19, 27.6), (33.9, 29.9), "flags");
-        place.Pave((33.3, -2), (36.7, 7.6));
-        place.Pave((33.3, 11), (36.7, 42));
-        place.Pave((16, 17.8), (54, 22.4));
-        place.Water(1.05, (14, 9.6), (24, 9.1), (35, 9.3), (45, 9.4), (56, 8.8));
-        place.Bridge((35, 9.3));
+        place.Street((33.3, -3), (36.7, 7.6));
+        place.Street((33.3, 11), (36.7, 42));
+        place.Street((15, 17.6), (55, 22.4));
+        place.Canal((14, 8.1), (56, 10.5), bridgeX: 35);
         place.Put(Boat, (28.5, 8.9), (44, 9));
         place.Lay("ground/lotus", (31.6, 9.2));
         place.Lay("ground/lotus", (38.6, 9.5));
-        place.Put(Willow, (20, 11), (25, 11), (30.6, 11), (39, 11), (47, 11));
+        place.Put(Willow, (20, 11.1), (25, 11.1), (30.6, 11.1), (39, 11.1), (47, 11.1));
         place.Put(LampPost, (33, 17.7), (37, 17.7), (33.1, 27), (33.1, 33), (36.9, 34), (33.1, 11.4), (36.9, 11.4), (23.6, 17.7));
 
         place.Passersby((34.7, -2), (34.7, 41), Folk.Scholar, Folk.Matron, Folk.Swordsman);
@@ -57,6 +56,8 @@ internal static class CityCentre
         place.Put(Cart, (26.2, 3.8));
         place.Put(Baskets, (27.6, 6.2), (37.5, 6.4), (30, 3.5));
         place.Put(TeaTable, (39.4, 3.5));
+        place.Plant(Peach, (37.7, 4.2));
+        place.Put(FlowerBed, (32.1, 3.2));
         place.Put(Crates, (44.2, 3.7));
         place.Put(StoneLamp, (33.1, 7.1), (36.9, 7.1));
         place.Put(House, (22.4, 4));
@@ -86,22 +87,24 @@ internal static class CityCentre
         place.Put(Inn, (29.5, 22.3), "烟雨楼");
         place.Put(BlueShop, (20.6, 22.3), "书肆");
         place.Put(Cottage, (24.7, 22.3));
-        place.Put(Jars, (32.5, 22.2));
+        place.Put(WineJars, (27.6, 22));
         place.Lay("ground/medallion", (35, 20));
         place.Put(Lanterns, (35, 15.2), (35, 24.6), (35, 31));
         place.Put(TeaTable, (27.4, 17.9), (46, 17.9));
         place.Put(FruitStall, (29.6, 17.8), (38.6, 22));
         place.Put(PotStall, (31.5, 17.8), (40.4, 22));
-        place.Put(Baskets, (37.4, 21.7), (22.8, 21.9), (23.8, 13.8), (33.6, 26));
+        place.Put(Baskets, (37.3, 21.9), (22.8, 21.9), (23.8, 13.8), (33.6, 26));
         place.Put(Planter, (20, 17.6), (22, 17.6), (48.6, 17.7), (50.6, 17.7), (47.6, 22.2), (49.8, 22.2), (36.3, 28),
             (33.7, 35));
         place.Put(Cart, (44, 17.8));
+        place.Plant(Peach, (32.9, 21.6));
+        place.Plant(Ginkgo, (38, 18.1));
         place.Put(Crates, (18.6, 21.9), (47, 13.9));
         place.Bystander(Looks.Lady, (30.5, 18.7), Direction.Left);
         place.Bystander(Looks.Merchant, (39.5, 21.5), Direction.Up);
-        place.Bystander(Looks.Girl, (25.7, 21.3), Direction.Right);
+        place.Bystander(Looks.Girl, (25.3, 21.3), Direction.Right);
         place.Merchant("4", "陆书生", Looks.Scholar, (20.6, 21.9), "神通秘笈，功法残卷。只卖不借，翻坏照赔。");
-        place.Talker("说书先生", Cast.Taoist, (26.4, 21.7),
+        place.Talker("说书先生", Cast.Taoist, (26.2, 21.7),
             "话说这岚汐城，明面上是岚汐府做主，底下却是辛、陆、贺、殷几家争着灵田矿脉。", "至于六大宗门么，都在城东设了驻地。替他们跑跑腿，好处少不了。");
     }
 
@@ -120,6 +123,8 @@ internal static class CityCentre
         place.Put(Annex, (48, 29.3), "丹器坊");
         place.Water(0.7, (39.2, 25.4), (40.3, 25.6));
         place.Lay("ground/lotus", (39.7, 25.5));
+        place.Put(FlowerBed, (41.7, 24), (46.3, 24), (41.8, 29.4), (46.2, 29.4));
+        place.Put(Maple, (41.3, 26.3));
         place.Put(GardenRock, (38.2, 26.1));
         place.Put(Peach, (49.3, 24.9));
         place.Put(Well, (47.4, 25.2));

@@ -28,22 +28,24 @@ internal static class CityEast
 
     private static void LayCourt(Place place)
     {
-        place.Pave((50, 17.8), (73, 22.4));
-        place.Pave((62.6, 21.8), (65.4, 25));
-        place.Pave((58, 24.4), (70, 31.9), "flags");
+        place.Street((49, 17.6), (73, 22.4));
+        place.Pave((58, 24.4), (70, 31.9));
+        place.Street((62.6, 19.6), (65.4, 32));
         place.Put(Palace, (64, 31.8), "岚汐府");
         place.Put(Archway, (64, 23.2), "传送大阵");
         place.Line(Wall, (57.7, 23.2), (61.7, 23.2), 2);
         place.Line(Wall, (66.3, 23.2), (70.3, 23.2), 2);
         place.Line(SideWall, (56.9, 23.2), (56.9, 34), 1.2);
         place.Line(SideWall, (71.1, 23.2), (71.1, 34), 1.2);
+        place.Plant(Ginkgo, (61.6, 25.4), (66.4, 25.4));
+        place.Put(FlowerBed, (60.6, 31.3), (67.4, 31.3));
         place.Put(Censer, (64, 27.4));
         place.Put(Lion, (62.8, 31.2), (65.2, 31.2));
         place.Put(Brazier, (59, 31), (69, 31), (59, 25.2), (69, 25.2));
         place.Put(House, (54.2, 22.3));
         place.Lay("ground/medallion", (64, 20));
         place.Put(Lanterns, (64, 15.4), (64, 9));
-        place.Put(Planter, (57.6, 22.2), (59.8, 22.2), (68.2, 22.2), (70.4, 22.2), (61, 25), (67, 25), (58.6, 28), (69.4, 28));
+        place.Put(Planter, (57.6, 22.2), (59.8, 22.2), (68.2, 22.2), (70.4, 22.2), (58.6, 28), (69.4, 28));
         place.Put(TeaTable, (54.6, 17.9), (68.6, 17.9));
         place.Put(PotStall, (59.6, 17.8));
         place.Put(Baskets, (60.9, 17.9));
@@ -59,7 +61,7 @@ internal static class CityEast
 
     private static void LaySectLanes(Place place)
     {
-        place.Pave((62.6, 4.6), (65.4, 18.4));
+        place.Street((62.6, 4.6), (65.4, 20.4));
         place.Pave((53.2, 11.2), (74.6, 14.1), "flags");
         place.Pave((57.6, 4.8), (70.4, 7.7), "flags");
         place.Put(StoneLamp, (62.2, 13.6), (65.8, 13.6), (62.2, 7.2), (65.8, 7.2));

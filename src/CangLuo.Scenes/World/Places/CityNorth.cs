@@ -12,8 +12,8 @@ internal static class CityNorth
 
     private static void Lay(Place place)
     {
-        place.Pave((34.3, 29), (37.7, 37.6));
-        place.Pave((29.4, 37), (42.6, 47.1), "flags");
+        place.Pave((29.4, 37), (42.6, 47.1));
+        place.Street((34.3, 28), (37.7, 40));
         place.Lay("ground/arena", (36, 42));
         place.Put(Tribune, (36, 46), "演武台");
         place.Put(Archway, (36, 35.4), "演武场");

@@ -21,8 +21,10 @@ internal static class FishingTown
 
     private static void LayStreet(Place place)
     {
-        place.Pave((22, 18.4), (50, 21.8));
+        place.Pave((22, 18.4), (50, 21.8), "flags");
         place.Pave((31.6, 16.2), (40.4, 23.6));
+        place.Plant(Willow, (32.4, 18.9));
+        place.Put(Nets, (34.2, 16.3));
         place.Put(Stele, (20.4, 21.2), "茂\n元");
         place.Put(House, (24.4, 21.7), (46.8, 21.7));
         place.Put(Cottage, (28.6, 21.7), (42.8, 21.7));
@@ -38,7 +40,7 @@ internal static class FishingTown
         place.Put(FishStall, (29.2, 18.3), (43, 18.3));
         place.Put(TeaTable, (47.4, 18.4));
         place.Put(Crates, (41, 21.6));
-        place.Put(LampPost, (22.4, 21.6), (31.4, 18.4), (40.6, 18.4), (49, 18.4), (26.6, 18.3), (45.6, 18.3));
+        place.Put(LampPost, (22.4, 21.6), (40.6, 18.4), (49, 18.4), (26.6, 18.3), (45.6, 18.3));
         place.Merchant("6", "货郎", Looks.Farmer with { Robe = Color.Rgb(0xB8804E) }, (38.2, 22), "海里捞的，山里挖的，都比城里便宜！");
         place.GuildMerchant("10", "商会管事", Looks.Merchant, (34.8, 23), "原来是辛家的朋友，里边的货随意挑。", "本会只同有交情的人家做买卖。请府上先备份薄礼再来吧。");
         place.Talker("补网的阿婆", Cast.Matron with { Hair = Look.GreyHair }, (27, 21.2), "东边的滩上不干净，好几条船出去就没回来。", "后生若有本事，替我们去瞧瞧吧。");

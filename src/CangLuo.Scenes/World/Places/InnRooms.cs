@@ -31,17 +31,22 @@ internal static class InnRooms
     private static void LayGroundFloor(Place place)
     {
         place.Room((18, 35.6), (29, 43.7));
-        place.Lay("room/rug", (23.5, 39.6), 0.85);
+        place.Lay("room/carpet", (23.5, 39.3));
+        place.Lay("room/rug", (20.2, 39.2), 0.9).Turned(90);
+        place.Lay("room/rug", (26.6, 39.1), 1.1).Turned(90);
         place.Put(Counter, (21.2, 42.1));
         place.Put(Shelf, (19, 43.4), (20.5, 43.4), (22, 43.4));
         place.Put(FoldingScreen, (24.6, 43.4));
         place.Put(Stairs, (27.2, 43.65));
-        place.Put(Jars, (28.4, 43.1), (18.6, 41.6));
+        place.Put(Jars, (28.4, 43.1));
+        place.Put(WineJars, (18.9, 41.4), (20.4, 35.8));
+        place.Put(Plantain, (21.7, 37.6), (21.7, 41), (25.3, 41.3));
         place.Put(Bonsai, (28.4, 36));
         place.Put(Zither, (26.6, 36));
         place.Put(Vase, (23.1, 42.1), (28.6, 41.7), (25.7, 43.3));
         place.Put(FloorLamp, (23.1, 43), (26.1, 43), (21.9, 35.9), (25.1, 35.9), (18.4, 39.2), (28.6, 39.2));
-        place.Put(Table, WestTable, EastTable, NorthTable, (20.3, 40.2));
+        place.Put(Table, WestTable, EastTable, NorthTable);
+        place.Put(Feast, (20.3, 40.2));
         place.Put(Stool, (21.09, 40.35));
         Sitter(place, Cast.Swordsman, (18.8, 38), Direction.Right);
         Sitter(place, Looks.Monk, (19.5, 40.3), Direction.Right);
@@ -60,10 +65,10 @@ internal static class InnRooms
 
     private static void LayUpstairs(Place place)
     {
-        place.Room((49.6, 68.7), (55.2, 72.8));
+        place.Loft((49.6, 68.7), (55.2, 72.8));
         place.Lay("room/rug", (52, 70.7), 0.9);
         place.Put(FoldingScreen, (52, 72.55));
-        place.Put(Table, (52, 71.6));
+        place.Put(Feast, (52, 71.6));
         place.Put(Stool, (51.2, 71.7), (52.8, 71.7));
         place.Put(Zither, (51.6, 68.9));
         place.Put(Vase, (49.9, 70.7));

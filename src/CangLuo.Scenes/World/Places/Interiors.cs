@@ -8,7 +8,8 @@ namespace CangLuo.Scenes.World.Places;
 /// <summary>The rooms of the city, far apart in one scene, each in its own bit of garden.</summary>
 internal static class Interiors
 {
-    private static readonly Biome Indoors = Biome.Garden with { Ambient = new(0.5f, 0.47f, 0.48f), HasClouds = false };
+    private static readonly Biome Indoors =
+        Biome.Garden with { Ambient = new(0.5f, 0.47f, 0.48f), HasClouds = false, Drift = null };
 
     public static readonly PlacePlan Plan = new("岚汐城屋内", "town", Indoors, place =>
     {
@@ -21,15 +22,15 @@ internal static class Interiors
 
     private static void LayHall(Place place)
     {
-        place.Room((64, 87.6), (72, 93.6), "flags");
-        place.Lay("room/rug", (68, 90.6));
+        place.Room((64, 87.6), (72, 93.6), "tiles");
+        place.Lay("room/carpet", (68, 90.2), 0.84);
         place.Put(FoldingScreen, (68, 93.3));
         place.Put(Table, (68, 92.5));
         place.Put(Armchair, (67, 92.5), (69, 92.5), (65.4, 91.3), (65.4, 89.9), (70.6, 91.3), (70.6, 89.9));
         place.Put(Shelf, (65, 93.3));
         place.Put(Bookcase, (71, 93.3));
         place.Put(FloorLamp, (66.2, 92.9), (69.8, 92.9), (66.4, 88), (69.6, 88));
-        place.Put(Bonsai, (64.6, 88), (71.4, 88));
+        place.Put(Plantain, (64.6, 88), (71.4, 88));
         place.Put(Vase, (64.5, 92.3), (71.5, 92.3), (65.4, 88), (70.6, 88));
         place.Put(Stool, (65.3, 90.65), (70.7, 90.65));
     }
@@ -42,7 +43,7 @@ internal static class Interiors
         place.Put(Bookcase, (20.9, 93.5));
         place.Put(Censer, (22.3, 93.1), scale: 0.7);
         place.Put(FloorLamp, (23.2, 93.3), (20.4, 90));
-        place.Put(Bonsai, (25.4, 90));
+        place.Put(Plantain, (25.5, 89.9));
         place.Put(Zither, (24.8, 90.9));
         place.Put(Vase, (21.2, 89.9));
         place.Lay("room/rug", (21.5, 91.8), 0.62);
@@ -53,7 +54,7 @@ internal static class Interiors
 
     private static void LayWorkshop(Place place)
     {
-        place.Room((38, 89.6), (46, 94), "flags");
+        place.Room((38, 89.6), (46, 94), "bricks");
         place.Lay("ground/ward", (42, 92.7));
         place.Put(Cauldron, (42, 92.5));
         place.Put(Forge, (44.8, 93.1));
@@ -75,7 +76,7 @@ internal static class Interiors
 
     private static void LayEmporium(Place place)
     {
-        place.Room((65, 39.6), (71, 44.2));
+        place.Room((65, 39.6), (71, 44.2), "tiles");
         place.Lay("room/rug", (68, 41.2), 0.8);
         place.Put(Shelf, (65.8, 43.9), (70.2, 43.9));
         place.Put(FoldingScreen, (68, 43.9));

@@ -35,7 +35,7 @@ internal static class Outskirts
         place.Talker("村长", Looks.Elder, (70.2, 56.6), "云屏村世代替城里的仙家种灵谷，日子还算太平。", "过了河往北便是岚汐城。河西的林子里有强人出没，绕着走。");
         place.Talker("阿禾", Looks.Girl, (64.4, 54.3), "会发光的草就是灵草！采过的地方，过上几天又会长出来。");
 
-        place.Trail(0.9, (69.5, 53), (70.5, 50.5), (72.5, 49.4));
+        place.Trail(0.9, (67.6, 53.2), (69.6, 52.4), (70.5, 50.5), (72.5, 49.4));
         place.Pave((72, 46.6), (77.6, 51), "field");
         place.Line(Fence, (72.5, 46.3), (77.5, 46.3), 1);
         place.Bystander(Looks.Farmer, (74.6, 49), Direction.Left);
@@ -81,7 +81,7 @@ internal static class Outskirts
         place.Put(StoneLamp, (71.4, 81.2));
 
         place.Clearing(2.6, (65.5, 91.6), (70.5, 91.6));
-        place.Pave((66.4, 88.6), (69.6, 94.6));
+        place.Street((66.4, 88.6), (69.6, 95));
         place.Put(CityGate, (68, 94.1), "岚汐城");
         place.Line(Rampart, (54.5, 94.1), (63.5, 94.1), 3);
         place.Line(Rampart, (72.5, 94.1), (81.5, 94.1), 3);

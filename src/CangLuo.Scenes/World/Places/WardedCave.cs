@@ -11,10 +11,12 @@ internal static class WardedCave
     private static readonly Biome Volcanic = Biome.Cavern with
     {
         Low = [Stalagmite, Boulder, Rocks, Stone],
-        Shallows = Color.Rgb(0xE8602A),
-        Depths = Color.Rgb(0xFFD060),
+        Shallows = Color.Rgb(0xD8481E),
+        Depths = Color.Rgb(0xFFB840),
+        Ripple = "crust",
+        TrailTint = new(0.8f, 0.72f, 0.8f),
         BankColor = Color.Rgb(0x4A3634),
-        Ambient = new(0.2f, 0.12f, 0.14f),
+        Ambient = new(0.26f, 0.16f, 0.2f),
     };
 
     public static readonly PlacePlan Plan = new("地火洞", "cave", Volcanic, place =>

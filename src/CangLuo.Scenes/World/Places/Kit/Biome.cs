@@ -9,24 +9,37 @@ namespace CangLuo.Scenes.World.Places.Kit;
 /// <param name="Litter">The flat sprites strewn over open ground.</param>
 public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litter)
 {
-    private static readonly string[] Meadow = ["tuft", "tuft", "tuft", "flowers1", "flowers2", "flowers3", "pebbles"];
-    private static readonly Color Gloom = new(0.1f, 0.12f, 0.2f);
+    private static readonly string[] Meadow =
+        ["tuft", "tuft", "sward", "sward", "fern", "daisies", "asters", "flowers1", "flowers2", "flowers3", "pebbles"];
+    private static readonly Color Gloom = new(0.2f, 0.23f, 0.33f);
 
     public static readonly Biome Garden = new(
-        "grass", [Camphor, Elm, Peach, Bamboo, Bamboo, YoungBamboo, Willow], [Bush, PaleBush, Azalea, Azalea, Stone], Meadow);
+        "grass", [Camphor, Elm, Peach, Bamboo, Bamboo, YoungBamboo, Willow], [Bush, PaleBush, Azalea, Azalea, Stone], Meadow)
+    {
+        Drift = Drift.Petals,
+    };
 
     public static readonly Biome Countryside = new(
         "grass", [Camphor, Camphor, Elm, Elm, Bamboo, YoungPine, Peach, Ginkgo], [Bush, PaleBush, PaleBush, Azalea, Rocks],
-        Meadow);
+        Meadow)
+    {
+        Drift = Drift.Petals,
+    };
 
     public static readonly Biome Mountain = new(
         "upland", [Peak, Crag, Knoll, Pine, Pine, DarkPine, YoungPine, Maple], [Bush, PaleBush, Boulder, Rocks, Stone, DryBush],
-        ["tuft", "tuft", "tuft", "pebbles", "leaves", "flowers1"]);
+        ["tuft", "tuft", "sward", "sward", "fern", "slate", "pebbles", "leaves", "leaves", "daisies"])
+    {
+        Drift = Drift.Leaves,
+    };
 
     public static readonly Biome Cavern = new(
-        "cave", [CavePeak, CaveWall, CaveWall, CaveKnoll], [Stalagmite, Boulder, Rocks, Rocks, Stone, Mushrooms], ["pebbles"])
+        "cave", [CavePeak, CaveWall, CaveWall, CaveKnoll], [Stalagmite, Boulder, Rocks, Rocks, Stone, Mushrooms],
+        ["pebbles", "pebbles", "pebbles", "shingle2"])
     {
-        TrailTint = new(0.72f, 0.76f, 0.95f, 0.6f),
+        TrailTint = new(0.76f, 0.82f, 1),
+        Verge = "pebbles",
+        Drift = Drift.Sparks,
         BankColor = Color.Rgb(0x9A9698),
         Ambient = Gloom,
         HasClouds = false,
@@ -34,7 +47,12 @@ public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litt
 
     public static readonly Biome Badlands = new(
         "redearth", [RedPeak, RedCrag, RedKnoll, GloomTree, DeadTree], [DryBush, Boulder, Rocks, Stone],
-        ["pebbles", "pebbles", "leaves"]);
+        ["pebbles", "pebbles", "leaves", "slate"])
+    {
+        TrailTint = new(1, 0.88f, 0.84f),
+        Verge = "pebbles",
+        Drift = Drift.Sparks,
+    };
 
     /// <summary>Open water, in which the layout raises its islands.</summary>
     public static readonly Biome Sea =
@@ -43,9 +61,17 @@ public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litt
     /// <summary>Of the trails' sandy colour.</summary>
     public Color TrailTint { get; init; } = Color.White;
 
-    public Color BankColor { get; init; } = Color.Rgb(0xD6C798);
+    /// <summary>The flat sprite that lines the trails.</summary>
+    public string Verge { get; init; } = "verge";
 
-    public Color Shallows { get; init; } = Color.Rgb(0x86BFBA);
+    /// <summary>The flat sprite that comes and goes on the water.</summary>
+    public string Ripple { get; init; } = "ripple";
+
+    public Drift? Drift { get; init; }
+
+    public Color BankColor { get; init; } = Color.Rgb(0xC9BC8E);
+
+    public Color Shallows { get; init; } = Color.Rgb(0x74B4B2);
 
     public Color Depths { get; init; } = Color.Rgb(0x4C93A6);
 

@@ -5,11 +5,11 @@ namespace CangLuo.Scenes.World.Places.Kit;
 /// <summary>The coats of paint on the ground, from the lowest.</summary>
 public enum Coat
 {
-    Base, Shade, Rim, Shore, Turf, Tufts, Trail, Gravel, Bank, WaterLine, Water, Depths, Kerb,
+    Base, Shade, Rim, Shore, Turf, Blades, Tufts, TrailEdge, Trail, Gravel, Bank, WaterLine, Water, Depths, Shingle, Kerb,
 
     /// <summary>Each paved area takes the next number after this, so that of two the later lies on top.</summary>
     Paving,
-    Litter = Paving + 100, Deck, Marks,
+    LaneEdge = Paving + 100, Lane, Litter, Quay, Deck, Shadow, Marks, Doorstep,
 }
 
 /// <summary>A place's thousands of still pictures, grouped by where they stand so that those out of view cost nothing.</summary>
@@ -22,6 +22,11 @@ public sealed class Canvas(SceneObject root)
     private const float FootPixels = 27;
 
     private const float ChunkSize = 4;
+
+    /// <summary>Neighbouring tiles overlap a little, or the ground would show between them as the camera moves.</summary>
+    private const float Overlap = 0.012f;
+
+    private static readonly Color Shade = new(0.04f, 0.12f, 0.16f, 0.17f);
 
     private readonly Dictionary<Vector2, SceneObject> chunks = [];
 
@@ -48,6 +53,8 @@ public sealed class Canvas(SceneObject root)
         return new Rect(picture.Offset - box.Pivot * size, picture.Offset + (Vector2.One - box.Pivot) * size);
     }
 
+    public static float DegreesOf(Vector2 way) => float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+
     public T Paint<T>(T picture, Coat coat) where T : INode => Add(picture.Sorted(SortingLayer.Ground, (int)coat));
 
     public void Fill(Rect area, Color color, Coat coat) =>
@@ -60,8 +67,6 @@ public sealed class Canvas(SceneObject root)
     /// <summary>Covers a rectangle with a seamless tile, aligned to the world so that neighbouring areas join up.</summary>
     public void Tile(string tile, Rect area, Coat coat)
     {
-        // Neighbours overlap a little, or the ground would show between them as the camera moves.
-        const float Overlap = 0.012f;
         var side = Flat($"ground/{tile}").Object.Size.X;
         foreach (var centre in Terrain.Lattice(area.Grown(side / 2), side))
         {
@@ -73,15 +78,49 @@ public sealed class Canvas(SceneObject root)
         }
     }
 
+    /// <summary>Repeats a sprite along a line, its top to the left of the way that the line runs.</summary>
+    public void Strip(string path, Vector2 from, Vector2 to, Coat coat)
+    {
+        const float PieceLength = 2;
+        var (length, height) = (Vector2.Distance(from, to), Flat(path).Object.Size.Y);
+        var pieces = MathF.Max(1, MathF.Round(length / PieceLength));
+        for (var piece = 0.5f; piece < pieces; piece++)
+        {
+            var picture = Flat(path).Sized(length / pieces + Overlap, height).Turned(DegreesOf(to - from));
+            Paint(picture.At(Vector2.Lerp(from, to, piece / pieces)), coat);
+        }
+    }
+
+    /// <summary>Runs a strip round the outside of a rectangle, its top outward.</summary>
+    public void Border(string path, Rect area, Coat coat)
+    {
+        var half = Flat(path).Object.Size.Y / 2;
+        var line = area.Grown(half);
+        Vector2[] corners = [line.Min, line.Min with { Y = line.Max.Y }, line.Max, line.Max with { Y = line.Min.Y }, line.Min];
+        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+            Strip(path, from, to + Vector2.Normalize(to - from) * half, coat);
+    }
+
+    /// <summary>Lays a standing sprite's own shape on the ground, away from the light at the upper left.</summary>
+    public void CastShadow(string path, Vector2 foot, float scale)
+    {
+        const float Slant = -140;
+        var shadow = Upright(path).Set(it => (it.Color, it.Object.Scale) = (Shade, new Vector2(0.9f, 0.5f) * scale));
+        Paint(shadow.Turned(Slant).At(foot), Coat.Shadow);
+    }
+
     /// <summary>Stands a picture among the figures, in front of those who are further north.</summary>
-    public T Stand<T>(T picture) where T : INode => Add(picture.Sorted(SortingLayer.Npc, Depth.OrderAt(picture.Object.Offset.Y)));
+    public T Stand<T>(T picture) where T : INode => StandAt(picture.Object.Offset.Y, picture);
+
+    /// <summary>The same for a picture that hangs above the ground at <paramref name="y"/>.</summary>
+    public T StandAt<T>(float y, T picture) where T : INode => Add(picture.Sorted(SortingLayer.Npc, Depth.OrderAt(y)));
 
     private T Add<T>(T picture) where T : INode
     {
         var key = Vector2.Round(picture.Object.Offset / ChunkSize);
         if (!chunks.TryGetValue(key, out var chunk))
             chunks[key] = chunk = root.AddChild(new SceneObject("Chunk"));
-        var bounds = BoundsOf(picture.Object).Grown(picture.Object.Angle == 0 ? 0 : 1);
+        var bounds = BoundsOf(picture.Object).Grown(picture.Object.Angle == 0 ? 0 : 2);
         chunk.Extent = chunk.Extent?.Union(bounds) ?? bounds;
         return chunk.AddChild(picture);
     }

@@ -9,7 +9,8 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
     private const float Beach = 0.9f;
 
     private static readonly Color WaterLine = Color.Rgb(0x4A6E68);
-    private static readonly Color Foam = Color.Rgb(0xB4DAD2), Turf = Color.Rgb(0x93B178);
+    private static readonly Color Foam = Color.Rgb(0xE4F2EA), Shoal = Color.Rgb(0x8ED0C4).WithAlpha(0.3f);
+    private static readonly Color Sand = Color.Rgb(0xE0D0A0), Turf = Color.Rgb(0x8DB070);
     private static readonly Color Undergrowth = new(0.08f, 0.2f, 0.2f, 0.22f);
 
     public void Paint(Rect area)
@@ -22,26 +23,52 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
         PlantLow(area);
     }
 
+    /// <summary>Breaks the edges of the trails with what lines them, but where another trail or a street joins.</summary>
+    public void Fringe(IEnumerable<Vector2> trailsides)
+    {
+        foreach (var at in trailsides.Where(at => terrain.Bare.DistanceTo(at) > 0 && random.Next(3) > 0))
+            canvas.Paint(Varied(Canvas.Flat($"ground/{biome.Verge}"), Between(0.55f, 1)).At(at), Coat.Gravel);
+    }
+
     private void PaintIslands(Rect area)
     {
-        Flood(terrain.Land, area, (0.3f, Foam, Coat.Rim), (0.08f, biome.BankColor, Coat.Shore));
-        Deepen(terrain.Land, area, Turf, Coat.Turf);
+        const float Sands = 0.6f;
+        Flood(terrain.Land, area, 0, (0.75f, Shoal, Coat.Shade), (0.2f, Foam, Coat.Rim), (0.08f, Sand, Coat.Shore));
+        Flood(terrain.Land, area, Sands, (0, Turf, Coat.Turf));
+        foreach (var at in Scattered(terrain.Land.Bounds?.Intersect(area) ?? default, 1))
+        {
+            if (terrain.Land.DistanceTo(at) < -Sands - 0.5f)
+                canvas.Paint(Varied(Canvas.Flat("ground/turf")).At(at), Coat.Blades);
+        }
     }
 
     private void PaintWater(Rect area)
     {
-        Flood(terrain.Water, area, (0.26f, biome.BankColor, Coat.Bank), (0.06f, WaterLine, Coat.WaterLine),
+        Flood(terrain.Water, area, 0, (0.2f, biome.BankColor, Coat.Bank), (0.06f, WaterLine, Coat.WaterLine),
             (0.02f, biome.Shallows, Coat.Water));
-        Deepen(terrain.Water, area, biome.Depths.WithAlpha(0.55f), Coat.Depths);
+        Deepen(terrain.Water, area, biome.Depths.WithAlpha(0.2f), Coat.Depths);
+        LineBanks(area);
         foreach (var at in Scattered(area, 1.3f).Where(at => terrain.Water.DistanceTo(at) < -0.5f))
         {
-            var ripple = canvas.Paint(Canvas.Flat("ground/ripple").Scaled(biome.Scale).At(at), Coat.Litter);
+            var ripple = canvas.Paint(Canvas.Flat($"ground/{biome.Ripple}").Scaled(biome.Scale).At(at), Coat.Litter);
             ripple.FadeTo(0.15f, Between(1.2f, 2.6f)).Eased(Ease.InOut).Loop(thereAndBack: true);
         }
     }
 
-    /// <summary>Traces a region's outline in each coat, and fills its inside with the last.</summary>
-    private void Flood(Region region, Rect area, params (float Beyond, Color Color, Coat Coat)[] coats)
+    private void LineBanks(Rect area)
+    {
+        foreach (var near in Scattered(terrain.Water.Bounds?.Intersect(area).Grown(0.5f) ?? default, 0.55f * biome.Scale))
+        {
+            if (MathF.Abs(terrain.Water.DistanceTo(near)) > 0.16f || terrain.Bare.DistanceTo(near) < 0)
+                continue;
+            var sprite = Any(["shingle1", "shingle2", biome.Verge]);
+            canvas.Paint(Varied(Canvas.Flat($"ground/{sprite}"), Between(0.6f, 1)).At(terrain.Water.OntoContour(near, 0.1f)),
+                Coat.Shingle);
+        }
+    }
+
+    /// <summary>Traces a region's outline, or a line inset from it, in each coat, and fills the inside with the last.</summary>
+    private void Flood(Region region, Rect area, float inset, params (float Beyond, Color Color, Coat Coat)[] coats)
     {
         const float Step = 0.3f;
         if (region.Bounds?.Intersect(area) is not { } bounds)
@@ -49,10 +76,10 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
         Rect? run = null;
         foreach (var at in Terrain.Lattice(bounds, Step))
         {
-            var depth = -region.DistanceTo(at);
+            var depth = -region.DistanceTo(at) - inset;
             if (MathF.Abs(depth - DabRadius) < Step / 2)
             {
-                var (centre, turn) = (region.OntoContour(at, -DabRadius), Between(0, 360));
+                var (centre, turn) = (region.OntoContour(at, -DabRadius - inset), Between(0, 360));
                 foreach (var (beyond, color, coat) in coats)
                     canvas.Dab("blot", centre, DabRadius + beyond, color, coat, turn);
             }
@@ -77,7 +104,7 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
     private void Deepen(Region region, Rect area, Color color, Coat coat)
     {
         const float Shallowest = 0.4f, Widest = 1.3f;
-        foreach (var at in Scattered(region.Bounds?.Intersect(area) ?? default, 0.9f * biome.Scale))
+        foreach (var at in Scattered(region.Bounds?.Intersect(area) ?? default, 0.6f * biome.Scale))
         {
             if (-region.DistanceTo(at) is > Shallowest and var depth)
                 canvas.Dab("soft", at, MathF.Min(depth, Widest), color, coat);
@@ -86,9 +113,9 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
 
     private void Strew(Rect area)
     {
-        foreach (var at in Scattered(area, 1.05f * biome.Scale))
+        foreach (var at in Scattered(area, 0.95f * biome.Scale))
         {
-            if (terrain.Open.DistanceTo(at) < 0 && terrain.FromWater(at) > 0.7f && terrain.Bare.DistanceTo(at) > 0.2f)
+            if (terrain.Open.DistanceTo(at) < 0 && terrain.FromWater(at) > 0.7f && terrain.Bare.DistanceTo(at) > 0.35f)
                 canvas.Paint(Varied(Canvas.Flat($"ground/{Any(biome.Litter)}")).At(at), Coat.Tufts);
         }
     }
@@ -103,7 +130,9 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
             if (!HasRoom(prop, at) && !HasRoom(prop = Any(biome.Tall), at))
                 continue;
             canvas.Stand(Varied(Canvas.Upright(prop.Path)).At(at));
-            canvas.Dab("soft", at, biome.Scale, Undergrowth, Coat.Shade);
+            canvas.Dab("soft", at, biome.Scale, Undergrowth, Coat.Blades);
+            if (prop.IsTree && terrain.Open.DistanceTo(at + new Vector2(1, -0.5f)) < 0.5f)
+                canvas.CastShadow(prop.Path, at, biome.Scale);
         }
     }
 
@@ -135,9 +164,9 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
     private IEnumerable<Vector2> Scattered(Rect area, float step) =>
         Terrain.Lattice(area, step).Select(at => at + new Vector2(Between(-0.4f, 0.4f), Between(-0.4f, 0.4f)) * step);
 
-    private Image Varied(Image picture)
+    private Image Varied(Image picture, float size = 1)
     {
-        picture.Scaled(biome.Scale * Between(0.86f, 1.1f));
+        picture.Scaled(size * biome.Scale * Between(0.86f, 1.1f));
         return random.Next(2) == 0 ? picture : picture.Mirrored();
     }
 

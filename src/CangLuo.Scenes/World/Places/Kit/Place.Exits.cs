@@ -30,8 +30,9 @@ public sealed partial class Place
         exit.AddChild(here.Kind == GateKind.Portal ? PortalCircle() : Chevrons(outward));
         if (here.Kind != GateKind.Door)
         {
-            var name = Plate(Label(PlaceCatalog.Plans[there.Place].Name, SmallSize, Palette.PaleGold)).Padded(Margin, 3);
-            exit.AddChild(NameTag(name).At(-outward.X * 0.3f, here.Kind == GateKind.Road ? 0.6f : 1.1f));
+            var name = Plate(Label(PlaceCatalog.Plans[there.Place].Name, BodySize, Palette.PaleGold)).Padded(Margin, 6);
+            var height = here.Kind == GateKind.Portal ? 1.1f : outward.Y < 0 ? -0.3f : 0.6f;
+            exit.AddChild(NameTag(name).At(-outward.X * 0.3f, height));
         }
         return exit;
     }

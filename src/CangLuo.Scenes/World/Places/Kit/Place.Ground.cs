@@ -8,18 +8,25 @@ public sealed partial class Place
     /// <summary>The grass on either side of a trail that can still be walked on.</summary>
     private const float Verge = 0.55f;
 
-    private static readonly Color Kerb = Color.Rgb(0x7C8478), Timber = Color.Rgb(0x5E3A2A), Plaster = Color.Rgb(0xD9CDB0);
+    private static readonly Color TrailEdge = new(0.42f, 0.36f, 0.2f, 0.3f);
 
-    private int pavedAreas;
+    /// <summary>Points along the edges of the trails, which are dressed once it is known where trails cross.</summary>
+    private readonly List<Vector2> trailsides = [];
 
     /// <summary>An earthen trail that curves past its corners.</summary>
     public void Trail(double width, params Spot[] corners)
     {
         var (line, radius) = (Terrain.Curve(corners), (float)width / 2);
         Terrain.Open.AddStroke(line, radius + Verge * biome.Scale);
-        Terrain.Bare.AddStroke(line, radius * 0.6f);
-        foreach (var at in Terrain.Along(line, radius * 0.7f))
-            canvas.Dab("dirt", at, radius * (1.1f + 0.2f * random.NextSingle()), biome.TrailTint, Coat.Trail, random.Next(360));
+        Terrain.Bare.AddStroke(line, radius * 0.9f);
+        foreach (var at in Terrain.Along(line, radius * 0.6f))
+        {
+            var (size, turn) = (radius * (1 + 0.22f * random.NextSingle()), random.Next(360));
+            canvas.Dab("blot", at + new Vector2(0, 0.03f), size, TrailEdge, Coat.TrailEdge, turn);
+            canvas.Dab("dirt", at, size, biome.TrailTint, Coat.Trail, turn);
+        }
+        foreach (var end in (Vector2[])[line[0], line[^1]])
+            canvas.Paint(Canvas.Flat("ground/worn").Tinted(biome.TrailTint).Scaled(radius * 2.2f).At(end), Coat.Gravel);
         Weather(line, radius);
     }
 
@@ -35,19 +42,6 @@ public sealed partial class Place
 
     /// <summary>A rectangle of open ground.</summary>
     public void Lawn(Spot from, Spot to) => Terrain.Open.Add(new Rect(from, to));
-
-    /// <summary>A kerbed rectangle of a ground tile. To join two, let them overlap by half a unit or more.</summary>
-    public void Pave(Spot from, Spot to, string tile = "paving")
-    {
-        var area = new Rect(from, to);
-        Floor(area, tile);
-        foreach (var at in Terrain.Lattice(area.Grown(-0.8f), 1.3f).Where(_ => random.Next(3) == 0))
-        {
-            var mark = random.Next(3) == 0 && biome.HasClouds ? "ground/leaves" : "ground/moss";
-            canvas.Paint(Canvas.Flat(mark).Turned(random.Next(-20, 20))
-                .At(at + new Vector2(random.NextSingle(), random.NextSingle()) / 2), Coat.Litter);
-        }
-    }
 
     /// <summary>Water within a radius of a point, or of a line; the radius is at least a half.</summary>
     public void Water(double radius, params Spot[] line) => AddRagged(Terrain.Water, (float)radius, line);
@@ -71,6 +65,8 @@ public sealed partial class Place
     {
         var (size, foot) = ((float)scale, (Vector2)at);
         var picture = canvas.Stand(Canvas.Upright(prop.Path).Scaled(size).At(foot));
+        if (prop.IsTree)
+            canvas.CastShadow(prop.Path, foot, size);
         if (sign is not null)
             picture.Holding(Canvas.Lettering(Sign(prop, sign)).At(0, prop.SignHeight));
         if (prop.Flame is { } flame)
@@ -97,35 +93,6 @@ public sealed partial class Place
         new Light { Color = color, Range = range, Enabled = false }.At(at).Tagged(Tags.Lamp)
             .With(Contact.Circle(0.1f, Contact.LampLayer)));
 
-    /// <summary>A room seen with its roof and front wall taken off, in an area of its own.</summary>
-    public void Room(Spot from, Spot to, string floor = "planks")
-    {
-        const float WallHeight = 2, Beam = 0.3f;
-        var room = new Rect(from, to);
-        Area(from, to);
-        Floor(room, floor);
-        Terrain.Reserved.Add(room.Grown(Beam) with { Max = room.Max + new Vector2(Beam, WallHeight - 0.6f) });
-
-        var panels = (int)MathF.Round(room.Size.X / 2);
-        for (var panel = 0; panel < panels; panel++)
-        {
-            var wall = Canvas.Upright(Math.Min(panel, panels - 1 - panel) % 2 == 0 ? "room/window" : "room/scroll");
-            canvas.Stand(wall.Wide(room.Size.X / panels).At(room.PointAt(new Vector2((panel + 0.5f) / panels, 1))));
-        }
-        Rect[] beams =
-        [
-            new(from.X - Beam, from.Y, from.X, to.Y + WallHeight), new(to.X, from.Y, to.X + Beam, to.Y + WallHeight),
-            new(from.X - Beam, from.Y - Beam, to.X + Beam, from.Y),
-        ];
-        foreach (var beam in beams)
-        {
-            canvas.Fill(beam.Grown(0.03f), Timber, Coat.Deck);
-            canvas.Fill(beam.Grown(-0.05f), Plaster, Coat.Marks);
-        }
-        Line(Props.RoomPillar, (from.X - Beam / 2, from.Y), (from.X - Beam / 2, to.Y), room.Size.Y / 2);
-        Line(Props.RoomPillar, (to.X + Beam / 2, from.Y), (to.X + Beam / 2, to.Y), room.Size.Y / 2);
-    }
-
     /// <summary>A stroke with bays and capes, as no shore is ruled.</summary>
     private void AddRagged(Region region, float radius, Spot[] corners)
     {
@@ -136,37 +103,39 @@ public sealed partial class Place
                 radius * 0.58f);
     }
 
-    private static Text Sign(Prop prop, string words) =>
-        Label(words, prop.HasPaleSign ? 35 : 38, prop.HasPaleSign ? Palette.Ink : Palette.PaleGold).Centered()
-            .Set(it => it.Bold = true);
+    private static SceneObject Sign(Prop prop, string words)
+    {
+        var (size, ink) = prop.Board switch
+        {
+            Board.Plaque => (words.Length > 3 ? 50 : 54, Palette.PaleGold),
+            Board.Wood => (35, Palette.Ink),
+            _ => (40, Palette.PaleGold),
+        };
+        var text = Label(words, size, ink).Centered().Set(it => it.Bold = true);
+        return prop.Board == Board.Plaque ? Picture("png/world/town/plaque").Holding(text.Floating()) : text;
+    }
 
-    /// <summary>Wears ruts into a trail, and lines it with stones and tufts.</summary>
+    /// <summary>Wears ruts into a road, or lays stepping stones along a footpath.</summary>
     private void Weather(List<Vector2> line, float radius)
     {
-        const float CartWide = 0.6f;
-        var points = Terrain.Along(line, 0.7f * biome.Scale).ToList();
+        const float CartWide = 0.6f, Beach = 1;
+        var points = Terrain.Along(line, 0.55f * biome.Scale).ToList();
         foreach (var (at, next) in points.Zip(points.Skip(1)))
         {
             var along = Vector2.Normalize(next - at);
             var aside = new Vector2(-along.Y, along.X) * radius * (random.Next(2) == 0 ? 1 : -1);
-            if (radius is >= CartWide and < 1 && random.Next(3) > 0)
-                canvas.Paint(Canvas.Flat("ground/ruts").Scaled(radius / CartWide).Turned(DegreesOf(along)).At(at), Coat.Gravel);
-            canvas.Paint(Small("pebbles").At(at + aside * random.NextSingle()), Coat.Gravel);
-            if (biome.Litter.Contains("tuft") && Terrain.Bare.DistanceTo(at - aside) > 0)
-                canvas.Paint(Small("verge").At(at - aside), Coat.Gravel);
+            if (radius < CartWide && biome.Scale == 1)
+                canvas.Paint(Small($"stepstone{random.Next(1, 3)}").At(at + aside / 5), Coat.Gravel);
+            else if (radius is >= CartWide and < Beach && random.Next(3) > 0)
+                canvas.Paint(Ruts().Turned(Canvas.DegreesOf(along)).At(at), Coat.Gravel);
+            if (random.Next(2) == 0)
+                canvas.Paint(Small("pebbles").At(at + aside * random.NextSingle()), Coat.Gravel);
+            trailsides.AddRange(at - aside * 1.05f, at + along / 4 + aside * 1.1f);
         }
 
-        Image Small(string sprite) => Canvas.Flat($"ground/{sprite}").Scaled(biome.Scale * (0.55f + random.NextSingle() / 2));
-    }
+        Image Ruts() => Canvas.Flat("ground/ruts").Scaled(radius / CartWide);
 
-    private static float DegreesOf(Vector2 way) => float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
-
-    private void Floor(Rect area, string tile)
-    {
-        Terrain.Open.Add(area.Grown(0.1f));
-        Terrain.Bare.Add(area);
-        canvas.Fill(area.Grown(0.06f), Kerb, Coat.Kerb);
-        canvas.Tile(tile, area, Coat.Paving + pavedAreas++);
+        Image Small(string sprite) => Canvas.Flat($"ground/{sprite}").Scaled(biome.Scale * (0.6f + random.NextSingle() / 3));
     }
 
     private void Deck(string path, Vector2 at, Vector2 size, float scale, bool across)

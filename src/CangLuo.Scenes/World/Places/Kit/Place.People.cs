@@ -9,7 +9,7 @@ namespace CangLuo.Scenes.World.Places.Kit;
 // Those who live here, and the things that the hero can use.
 public sealed partial class Place
 {
-    private const float TalkRadius = 1, BodyRadius = 0.16f, NameHeight = 1.36f, SaluteSeconds = 1.4f;
+    private const float TalkRadius = 1, BodyRadius = 0.16f, NameHeight = 1.4f, SaluteSeconds = 1.4f;
 
     /// <summary>Where the hero is saluted here. The story hides these while nobody knows him yet.</summary>
     public List<SaluteArroundNpc> SaluteAreas { get; } = [];
@@ -128,7 +128,7 @@ public sealed partial class Place
     }
 
     private static SceneObject WithTalkRange(SceneObject figure, string name, TalkOffer offer) =>
-        figure.With(Contact.Circle(TalkRadius)).With(offer).Holding(NameTag(Outlined(name, SmallSize)).At(0, NameHeight));
+        figure.With(Contact.Circle(TalkRadius)).With(offer).Holding(NameTag(Outlined(name)).At(0, NameHeight));
 
     private static SaluteNpc Saluter(SceneObject figure)
     {

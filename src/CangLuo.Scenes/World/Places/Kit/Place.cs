@@ -113,9 +113,12 @@ public sealed partial class Place
             var seen = Widened(area.Intersect(cameraBounds ?? area), HalfView + Vector2.One);
             landscaper.Paint(seen with { Min = seen.Min - Vector2.UnitY });
         }
+        landscaper.Fringe(trailsides);
         AddWalls(follow.Bounds.Grown(Region.Reach));
         if (biome.HasClouds)
             AddClouds(follow.Bounds);
+        if (biome.Drift is { } drift)
+            Rpg.Scene.Add(drift.Around(follow.Object, 2 * HalfView + Vector2.One, random));
     }
 
     private static Rect Widened(Rect rect, Vector2 by) => new(rect.Min - by, rect.Max + by);
@@ -199,7 +202,7 @@ public sealed partial class Place
         foreach (var (index, at) in Terrain.Lattice(bounds, 9).Index())
         {
             Component drift = index % 4 == 0 && bounds.Max.X < FarthestFastCloud ? new CloudController() : new CloudController2();
-            Rpg.Scene.Add(Canvas.Flat($"sky/mist{index % 2 + 1}").Tinted(Color.White.WithAlpha(0.36f))
+            Rpg.Scene.Add(Canvas.Flat($"sky/mist{index % 2 + 1}").Tinted(Color.White.WithAlpha(0.2f))
                 .Sorted(SortingLayer.Above, int.MinValue)
                 .At(at + new Vector2(random.NextSingle(), random.NextSingle()) * 6).With(drift));
         }

@@ -9,8 +9,10 @@ public sealed record Prop(string Path, float Width, float Depth = 0.3f)
     /// <summary>The height of the middle of its signboard.</summary>
     public float SignHeight { get; init; }
 
-    /// <summary>Its sign is written in ink, not in gold.</summary>
-    public bool HasPaleSign { get; init; }
+    public Board Board { get; init; }
+
+    /// <summary>A tree casts its own shape as its shadow.</summary>
+    public bool IsTree { get; init; }
 
     /// <summary>The width of a way through its middle.</summary>
     public float Opening { get; init; }
@@ -20,6 +22,9 @@ public sealed record Prop(string Path, float Width, float Depth = 0.3f)
 
     public float Height => (Art($"png/world/{Path}")?.Size.Y ?? 0) / Canvas.PixelsPerUnit;
 }
+
+/// <summary>What a prop's sign is written on.</summary>
+public enum Board { Plaque, Wood, Stone }
 
 /// <summary>A light at some height above a prop's foot.</summary>
 public sealed record Flame(float Height, float Range, Color Color)
@@ -58,12 +63,13 @@ public static class Props
 
     public static readonly Prop Pillar = new("ruin/pillar", 0.6f), BrokenPillar = new("ruin/stump", 0.6f);
     public static readonly Prop Totem = new("ruin/totem", 0.4f);
-    public static readonly Prop RuinGate = new("ruin/gate", 4, 2), Stele = new("ruin/stele", 0.7f) { SignHeight = 0.67f };
+    public static readonly Prop RuinGate = new("ruin/gate", 4, 2);
+    public static readonly Prop Stele = new("ruin/stele", 0.7f) { SignHeight = 0.67f, Board = Board.Stone };
     public static readonly Prop Throne = new("ruin/throne", 2.9f, 0.8f), Reaper = new("ruin/reaper", 2.1f, 0.7f);
     public static readonly Prop SwordMound = new("ruin/swords1", 1.1f), SwordPair = new("ruin/swords2", 1.1f);
     public static readonly Prop SowingMural = new("ruin/mural1", 3), ReapingMural = new("ruin/mural2", 3);
 
-    public static readonly Prop Palm = new("isles/palm1", 0.3f, 0.2f), YoungPalm = new("isles/palm2", 0.3f, 0.2f);
+    public static readonly Prop Palm = Tree("palm1", "isles"), YoungPalm = Tree("palm2", "isles");
     public static readonly Prop SeaStack = new("isles/stack", 0), Reef = new("isles/reef", 0), Coral = new("isles/coral", 0.6f);
     public static readonly Prop Wreck = new("isles/wreck", 3.2f, 0.6f);
     public static readonly Prop Beacon = new("isles/beacon", 1.2f, 0.7f) { Flame = new(2.3f, 5, Flame.Warm) };
@@ -98,18 +104,20 @@ public static class Props
     public static readonly Prop Lion = new("town/lion", 0.55f), Censer = new("town/censer", 0.7f);
     public static readonly Prop Drum = new("town/drum", 0.9f), WeaponRack = new("town/rack", 1.3f, 0.15f);
     public static readonly Prop Planter = new("town/planter", 0.95f), Baskets = new("town/baskets", 0.9f);
-    public static readonly Prop TeaTable = new("town/teatable", 1.3f);
+    public static readonly Prop TeaTable = new("town/teatable", 1.3f), FlowerBed = new("town/flowerbed", 1.6f);
+    public static readonly Prop Balustrade = new("town/balustrade", 2, 0.1f);
     public static readonly Prop Lanterns =
         new("town/lanterns", 4.1f, 0.1f) { Opening = 3.7f, Flame = new(1.8f, 3.6f, Flame.Warm) };
     public static readonly Prop Boat = new("town/boat", 0) { Flame = new(0.8f, 2, Flame.Warm) };
-    public static readonly Prop Signpost = new("town/signpost", 0.2f, 0.1f) { SignHeight = 0.77f, HasPaleSign = true };
+    public static readonly Prop Signpost = new("town/signpost", 0.2f, 0.1f) { SignHeight = 0.77f, Board = Board.Wood };
 
     public static readonly Prop LampPost = Lamp("post", 1.35f), StoneLamp = Lamp("stone", 0.64f), FloorLamp = Lamp("floor", 1);
     public static readonly Prop Brazier = Lamp("brazier", 0.75f), Campfire = Lamp("campfire", 0.25f) with { Width = 0.7f };
     public static readonly Prop GhostFire = Lamp("ghostfire", 0.75f) with { Flame = new(0.75f, 3.2f, Flame.Cold) };
 
     public static readonly Prop Table = new("room/table", 0.95f, 0.45f), Stool = new("room/stool", 0);
-    public static readonly Prop Armchair = new("room/chair", 0.5f);
+    public static readonly Prop Armchair = new("room/chair", 0.5f), Feast = new("room/feast", 1, 0.45f);
+    public static readonly Prop WineJars = new("room/winejars", 1.6f, 0.4f), Plantain = new("room/palm", 0.45f, 0.2f);
     public static readonly Prop Desk = new("room/desk", 1.35f, 0.45f), Counter = new("room/counter", 2.7f, 0.4f);
     public static readonly Prop Shelf = new("room/shelf", 1.4f), Bookcase = new("room/bookcase", 1.4f);
     public static readonly Prop Cabinet = new("room/cabinet", 1.4f);
@@ -123,7 +131,7 @@ public static class Props
     /// <summary>The banner of one of the six sects, by its power's number.</summary>
     public static Prop Banner(int power) => new($"town/banner{power}", 0.25f, 0.1f);
 
-    private static Prop Tree(string name) => new($"nature/{name}", 0.3f, 0.2f);
+    private static Prop Tree(string name, string folder = "nature") => new($"{folder}/{name}", 0.3f, 0.2f) { IsTree = true };
 
     private static Prop Cliff(string path) => new(path, 2.1f, 0.9f);
 
