@@ -15,10 +15,7 @@ public sealed partial class Referee(TestGame game)
     /// <summary>How many actions the player has to find his way back.</summary>
     private const int Patience = 3000;
 
-    private const float WallSlack = 0.05f;
-
     private readonly HashSet<(string Text, Vector2 Room)> read = [];
-    private List<Collider> walls = [];
     private Scene? scene;
     private QovPlayerDataStore? alliance;
     private PlayerDataStore? hero;
@@ -35,6 +32,8 @@ public sealed partial class Referee(TestGame game)
     public int Restless { get; private set; }
 
     public bool IsAsked => dialogue?.Current is not null;
+
+    private bool IsInTalkOrStory => talk!.isTalking || StoryEventManager.InstanceOrNull is { isStorying: true };
 
     /// <summary>What keeps the game from rest, if anything.</summary>
     private string? Unrest =>
@@ -61,11 +60,9 @@ public sealed partial class Referee(TestGame game)
         Glance();
         if (Unrest is { } unrest && ++Restless > Patience)
             throw game.Failure($"No way out of \"{Sight.TitleOf(Sight.FrontDialog)}\": {unrest}.");
-        if (Restless == 0 && Controls?.playControl.Object is { } walker && IsWalledIn(walker))
-            throw game.Failure($"The hero is within a wall at {walker.Position}.");
         ReadTexts();
         var fault = Ledgers.FaultIn(alliance?.playerDataDTO) ?? Ledgers.FaultIn(hero?.playerDataDTO)
-            ?? FaultInFormationBattle() ?? FaultInCardBattle();
+            ?? FaultInFormationBattle() ?? FaultInCardBattle() ?? FaultInWorld();
         if (fault is not null)
             throw game.Failure(fault);
     }
@@ -81,12 +78,9 @@ public sealed partial class Referee(TestGame game)
             ?? Ledgers.Outside("a fighter's mana", fighter.Mana.fali))
         .FirstOrDefault(fault => fault is not null);
 
-    private bool IsWalledIn(SceneObject walker) =>
-        walls.Exists(wall => wall is { IsTrigger: false, Object.ActiveInScene: true } && wall.DistanceTo(walker.Position) < -WallSlack);
-
     private string? UnrestOf(HeroControls controls) =>
         !controls.playerJoystick.ActiveSelf || controls.menuButton is { ActiveSelf: false } ? "the controls are not given back"
-        : talk!.isTalking || StoryEventManager.InstanceOrNull is { isStorying: true } ? "a talk or a story never ends"
+        : IsInTalkOrStory ? "a talk or a story never ends"
         : !controls.cameraControl.followPlayer ? "the camera has left the hero"
         : controls.playControl.Object is { ActiveInScene: false } or { Alpha: 0 } ? "the hero is not shown"
         : null;
@@ -97,7 +91,7 @@ public sealed partial class Referee(TestGame game)
         var components = Scene.FindAll<Component>(includeHidden: true).Where(component => component is not Graphic).ToList();
         (alliance, hero, talk, dialogue) = (One<QovPlayerDataStore>(), One<PlayerDataStore>(), One<TalkManager>(), One<DialogueView>());
         (formationBattle, cardBattle, cameraDrag) = (One<QovBattleManager>(), One<CardEffectManager>(), One<MouseMove>());
-        walls = [.. components.OfType<Collider>().Where(collider => collider.Object.TryGet<Body>() is null)];
+        scenery = [.. components.OfType<Collider>().Where(collider => collider.Object.TryGet<Body>() is null)];
 
         T? One<T>() => components.OfType<T>().FirstOrDefault();
     }
