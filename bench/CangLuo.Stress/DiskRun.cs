@@ -2,7 +2,7 @@ using CangLuo.Tests.Play.Storage;
 
 namespace CangLuo.Stress;
 
-/// <summary>Plays <see cref="RefusingDisk"/> against the real thing. <c>stress.sh</c> provides the small disk and the plain user.</summary>
+/// <summary>Plays <see cref="RefusingDisk"/> in earnest. <c>stress.sh</c> provides the small disk and the plain user.</summary>
 internal static class DiskRun
 {
     private const long LargestDisk = 16 << 20;
@@ -35,7 +35,8 @@ internal static class DiskRun
     {
         if (OperatingSystem.IsWindows())
             throw new PlatformNotSupportedException();
+        var mode = UnixFileMode.UserRead | UnixFileMode.UserExecute | (writable ? UnixFileMode.UserWrite : 0);
         foreach (var path in Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Append(folder))
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute | (writable ? UnixFileMode.UserWrite : 0));
+            File.SetUnixFileMode(path, mode);
     }
 }

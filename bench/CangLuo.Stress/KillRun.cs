@@ -64,7 +64,8 @@ internal sealed class KillRun : IDisposable
             Console.WriteLine($"Kill {kill}: {fault}");
         }
         folder.Delete(recursive: true);
-        Console.WriteLine($"{kills} kills, {faults} faults. {midWrite.Values.Sum()} fell within a write: {string.Join(" ", midWrite)}");
+        Console.WriteLine($"{kills} kills, {faults} faults.");
+        Console.WriteLine($"{midWrite.Values.Sum()} fell within a write: {string.Join(" ", midWrite)}");
         return faults == 0 ? 0 : 1;
     }
 

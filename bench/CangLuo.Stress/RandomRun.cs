@@ -30,8 +30,9 @@ internal static class RandomRun
 
         var scenes = SceneCatalog.All.SelectMany(game => game.Value.Keys.Select(index => (game.Key, index))).ToList();
         Console.WriteLine($"{played} actions in {games} games and {clock.Elapsed.TotalSeconds:0} s, with {faults} faults.");
-        Console.WriteLine($"{reached.Scenes.Count} of {scenes.Count} scenes; missed: {string.Join(" ", scenes.Except(reached.Scenes))}");
-        Console.WriteLine($"{reached.Controls.Count} controls, in {reached.Dialogs.Count} dialogs: {string.Join(" ", reached.Dialogs.Order())}");
+        Console.WriteLine($"Of {scenes.Count} scenes it missed: {string.Join(" ", scenes.Except(reached.Scenes))}");
+        Console.WriteLine($"{reached.Controls.Count} controls were used, and {reached.Dialogs.Count} dialogs opened:");
+        Console.WriteLine(string.Join(" ", reached.Dialogs.Order()));
         return faults == 0 ? 0 : 1;
     }
 }

@@ -52,7 +52,8 @@ public sealed class KeyValueStore
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var stored = new SortedDictionary<string, string?>(values, StringComparer.Ordinal) { [ChecksumKey] = Checksum(values) };
+            var stored = new SortedDictionary<string, string?>(values, StringComparer.Ordinal);
+            stored[ChecksumKey] = Checksum(values);
             AtomicFile.WriteAllText(path, JsonSerializer.Serialize(stored));
             changed = refused = false;
         }

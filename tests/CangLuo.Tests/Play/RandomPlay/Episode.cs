@@ -1,7 +1,7 @@
 namespace CangLuo.Tests.Play.RandomPlay;
 
 /// <summary>One game of random play, from the opening that its seed chooses to its last action or its first fault.</summary>
-public sealed record Episode(int Seed, int Actions, Coverage Reached, string? Fault)
+public sealed record Episode(int Actions, Coverage Reached, string? Fault)
 {
     public static Episode Play(int seed, int actions)
     {
@@ -10,12 +10,12 @@ public sealed record Episode(int Seed, int Actions, Coverage Reached, string? Fa
         try
         {
             player.Play(actions);
-            return new Episode(seed, player.Actions, player.Reached, null);
+            return new Episode(player.Actions, player.Reached, null);
         }
         catch (Xunit.Sdk.XunitException fault)
         {
-            var report = $"Seed {seed} ({Openings.NameOf(seed)}), action {player.Actions}: {fault.Message}\n{string.Join("\n", player.Trail)}";
-            return new Episode(seed, player.Actions, player.Reached, report);
+            var verdict = $"Seed {seed} ({Openings.NameOf(seed)}), action {player.Actions}: {fault.Message}";
+            return new Episode(player.Actions, player.Reached, string.Join('\n', player.Trail.Prepend(verdict)));
         }
     }
 }

@@ -7,11 +7,41 @@ namespace CangLuo.Tests.Play.RandomPlay;
 /// <summary>What must be true of a record at any moment.</summary>
 public static class Ledgers
 {
-    /// <summary>Every disciple and family member is counted once, where the postings and queues say, and nothing is owed.</summary>
-    public static string? FaultIn(QovPlayerDataDTO? record)
+    /// <summary>Everyone is counted once, where the postings and queues say, and nothing is owed.</summary>
+    public static string? FaultIn(QovPlayerDataDTO? record) => record is null
+        ? null
+        : FaultInHeads(record) ?? Negative("goods", record.goods) ?? Negative("shop stock", record.bussinessRemain)
+            ?? First(record.buildGroup.Values, slot => Negative("issued treasures", slot.faBaoNums)
+                ?? Outside("a slot's heads", slot.number, Army.SlotCap(record.zhongMen[slot.zongMenId])))
+            ?? Negative(
+                ("spirit stones", SafeUtils.GetLingShiOrXianYu(record.lingShi)),
+                ("jade", SafeUtils.GetLingShiOrXianYu(record.xianYu)),
+                ("campaign tokens", record.zhenZhanLing), ("reincarnation points", record.remainLunHuiDian),
+                ("double income", record.timeDTO.doubleMinutes), ("unsettled time", record.timeDTO.commonAccumulateSeconds));
+
+    public static string? FaultIn(PlayerDataDTO? save) => save is not { attribute: var hero }
+        ? null
+        : Negative("goods", save.goods) ?? Negative("deck", save.used) ?? Negative("spare cards", save.unused)
+            // The tribe's ransom is paid whether or not the family has it, so its spirit stones alone may be in debt.
+            ?? Negative("warehouse", save.myPower.repertory, except: Stock.Stones)
+            ?? First(save.businessmanInfo.Values, stock => Negative("a merchant's stock", stock))
+            ?? First(save.estate.Values, FaultIn)
+            ?? Outside("health", hero.qixue, hero.qixueMax) ?? Outside("mind", hero.xinjing, hero.xinjingMax)
+            ?? Outside("spirit essence", hero.lingYun, hero.lingYunMax)
+            ?? Outside("true essence", hero.zhenYuan, hero.zhenYuanMax)
+            ?? Negative(
+                ("spirit stones", save.lingshi), ("unread letters", save.newLetter),
+                ("fire", hero.huoYuan), ("water", hero.shuiYuan), ("thunder", hero.leiYuan),
+                ("righteous energy", hero.zhengQi), ("murderous energy", hero.shaQi), ("yin energy", hero.yinQi));
+
+    public static string? First<T>(IEnumerable<T>? things, Func<T, string?> faultIn) =>
+        things?.Select(faultIn).FirstOrDefault(fault => fault is not null);
+
+    public static string? Outside(string what, int count, int most = int.MaxValue) =>
+        count < 0 || count > most ? $"The count of {what} is {count} of {most}." : null;
+
+    private static string? FaultInHeads(QovPlayerDataDTO record)
     {
-        if (record is null)
-            return null;
         var away = Away(record);
         foreach (var (sectId, sect) in record.zhongMen)
         {
@@ -23,33 +53,12 @@ public static class Ledgers
         }
         foreach (var (id, family) in record.jiaZhu)
         {
-            if (away.GetValueOrDefault((id, Disciples.NoRealm, default)) is var working && (family.daiMing < 0 || family.daiMing + working != family.totalNums))
+            var working = away.GetValueOrDefault((id, Disciples.NoRealm, default));
+            if (family.daiMing < 0 || family.daiMing + working != family.totalNums)
                 return $"Family {id} has {family.daiMing} idle and {working} at work of {family.totalNums}.";
         }
-        return Negative("goods", record.goods) ?? Negative("shop stock", record.bussinessRemain)
-            ?? record.buildGroup.Values.Select(slot => Negative("issued treasures", slot.faBaoNums)
-                ?? Outside("a slot's heads", slot.number, Army.SlotCap(record.zhongMen[slot.zongMenId]))).FirstOrDefault(fault => fault is not null)
-            ?? Negative(
-                ("spirit stones", SafeUtils.GetLingShiOrXianYu(record.lingShi)), ("jade", SafeUtils.GetLingShiOrXianYu(record.xianYu)),
-                ("campaign tokens", record.zhenZhanLing), ("reincarnation points", record.remainLunHuiDian),
-                ("double income", record.timeDTO.doubleMinutes), ("unsettled seconds", record.timeDTO.commonAccumulateSeconds));
+        return null;
     }
-
-    public static string? FaultIn(PlayerDataDTO? save) => save is not { attribute: var hero }
-        ? null
-        : Negative("goods", save.goods) ?? Negative("deck", save.used) ?? Negative("spare cards", save.unused)
-            // The tribe's ransom is paid whether or not the family has it, so its spirit stones alone may be in debt.
-            ?? Negative("warehouse", save.myPower.repertory, except: Stock.Stones)
-            ?? save.businessmanInfo.Values.Select(stock => Negative("merchant's stock", stock)).FirstOrDefault(fault => fault is not null)
-            ?? save.estate.Values.Select(FaultIn).FirstOrDefault(fault => fault is not null)
-            ?? Outside("health", hero.qixue, hero.qixueMax) ?? Outside("mind", hero.xinjing, hero.xinjingMax)
-            ?? Outside("spirit essence", hero.lingYun, hero.lingYunMax) ?? Outside("true essence", hero.zhenYuan, hero.zhenYuanMax)
-            ?? Negative(
-                ("spirit stones", save.lingshi), ("unread letters", save.newLetter), ("fire", hero.huoYuan), ("water", hero.shuiYuan),
-                ("thunder", hero.leiYuan), ("righteous energy", hero.zhengQi), ("murderous energy", hero.shaQi), ("yin energy", hero.yinQi));
-
-    public static string? Outside(string what, int count, int most = int.MaxValue) =>
-        count < 0 || count > most ? $"The count of {what} is {count} of {most}." : null;
 
     private static string? FaultIn(EstateData estate) => estate.proportion.Values.Sum() is var total and not 100
         ? $"An estate's shares add up to {total}."
@@ -69,7 +78,9 @@ public static class Ledgers
                 return $"{count} are counted for {duty}, which lists {listed(duty)}.";
             counted += count;
         }
-        return counted != group.totalNums ? $"{counted} are counted of {group.totalNums}." : Negative(("idle", group.daiMing), ("wounded", group.yangShan));
+        return counted != group.totalNums
+            ? $"{counted} are counted of {group.totalNums}."
+            : Negative(("idle", group.daiMing), ("wounded", group.yangShan));
     }
 
     /// <summary>The heads that the army, the queues and the postings list. A family has no realm and one duty.</summary>
@@ -95,7 +106,8 @@ public static class Ledgers
         }
         return away;
 
-        void Post(PaiQianDTO posting, Duty duty) => Count(posting.paiQianType, posting.paiQianId, posting.paiQianJingJie, duty, posting.paiQianNum);
+        void Post(PaiQianDTO posting, Duty duty) =>
+            Count(posting.paiQianType, posting.paiQianId, posting.paiQianJingJie, duty, posting.paiQianNum);
 
         void Count(int type, string? id, int realm, Duty duty, int heads)
         {

@@ -9,7 +9,7 @@ using CangLuo.Tests.Play.World;
 
 namespace CangLuo.Tests.Play.RandomPlay;
 
-/// <summary>The saves from which random play starts. A seed chooses the opening, and how rich and how far on its save is.</summary>
+/// <summary>The saves from which random play starts. A seed chooses one, and how rich and how far on it is.</summary>
 public static class Openings
 {
     private static readonly (string Name, Func<Random, TestGame> Start)[] Quick =
@@ -18,7 +18,8 @@ public static class Openings
         ("young alliance", random => AllianceGame.Prepared(seed: random.Next())),
         ("late alliance in the city", random => LateAlliance(random, QovScenesEnum.City)),
         ("late alliance on the map", random => LateAlliance(random, QovScenesEnum.Map)),
-        ("new journey", random => TestGame.Start(Games.RolePlaying, (int)ScenesEnum.Start, seed: random.Next()).Click("新的旅程")),
+        ("new journey", random =>
+            TestGame.Start(Games.RolePlaying, (int)ScenesEnum.Start, seed: random.Next()).Click("新的旅程")),
         ("poor hero", random => Hero(random, rich: false)),
         ("rich hero", random => Hero(random, rich: true)),
         ("rich hero at home", random => Hero(random, rich: true, ScenesEnum.LanxiCity4)),
@@ -35,12 +36,16 @@ public static class Openings
 
     public static TestGame Start(int seed) => All[seed % All.Length].Start(new Random(seed));
 
-    private static TestGame LateAlliance(Random random, QovScenesEnum scene) => AllianceGame.Prepared(scene: scene, seed: random.Next(), prepare: record =>
+    private static TestGame LateAlliance(Random random, QovScenesEnum scene) =>
+        AllianceGame.Prepared(record => Advance(record, random), scene, random.Next());
+
+    private static void Advance(QovPlayerDataDTO record, Random random)
     {
         var plenty = (int)Math.Pow(10, random.Next(2, 6));
         foreach (var id in Table<ResourceDataStore>().dataMap.Keys.Where(id => int.Parse(id) > 0))
             record.goods[id] = random.Next(plenty);
-        (record.lingShi, record.xianYu) = (SafeUtils.encipher(random.Next(plenty * 1000)), SafeUtils.encipher(random.Next(plenty)));
+        record.lingShi = SafeUtils.encipher(random.Next(plenty * 1000));
+        record.xianYu = SafeUtils.encipher(random.Next(plenty));
         record.remainLunHuiDian = record.initLunHuiDian = random.Next(200);
         record.Field(random.Next(1, 4), random.Next(1, 200), "01234"[..random.Next(1, 6)]);
         foreach (var group in record.zhongMen.Values.SelectMany(sect => sect.xiuShiDatas.Values))
@@ -51,7 +56,7 @@ public static class Openings
         foreach (var id in record.zhongMen.Keys)
             record.timeDTO.zhiLiaoAccumulateSeconds[id] = 0;
         Conquer(record, share: random.NextDouble() * 1.3);
-    });
+    }
 
     private static void Conquer(QovPlayerDataDTO record, double share)
     {
@@ -104,10 +109,12 @@ public static class Openings
             level.level = random.Next(1, level.level + 1);
         foreach (var (id, level) in save.gongfaLevel.ToList())
             save.gongfaLevel[id] = random.Next(1, level + 1);
-        save.used = new(save.unused.Keys.OrderBy(_ => random.Next()).Take(save.used.Values.Sum()).Select(id => KeyValuePair.Create(id, 1)));
+        var deck = save.unused.Keys.OrderBy(_ => random.Next()).Take(save.used.Values.Sum());
+        save.used = new(deck.Select(id => KeyValuePair.Create(id, 1)));
         foreach (var power in save.power.Values)
             power.friendValue = random.Next(power.friendValueMax + 1);
-        (hero.bigLevel, hero.smallLevel) = random.Next(2) == 0 ? (LevelConstant.LianQi, random.Next(7, 13)) : (LevelConstant.ZhuJi, random.Next(3));
+        (hero.bigLevel, hero.smallLevel) =
+            random.Next(2) == 0 ? (LevelConstant.LianQi, random.Next(7, 13)) : (LevelConstant.ZhuJi, random.Next(3));
         (hero.qixue, hero.shenShi, hero.faLi, hero.juQi) = (PlayerDataStore.getRealQixueMax(save), 300, 5, 4);
         (hero.lingYun, hero.zhenYuan) = (hero.lingYunMax, random.Next(hero.zhenYuanMax + 1));
         hero.huoYuan = hero.shuiYuan = hero.leiYuan = hero.zhengQi = hero.shaQi = random.Next(200);

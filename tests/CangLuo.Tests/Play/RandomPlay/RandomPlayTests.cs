@@ -34,7 +34,8 @@ public sealed class RandomPlayTests
             ["the screen stays dark"] = () => FadeInOut.Instance.EndScene(-1),
             ["the controls are not given back"] = () => TalkManager.Instance.Controls!.Halt(),
             ["are counted for Training"] = () => game.Record.Realm("0", 1).Assign(Duty.Training, 1),
-            ["spills out of its frame"] = () => Pieces.Dialog("陷阱", onClose: null, Pieces.Row(Pieces.Label("宽").Wide(2000))).SetActive(true),
+            ["spills out of its frame"] = () =>
+                Pieces.Dialog("陷阱", onClose: null, Pieces.Row(Pieces.Label("宽").Wide(2000))).SetActive(true),
         }[fault]();
         var referee = new Referee(game.Frames(1));
 

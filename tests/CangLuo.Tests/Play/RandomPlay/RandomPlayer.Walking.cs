@@ -13,7 +13,8 @@ public sealed partial class RandomPlayer
     private Scene? wayIn;
     private int lingering;
 
-    private bool CanWalk => !referee.IsAsked && referee.Controls is { playerJoystick.ActiveSelf: true } && Sight.FrontDialog is null;
+    private bool CanWalk =>
+        !referee.IsAsked && referee.Controls is { playerJoystick.ActiveSelf: true } && Sight.FrontDialog is null;
 
     /// <summary>The triggers of the loaded place that are worth a walk.</summary>
     public static List<Collider> Sights() => [.. Scene.Active.World.FindAll<Collider>().Where(collider =>
@@ -32,8 +33,8 @@ public sealed partial class RandomPlayer
             ChooseWay();
     }
 
-    private void UseWhatIsOffered() => Use(Sight.Controls(game.Engine.Compose())
-        .FindAll(control => control.Object.IsWithin(referee.Controls!.playerJoystick) && control.InView.Center.X > Screen.Width / 2f));
+    private void UseWhatIsOffered() => Use(Sight.Controls(game.Engine.Compose()).FindAll(control =>
+        control.Object.IsWithin(referee.Controls!.playerJoystick) && control.InView.Center.X > Screen.Width / 2f));
 
     private void ChooseWay()
     {
@@ -55,7 +56,8 @@ public sealed partial class RandomPlayer
         game.FrameSeconds = FrameLengths[^1];
         var (hero, start) = (game.Hero, game.HeroAt);
         var reach = hero.moveSpeed * game.FrameSeconds;
-        for (var frames = random.Next(5, 25); frames > 0 && !hero.IsDestroyed && game.HasControl && way.TryPeek(out var next); frames--)
+        var frames = random.Next(5, 25);
+        while (frames-- > 0 && !hero.IsDestroyed && game.HasControl && way.TryPeek(out var next))
         {
             var ahead = next - hero.Object.Position;
             Move(new InputState(Axes: new Vector2(Key(ahead.X), Key(ahead.Y))));

@@ -50,13 +50,12 @@ public sealed partial class RandomPlayer(TestGame game, int seed)
     private void Act()
     {
         game.FrameSeconds = OneOf(FrameLengths);
-        if (referee.Restless > leash)
-        {
-            SeekWayOut();
-            return;
-        }
         var roll = random.Next(1000);
-        if (roll < 2)
+        if (referee.BusySeconds > ImpatientSeconds && referee.IsBusy)
+            SitItOut();
+        else if (referee.Restless > leash)
+            SeekWayOut();
+        else if (roll < 2)
             Restart();
         else if (roll < 15)
             JumpClock();
@@ -202,7 +201,7 @@ public sealed partial class RandomPlayer(TestGame game, int seed)
     }
 
     /// <summary>Whether a control throws the game in play away, and with it all that the opening prepared.</summary>
-    private static bool GivesUp(string name) => name.EndsWith("返回标题") || name.EndsWith("新的开始") || name.EndsWith("新的旅程");
+    private static bool GivesUp(string name) => name.EndsWith("返回标题") || name.Contains("/新的");
 
     private void Note(string action)
     {

@@ -37,7 +37,9 @@ public sealed partial class Referee
         var (here, keys) = (Scene.Active, new Random(0));
         for (var wriggle = 0; wriggle < Wriggles; wriggle++)
         {
-            if (canFly || Scene.Active != here || !game.HasControl || exits.OrderBy(exit => exit.DistanceTo(game.HeroAt)).Any(IsInReach))
+            if (canFly || Scene.Active != here || !game.HasControl)
+                return false;
+            if (exits.OrderBy(exit => exit.DistanceTo(game.HeroAt)).Any(IsInReach))
                 return false;
             game.HoldKeys(keys.Next(-1, 2), keys.Next(-1, 2), WriggleSeconds);
         }

@@ -15,12 +15,16 @@ public sealed partial class Referee(TestGame game)
     /// <summary>How many actions the player has to find his way back.</summary>
     private const int Patience = 3000;
 
+    /// <summary>The longest that the game may be busy by itself. A frozen battle is a fault even if it can be fled.</summary>
+    private const float LongestWait = 90;
+
     private readonly HashSet<(string Text, Vector2 Room)> read = [];
     private Scene? scene;
     private QovPlayerDataStore? alliance;
     private PlayerDataStore? hero;
     private TalkManager? talk;
     private QovBattleManager? formationBattle;
+    private BattleUsePanelDisplay? talismans;
     private CardEffectManager? cardBattle;
     private MouseMove? cameraDrag;
     private DialogueView? dialogue;
@@ -31,7 +35,15 @@ public sealed partial class Referee(TestGame game)
     /// <summary>The actions since the game was last at rest.</summary>
     public int Restless { get; private set; }
 
+    /// <summary>For how long the game has been away from rest without a dialog or a line that waits for the player.</summary>
+    public float BusySeconds { get; private set; }
+
     public bool IsAsked => dialogue?.Current is not null;
+
+    public bool IsBusy => !IsAsked && !ShowsDialog && Unrest is not null;
+
+    /// <summary>The talismans' sheet holds the battle up as a dialog does, though it leaves the field in view.</summary>
+    private bool ShowsDialog => Sight.FrontDialog is not null || talismans is { panel.ActiveInScene: true };
 
     private bool IsInTalkOrStory => talk!.isTalking || StoryEventManager.InstanceOrNull is { isStorying: true };
 
@@ -39,10 +51,12 @@ public sealed partial class Referee(TestGame game)
     private string? Unrest =>
         !FadeInOut.Instance.IsClear ? "the screen stays dark"
         : IsAsked ? "the dialogue does not end"
-        : Sight.FrontDialog is not null ? "a dialog cannot be left"
+        : ShowsDialog ? "a dialog cannot be left"
         : cameraDrag is { moveLock: true } && formationBattle is null ? "the view cannot be dragged"
-        : formationBattle is { canSpeedRun: false } or { onEdit: true } or { onUsePanel: true } or { onLeavePanel: true } ? "the battle stands still"
-        : cardBattle is { IsDecided: true } or { IsIdle: false } or { currentUser: not Card.PlayerUser } ? "the hero's turn does not come"
+        : formationBattle is not (null or { canSpeedRun: true, onEdit: false, onUsePanel: false, onLeavePanel: false })
+            ? "the battle stands still"
+        : cardBattle is not (null or { IsDecided: false, IsIdle: true, currentUser: Card.PlayerUser })
+            ? "the hero's turn does not come"
         : Controls is { } controls ? UnrestOf(controls)
         : null;
 
@@ -51,8 +65,12 @@ public sealed partial class Referee(TestGame game)
     {
         if (scene != Scene.Active)
             EnterScene();
-        if (Restless > 0 && Unrest is null)
-            Restless = 0;
+        if (Unrest is not { } unrest)
+            (Restless, BusySeconds) = (0, 0);
+        else if (IsAsked)
+            BusySeconds = 0;
+        else if (!ShowsDialog && (BusySeconds += game.FrameSeconds) > LongestWait)
+            throw game.Failure($"After {LongestWait} s {unrest}.");
     }
 
     public void Check()
@@ -67,16 +85,15 @@ public sealed partial class Referee(TestGame game)
             throw game.Failure(fault);
     }
 
-    private string? FaultInFormationBattle() => formationBattle?.combatunitDataList
-        .Where(unit => unit.IsLivingSlot)
-        .Select(unit => Ledgers.Outside("a unit's health", unit.totalQiXue, unit.totalQiXueMax)
-            ?? Ledgers.Outside("a unit's members", unit.qixueController.currentNum, unit.initNumber))
-        .FirstOrDefault(fault => fault is not null);
+    private string? FaultInFormationBattle() =>
+        Ledgers.First(formationBattle?.combatunitDataList.Where(unit => unit.IsLivingSlot), unit =>
+            Ledgers.Outside("a unit's health", unit.totalQiXue, unit.totalQiXueMax)
+            ?? Ledgers.Outside("a unit's members", unit.qixueController.currentNum, unit.initNumber));
 
-    private string? FaultInCardBattle() => cardBattle is null ? null : Fighter.StandingOpponents.Append(Fighter.Hero)
-        .Select(fighter => Ledgers.Outside("a fighter's health", fighter.Health.qixue, fighter.Health.maxQixue)
-            ?? Ledgers.Outside("a fighter's mana", fighter.Mana.fali))
-        .FirstOrDefault(fault => fault is not null);
+    private string? FaultInCardBattle() =>
+        Ledgers.First(cardBattle is null ? null : Fighter.StandingOpponents.Append(Fighter.Hero), fighter =>
+            Ledgers.Outside("a fighter's health", fighter.Health.qixue, fighter.Health.maxQixue)
+            ?? Ledgers.Outside("a fighter's mana", fighter.Mana.fali));
 
     private string? UnrestOf(HeroControls controls) =>
         !controls.playerJoystick.ActiveSelf || controls.menuButton is { ActiveSelf: false } ? "the controls are not given back"
@@ -87,9 +104,10 @@ public sealed partial class Referee(TestGame game)
 
     private void EnterScene()
     {
-        scene = Scene.Active;
+        (scene, BusySeconds) = (Scene.Active, 0);
         var components = Scene.FindAll<Component>(includeHidden: true).Where(component => component is not Graphic).ToList();
-        (alliance, hero, talk, dialogue) = (One<QovPlayerDataStore>(), One<PlayerDataStore>(), One<TalkManager>(), One<DialogueView>());
+        (alliance, hero) = (One<QovPlayerDataStore>(), One<PlayerDataStore>());
+        (talk, dialogue, talismans) = (One<TalkManager>(), One<DialogueView>(), One<BattleUsePanelDisplay>());
         (formationBattle, cardBattle, cameraDrag) = (One<QovBattleManager>(), One<CardEffectManager>(), One<MouseMove>());
         scenery = [.. components.OfType<Collider>().Where(collider => collider.Object.TryGet<Body>() is null)];
 
@@ -100,7 +118,7 @@ public sealed partial class Referee(TestGame game)
     {
         foreach (var shown in game.Engine.Compose().Objects)
         {
-            if (shown.Object.TryGet<Text>() is not { Value.Length: > 0 } text || !read.Add((text.Value, shown.Area.Size)))
+            if (shown.Object.TryGet<Text>() is not { } text || !read.Add((text.Value, shown.Area.Size)))
                 continue;
             game.Read(text, "random play");
             if (Garbled().IsMatch(text.Plain))
@@ -110,7 +128,7 @@ public sealed partial class Referee(TestGame game)
         }
     }
 
-    /// <summary>A text that takes its size from its words always fits itself, but may burst the panel that it is laid out in.</summary>
+    /// <summary>A text that takes its size from its words always fits itself, but may burst the panel around it.</summary>
     private static SceneObject? SpillsOutOf(SceneObject text)
     {
         var frame = text;
@@ -126,10 +144,12 @@ public sealed partial class Referee(TestGame game)
         var (words, room) = (AreaOf(text).Transformed(text.Matrix * intoFrame), AreaOf(frame).Grown(2));
         return room.Contains(words.Min) && room.Contains(words.Max) ? null : frame;
 
-        static Rect AreaOf(SceneObject node) => new(-node.Box.Pivot * node.Size, (Vector2.One - node.Box.Pivot) * node.Size);
+        static Rect AreaOf(SceneObject node) =>
+            new(-node.Box.Pivot * node.Size, (Vector2.One - node.Box.Pivot) * node.Size);
     }
 
     // Arithmetic gone wrong, a tag or a placeholder that nothing took up, and a type's name in place of its value.
-    [GeneratedRegex(@"NaN|Infinity|\dE[+-]\d|\d\.\d{5}|--\d|^-\d+[人/]|[+x×*/：]-\d|21474836|</?[a-z]+[=>]|[{}]|System\.|CangLuo\.")]
+    [GeneratedRegex(@"NaN|Infinity|\dE[+-]\d|\d\.\d{5}|^-\d+[人/]|[-+x×*/：]-\d|21474836|"
+        + @"</?[a-z]+[=>]|[{}]|System\.|CangLuo\.")]
     private static partial Regex Garbled();
 }

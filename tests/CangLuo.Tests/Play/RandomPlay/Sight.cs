@@ -49,9 +49,11 @@ public static partial class Sight
     }
 
     /// <summary>The words on a dialog's plaque, which is the last thing on its sheet but the close button.</summary>
-    public static string TitleOf(SceneObject? dialog) => dialog?.Children[^1].Children.Reverse().Select(FirstWords).OfType<string>().FirstOrDefault() ?? "";
+    public static string TitleOf(SceneObject? dialog) =>
+        dialog?.Children[^1].Children.Reverse().Select(FirstWords).OfType<string>().FirstOrDefault() ?? "";
 
-    private static string CaptionOf(SceneObject node) => node.TryGet<ScrollView>() is not null ? "list" : FirstWords(node) ?? node.Name;
+    private static string CaptionOf(SceneObject node) =>
+        node.TryGet<ScrollView>() is not null ? "list" : FirstWords(node) ?? node.Name;
 
     private static string? FirstWords(SceneObject node)
     {

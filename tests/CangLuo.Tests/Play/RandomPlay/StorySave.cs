@@ -4,7 +4,7 @@ using CangLuo.Tests.Play.World;
 
 namespace CangLuo.Tests.Play.RandomPlay;
 
-/// <summary>What a save would hold a moment before each scene, talk and exit of the story. The story is played once to find out.</summary>
+/// <summary>What a save would hold a moment before each scene, talk and exit of the story, which is played once for it.</summary>
 public sealed record StorySave(ScenesEnum Place, Vector2 At, int Hour, string Record)
 {
     private const int FramesBetweenSaves = 10;
