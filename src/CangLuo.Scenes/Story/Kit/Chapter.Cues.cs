@@ -39,13 +39,12 @@ internal abstract partial class Chapter
     /// <summary>An area that the hero is sent back out of, each time he walks in.</summary>
     protected SceneObject Barrier(Spot at, Spot size, Direction back, string name, Line objection, params Mark[] waiting)
     {
-        var area = Group(name).At(at).With(Contact.Box(size)).With(new Waiting(troupe, waiting));
+        var retreat = new Retreat(Place.Hero, back.Vector);
+        var area = Group(name).At(at).With(Contact.Box(size)).With(new Waiting(troupe, waiting)).With(retreat);
         var turnBack = Block($"{name}·折返", async () =>
         {
             await Lines(objection);
-            var (hero, way) = (Place.Hero.Object.Position, back.Vector);
-            var depth = Vector2.Dot((Vector2)at - hero + way * size / 2, way);
-            await Walk(Roles.Me, hero + way * (depth + 2 * Contact.HeroRadius));
+            await Walk(Roles.Me, retreat.Goal);
         });
         Chart.Block(name, () =>
         {
