@@ -56,15 +56,14 @@ public sealed partial class TalkManager
     }
 
     public void ChangeDir(SceneObject npc, float horizontal, float vertical) =>
-        (npc == Controls?.playControl.Object ? Gait.Hero : Gait.Npc).Face(npc.Get<Animator>(), new Vector2(horizontal, vertical));
+        GaitOf(npc).Face(npc.Get<Animator>(), new Vector2(horizontal, vertical));
 
     public void ChangeDir(SceneObject npc, Direction dir) => ChangeDir(npc, getHorizontal(dir), getVertical(dir));
 
     public void NpcRun(SceneObject npc, float horizontal, float vertical, float speed)
     {
-        var animator = npc.Get<Animator>();
-        Gait.Npc.Face(animator, new Vector2(horizontal, vertical));
-        animator.SetFloat(Gait.Npc.Speed, speed);
+        ChangeDir(npc, horizontal, vertical);
+        npc.Get<Animator>().SetFloat(GaitOf(npc).Speed, speed);
     }
 
     public void MoveCameraOnTime(Vector2 position)
@@ -147,4 +146,6 @@ public sealed partial class TalkManager
         HandOff.WriteRecordAndClock(Save);
         FadeInOut.Instance.EndScene((int)nextScence);
     }
+
+    private Gait GaitOf(SceneObject figure) => figure == Controls?.playControl.Object ? Gait.Hero : Gait.Npc;
 }

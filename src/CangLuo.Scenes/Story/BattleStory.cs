@@ -25,7 +25,8 @@ public static class BattleStory
             {
                 await say.Line(Senior.Speaker, "（传音）莫慌。修为没了，剑还认得你。");
                 await say.Line(Senior.Speaker, "（传音）神识里浮起哪一式，便使哪一式。法力有限，算着用。");
-                (rpg.Save.playerEvent.event1_tutorials, rpg.Save.playerEvent.event1_2) = (true, true);
+                rpg.Talk.SetEventFlag(nameof(PlayerEvent.event1_tutorials), true);
+                rpg.Talk.SetEventFlag(nameof(PlayerEvent.event1_2), true);
             })
             .Block(BattleEventConstant.EVENT_2_1, async say =>
             {

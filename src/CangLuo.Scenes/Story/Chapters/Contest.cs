@@ -15,6 +15,8 @@ internal sealed class Contest(Troupe troupe) : HomeChapter(troupe)
 {
     private static readonly Vector2[] Corners = [new(37, 42), new(37.7f, 42.8f), new(37.7f, 41.2f)];
 
+    private bool HasWon => IsRaised(nameof(Flags.event5_battle_result));
+
     public override void Prepare()
     {
         var script = Add(new Event5 { playerDataStore = Rpg.Store, powerStore = Rpg.Powers, flowchart = Chart });
@@ -38,7 +40,7 @@ internal sealed class Contest(Troupe troupe) : HomeChapter(troupe)
     {
         await MeetSteward();
         var goes = await Choose((Steward, $"{script.Rival.name}的人已到演武场，三人同上。点到为止，输了只赔份额。这便过去么？"), "前往比武", "稍后再来");
-        if (!Flags.event5)
+        if (!IsRaised(nameof(Flags.event5)))
         {
             await Lines((Steward, "……迟了。时辰已过，对方散了，只得另下战书。"));
             await StewardGoesIn();
@@ -46,7 +48,8 @@ internal sealed class Contest(Troupe troupe) : HomeChapter(troupe)
         else if (goes)
         {
             // The appointment is kept, so it must not lapse while the bout is being fought.
-            (Flags.event5_go_to_battle, Flags.event5_appoint_expired) = (true, 0);
+            Flags.event5_appoint_expired = 0;
+            Raise(nameof(Flags.event5_go_to_battle));
             GoTo(ScenesEnum.LanxiCity3, Ring.WestCorner, Right);
         }
     }
@@ -56,25 +59,25 @@ internal sealed class Contest(Troupe troupe) : HomeChapter(troupe)
         var (team, leader) = Muster(script);
         await Lines(
             (Ring.Umpire, $"辛家与{script.Rival.name}比武，以所争产业的半成份额为注。岚汐府作证，不得反悔！"),
-            (leader, "辛家只来了一个？也好，省得说我们人少欺负人多。"));
+            (leader, "辛家只来了一个？那可别怨我们人多欺负人少。"));
         await Salute(Me, leader);
-        Flags.event5_1 = true;
+        Raise(nameof(Flags.event5_1));
         Fight(leader, team);
     }
 
     private async Script Close(Event5 script)
     {
         var (_, leader) = Muster(script);
-        Flags.event5_1 = false;
+        Talk.SetEventFlag(nameof(Flags.event5_1), false);
         script.HandleBattleResult();
         await Lines(
-            (leader, Flags.event5_battle_result ? "技不如人，无话可说。契书拿去。" : "承让。回去多练几年，再来下战书吧。"),
+            (leader, HasWon ? "技不如人，无话可说。契书拿去。" : "承让。回去多练几年，再来下战书吧。"),
             Chart.GetString(CommonBlocks.TipMsg));
-        Flags.event5_meet_xwh = true;
+        Raise(nameof(Flags.event5_meet_xwh));
         GoToHall();
     }
 
-    private Script HearSteward() => Lines((Steward, Flags.event5_battle_result
+    private Script HearSteward() => Lines((Steward, HasWon
         ? "公子辛苦。契书辛某已经收妥，只是同人家的交情，往后还得花些心思。"
         : "人没事便好。份额丢了还能再挣，公子伤得不轻，先去静室歇一歇。"));
 

@@ -75,7 +75,7 @@ internal sealed class Descent(Troupe troupe) : Chapter(troupe)
         await Walk(Wolf, (38.3, 21));
         await Startle(Me);
         await Lines("一头灰狼伏低了身子。放在三日前，它连你的影子都不敢踩。", (Me, "连你也闻出来了。"));
-        Flags.event1_1 = true;
+        Raise(nameof(Flags.event1_1));
         Fight(script, (1, 0), BattleEventConstant.EVENT_1_1);
     }
 
@@ -98,7 +98,7 @@ internal sealed class Descent(Troupe troupe) : Chapter(troupe)
             (Senior, "……"),
             (Senior, "也不必太快。山下的桃花开得好，多看两眼。"));
         await Vanish(Senior);
-        Flags.event1 = true;
+        Raise(nameof(Flags.event1));
         await NewTask(1);
     }
 }

@@ -61,7 +61,7 @@ internal sealed class FishDemons(Troupe troupe) : Chapter(troupe)
         script.YaoZuAppear();
         await Wait(1.4f);
         await Lines((Chief, "咕噜……好香的饵。哪一个是？"), (Han, "严格说来，是我。"), (Me, "站我后头。"));
-        Flags.event7_1 = true;
+        Raise(nameof(Flags.event7_1));
         Fight(Chief, (12, 1), (12, 0));
     }
 
@@ -75,7 +75,7 @@ internal sealed class FishDemons(Troupe troupe) : Chapter(troupe)
             (Han, "阁里不批材料，说为一镇凡人不上算。我算了九遍，确实不上算。"),
             (Me, "那你还布？"),
             (Han, "我是这镇上的人。十一个里头，有一个是我舅舅。"));
-        Flags.event7_2 = true;
+        Raise(nameof(Flags.event7_2));
         script.NPC?.SetActive(true);
         await BeAsked();
     }
@@ -106,7 +106,7 @@ internal sealed class FishDemons(Troupe troupe) : Chapter(troupe)
             (Han, "四舍五入，没了。"));
         Talk.RemoveBranchTask(Errand);
         script.UpdateFriendMax();
-        (Flags.event7_3, Flags.event7) = (true, true);
+        Raise(nameof(Flags.event7_3), nameof(Flags.event7));
         await Receive((Stock.Stones, 900), ("12", 2));
         await Announce("珦云阁友好度上限提高至50");
         await Vanish(Han);

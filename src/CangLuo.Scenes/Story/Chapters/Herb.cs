@@ -56,7 +56,7 @@ internal sealed class Herb(Troupe troupe) : HomeChapter(troupe)
             (Steward, "来的是珦云阁的姜执事，指名要见公子。茶已经换过三盏了。"),
             (Me, "她查到什么了？"),
             (Steward, "若是查到了，来的便不止一位。公子只管少说话。"));
-        Flags.event8_go_to_meet = true;
+        Raise(nameof(Flags.event8_go_to_meet));
         GoToHall();
     }
 
@@ -78,7 +78,7 @@ internal sealed class Herb(Troupe troupe) : HomeChapter(troupe)
             await Lines((Jiang, "灵石三百，外加珦云阁一个人情。后一样比前一样值钱。"), (Me, "成交。"));
         await SeeOut(Jiang);
         await Lines((Steward, "公子答应得太快了。"), (Me, "她说，阵内隔绝一切气机。"), (Steward, "……原来如此。剑闷久了，是该透透气。伤药多带些。"));
-        Flags.event8_3 = true;
+        Raise(nameof(Flags.event8_3));
         await NewTask(3);
     }
 
@@ -101,7 +101,7 @@ internal sealed class Herb(Troupe troupe) : HomeChapter(troupe)
         await Lines(
             (Jiang, "根须俱全，还带着火气……怀朔有救了。"),
             "她捧着草的手在抖，随即背到了身后。",
-            (Jiang, "你在里头用的什么手段，我看不见，也不问。说好的灵石，再添两枚丹药。"));
+            (Jiang, "你在里头用的什么手段，我看不见，也不问。这三百灵石是阁里的酬劳，两枚丹药是我的。"));
         await Receive((Stock.Stones, 300), ("11", 2));
         await Restore();
         await Lines("北面林梢忽然惊起大片飞鸟。一声长嚎滚过山谷，震得帐篷簌簌作响。");
@@ -114,7 +114,7 @@ internal sealed class Herb(Troupe troupe) : HomeChapter(troupe)
         await Vanish(Jiang);
         script.JRY?.SetActive(false);
         script.finishTaskObj?.SetActive(false);
-        Flags.event8 = true;
+        Raise(nameof(Flags.event8));
         Ended?.Invoke();
         await NewTask(4);
     }

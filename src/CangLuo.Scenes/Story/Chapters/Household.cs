@@ -61,7 +61,7 @@ internal sealed class Household(Troupe troupe) : HomeChapter(troupe)
         await Lines((Me, "过桥，十字街口往西。那座挂灯笼的高楼，想必就是烟雨楼。"));
         Frame(FigureOf(Me).Position, 1.2f);
         await Wait(1.2f);
-        Flags.event4_enter_city = true;
+        Raise(nameof(Flags.event4_enter_city));
     }
 
     private async Script GiveTheWord(DisposableObj once)
@@ -116,7 +116,7 @@ internal sealed class Household(Troupe troupe) : HomeChapter(troupe)
             (Steward, "还有一句。奔波久了心境会枯，枯尽便生心魔。累了就回来睡一觉——不急的，公子，不急。"));
         await WalkOff(Steward, (44, 27.6), (44, 24.4));
         await Lines((Me, "一个两个，都叫我不要急。"));
-        (Flags.event4_get_fu, Flags.event4) = (true, true);
+        Raise(nameof(Flags.event4_get_fu), nameof(Flags.event4));
         sentries.SetActive(false);
         Exit(Sentry, SecondSentry);
         await NewTask(2);

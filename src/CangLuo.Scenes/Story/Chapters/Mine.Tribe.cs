@@ -64,7 +64,7 @@ internal sealed partial class Mine
             return;
         }
         Talk.RecoverQiXueAndXinJing();
-        Flags.event11_go_to_meet_blw = true;
+        Raise(nameof(Flags.event11_go_to_meet_blw));
         GoTo(ScenesEnum.YaoZuDi3, (40, 13), Up);
     }
 
@@ -75,11 +75,11 @@ internal sealed partial class Mine
         await Salute(Me);
         await Lines(
             (Cub, "爹！就是他！劈笼子的那个！"),
-            (King, "恩，已经拿牙还了。今日又来讨什么？"),
-            (Me, "东山的紫银。妖族不炼器，留着也是石头。每年分你们两成粮食丹药。"),
+            (King, "你的恩情，已经拿那颗牙还了。今日又来讨什么？"),
+            (Me, "东山的紫银。妖族不炼器，留着也是石头。每年分你们两成，折成粮食丹药。"),
             (King, "人族的话，本王信过一回，丢了半座山。"),
             (King, "拳头不会撒谎。本王只使三分力，你站得住，再谈。"));
-        Flags.event11_met_blw = true;
+        Raise(nameof(Flags.event11_met_blw));
         Fight(King, (18, 0));
     }
 
@@ -108,7 +108,7 @@ internal sealed partial class Mine
             (Fox, "对了，这几日总有几个穿赭衣的在界外转悠。不是你带来的吧？"),
             (Me, "殷家。我先回去找辛无晦。"));
         await Vanish(Fox);
-        Flags.event11_update_task = true;
+        Raise(nameof(Flags.event11_update_task));
         await NewTask(10);
     }
 }

@@ -52,7 +52,7 @@ internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
         await Lines(
             (Steward, "筑基后期……公子比前头几位，都快。"),
             (Steward, "罢了，先见客。贺家家主贺崇山，嗓门大，心眼实，是城里唯一没踩过辛家的人。"));
-        Flags.event11_go_to_meet = true;
+        Raise(nameof(Flags.event11_go_to_meet));
         GoToHall();
     }
 
@@ -70,7 +70,7 @@ internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
         await Salute(He);
         await SeeOut(He);
         await Lines((Steward, "公子何苦再揽事？"), (Me, "宗门抽了辛家四十年的血。我走之前，总得给你们留条矿。"));
-        Flags.event11_leave = true;
+        Raise(nameof(Flags.event11_leave));
         await NewTask(9);
     }
 
@@ -81,7 +81,7 @@ internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
         if (!await Choose((Steward, "此去恐有一战。现在便动身么？"), "动身", "再准备一番"))
             return;
         Talk.RecoverQiXueAndXinJing();
-        Flags.event11_go_to_target = true;
+        Raise(nameof(Flags.event11_go_to_target));
         GoTo(ScenesEnum.YaoZuDi2, (41, 20), Right);
     }
 
@@ -102,7 +102,7 @@ internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
             (Me, "你漏算了一样。"),
             (Yin, "哦？"),
             (Me, "珠子得有人带回去。"));
-        Flags.event11_battle_yj = true;
+        Raise(nameof(Flags.event11_battle_yj));
         Fight(Yin, (31, 0), (28, 0));
     }
 
@@ -127,7 +127,7 @@ internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
         await Lines(
             (He, "老贺叫火燎了耳朵，又熏了眼，什么也没听着，什么也没瞧见。殷无涯擅闯妖族地界，叫野猪拱死了。"),
             (He, "矿，还是五五。酒，你请。"));
-        Flags.event11_hj_yw = true;
+        Raise(nameof(Flags.event11_hj_yw));
         GoToYard();
     }
 
@@ -143,7 +143,7 @@ internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
             "算盘珠子响了一声，又一声。",
             (Steward, "是辛某这辈子，唯一一笔假账。"),
             (Steward, "公子容辛某两日。有一封信，辛某写好了二十年，一直没敢寄。"));
-        (Flags.event11_back_home, Flags.event11) = (true, true);
+        Raise(nameof(Flags.event11_back_home), nameof(Flags.event11));
         script.DelayTask();
         Remind("信已寄出。至多两三日，便有人到烟雨楼来，届时辛某再以书信相告。");
         await StewardGoesIn();

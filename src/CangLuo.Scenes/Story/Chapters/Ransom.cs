@@ -40,7 +40,7 @@ internal sealed class Ransom(Troupe troupe, Herb before) : Chapter(troupe)
     {
         await Passage("第五回　獠牙令", "竖子开笼招大祸", "千金买得满城安");
         await Lines("道上有车辙，有血，还有一截挣断的捕兽索。索头的铜牌上錾着个“陆”字。", (Me, "不是妖族越界，是有人先伸了手。前头怕有一场恶战，先养足气血。"));
-        Flags.event9_1 = true;
+        Raise(nameof(Flags.event9_1));
         clearing.SetActive(true);
     }
 
@@ -73,13 +73,13 @@ internal sealed class Ransom(Troupe troupe, Herb before) : Chapter(troupe)
         await Walk(Cub, (182.6, 101.6), (179.9, 101.5));
         Face(Cub, Right);
         await Lines((Cub, "铁鬃叔，不是他捉的，笼子是他劈开的……"), (Uncle, "俺不管！总得有个人族挨俺一撞！"));
-        Flags.event9_2 = true;
+        Raise(nameof(Flags.event9_2));
         Fight(Uncle, (4, 1));
     }
 
     private async Script Bargain(Event9 script)
     {
-        Flags.event9 = true;
+        Raise(nameof(Flags.event9));
         Enter(new Mark(Cub, (179.9, 101.5), Right));
         Face(Me, Up);
         Frame((181.4, 101.8), 0);

@@ -37,7 +37,7 @@ internal sealed class Reckoning(Troupe troupe) : HomeChapter(troupe)
             (Murong, "墓上有禁制，破开须些时日。我先去，你把身后事料理干净。"));
         await Vanish(Murong);
         Stand(Me);
-        Flags.event13_met_mrj = true;
+        Raise(nameof(Flags.event13_met_mrj));
     }
 
     private async Script CloseBooks()
@@ -50,7 +50,7 @@ internal sealed class Reckoning(Troupe troupe) : HomeChapter(troupe)
             (Steward, "辛某算了一辈子，头一回做不问赚赔的买卖。竟有些痛快。"));
         await Salute(Steward, Me);
         await Lines((Steward, "静室给公子留着。墙上那第四道剑痕——"), (Me, "不刻了。"));
-        Flags.event13_ywu_hb = true;
+        Raise(nameof(Flags.event13_ywu_hb));
         await NewTask(14);
         await Passage("岚汐卷　终",
             "是年秋，沧珞大熟。", "有人见两道剑光出岚汐，", "一道歪斜，一道笔直，同往朚都山去。", "古墓中事，且待后卷分解。", "",

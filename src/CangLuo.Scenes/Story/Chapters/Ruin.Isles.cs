@@ -47,7 +47,7 @@ internal sealed partial class Ruin
             (Murong, "五天。"),
             (Murong, "顺着栈桥往东北，走到没路，便是那座岛。一上岛就要动手，该备的先备好。我漏气，先走一步。"));
         await Vanish(Murong);
-        Flags.event12_go_to_yj = true;
+        Raise(nameof(Flags.event12_go_to_yj));
     }
 
     private async Script WakeSentinels()
@@ -60,7 +60,7 @@ internal sealed partial class Ruin
         await Appear(new(Sentinel, (40.9, 22), Right), new(SecondSentinel, (43.1, 22), Left));
         await Startle(Me, Murong);
         await Lines((Sentinel, "禾——熟——入——仓——"), (Me, "你没说有守卫。"), (Murong, "它们从前懒得理我！"));
-        Flags.event12_battle1 = true;
+        Raise(nameof(Flags.event12_battle1));
         Fight(Sentinel, (14, 1), (14, 1));
     }
 
@@ -75,7 +75,7 @@ internal sealed partial class Ruin
         await Lines((Murong, "它管这里叫仓。真好，咱们是自己走进仓的头两粒米。"), (Murong, "里头那位只会更难缠。歇够了再进来。"));
         await Restore();
         await WalkOff(Murong, (42, 22), (42, 23.2));
-        Flags.event12_go_in = true;
+        Raise(nameof(Flags.event12_go_in));
     }
 
     private async Script WakeFounder()
@@ -92,7 +92,7 @@ internal sealed partial class Ruin
             (Founder, "好香……八百年了，总算有徒孙记得来上供。"),
             (Me, "我来问一件事。根，怎么断？"),
             (Founder, "庄稼问镰刀，怎么才能不挨割？呵呵……过来，老祖宗贴着耳朵告诉你。"));
-        Flags.event12_battle2 = true;
+        Raise(nameof(Flags.event12_battle2));
         Fight(Founder, (16, 2));
     }
 
@@ -113,7 +113,7 @@ internal sealed partial class Ruin
         Exit(Founder);
         await Receive(("63", 3), ("62", 2));
         await Lines("穹顶簌簌落灰。四百柄锈剑一齐轻鸣，随后尽数断了。", (Murong, "走！"));
-        Flags.event12_leave = true;
+        Raise(nameof(Flags.event12_leave));
         GoTo(ScenesEnum.FuZhouQunDao2, (41.3, 20.4), Right);
     }
 
@@ -129,7 +129,7 @@ internal sealed partial class Ruin
             (Murong, "我去找坟。你回去，该吃吃，该长长，别叫人瞧出来。"));
         await Restore();
         await Vanish(Murong);
-        Flags.event12_mrj_leave = true;
+        Raise(nameof(Flags.event12_mrj_leave));
         Remind("宗门穆长老驾到，已在宅院中看了半日的树。公子速回，切切。");
         await Lines("一只纸鹤跌跌撞撞落在肩头。是辛无晦的字，头一回写得这样潦草。", (Me, "穆长老……得立刻回宅院。"));
     }

@@ -55,7 +55,7 @@ internal sealed partial class Ruin(Troupe troupe) : HomeChapter(troupe)
             await Lines((Murong, "不必信我。下楼去，问问那个在楼梯口站了半天的老头。我在岛上等你。"));
         await Vanish(Murong);
         Stand(Me);
-        Flags.event12_met_mrj = true;
+        Raise(nameof(Flags.event12_met_mrj));
     }
 
     private async Script HearConfession()
@@ -71,7 +71,7 @@ internal sealed partial class Ruin(Troupe troupe) : HomeChapter(troupe)
         else
             await Lines((Me, "这笔账我不替他们三个勾。等我回来，慢慢算。"), (Steward, "是。辛某……等公子回来算。"));
         await Lines((Steward, "岚汐府东边那座传送阵，通福舟群岛。宗门问起，公子便是出海采药去了。"));
-        Flags.event12_ywu_hb = true;
+        Raise(nameof(Flags.event12_ywu_hb));
         await NewTask(12);
     }
 
@@ -95,7 +95,7 @@ internal sealed partial class Ruin(Troupe troupe) : HomeChapter(troupe)
         await Wait(1);
         Face(Me, Left);
         await Lines((Steward, "公子，手。指甲掐进肉里了。"), (Me, "离秋分还有多久？"), (Steward, "一百零九日。"), (Me, "够了。"));
-        (Flags.event12_met_zl, Flags.event12) = (true, true);
+        Raise(nameof(Flags.event12_met_zl), nameof(Flags.event12));
         script.DelayTask();
         Remind("二公子传话，两三日内必有消息。他一到烟雨楼，辛某便以书信相告。");
         await StewardGoesIn();

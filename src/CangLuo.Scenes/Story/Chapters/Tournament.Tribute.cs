@@ -45,7 +45,7 @@ internal sealed partial class Tournament
         await Receive(("117", 1));
         await Lines((Senior, "备齐了，到烟雨楼点这道符。没有限期。听清了么？没、有、限、期。"));
         await Vanish(Senior);
-        Flags.event10_meet_sx = true;
+        Raise(nameof(Flags.event10_meet_sx));
         await NewTask(7);
     }
 
@@ -63,7 +63,7 @@ internal sealed partial class Tournament
             await Lines((Yin, "慢慢想。想不通也无妨，人到了要命的关头，总会使出真本事的。"));
         await WalkOff(Yin, (26, 20.8));
         await Lines((Me, "一座坟也没有……"));
-        Flags.event10_meet_ywy = true;
+        Raise(nameof(Flags.event10_meet_ywy));
     }
 
     private async Script PayTribute()
@@ -90,7 +90,7 @@ internal sealed partial class Tournament
         await Receive(("124", 2), ("10", 3));
         await Vanish(Senior);
         Stand(Me);
-        Flags.event10_finish_sx_task = true;
+        Raise(nameof(Flags.event10_finish_sx_task));
         await NewTask(8);
     }
 }

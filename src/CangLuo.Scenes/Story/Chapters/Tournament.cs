@@ -28,7 +28,7 @@ internal sealed partial class Tournament(Troupe troupe) : HomeChapter(troupe)
                 script.XWH2 = Place.Menus.Steward.obj1 = Offer(InYard, "菁英会2", SetOut);
                 break;
             case ScenesEnum.LanxiCity3:
-                Block(StoryBlocks.Tournament, () => Flags.event10_3 ? FaceWen() : FaceLu());
+                Block(StoryBlocks.Tournament, () => IsRaised(nameof(Flags.event10_3)) ? FaceWen() : FaceLu());
                 Block(StoryBlocks.AfterTournament, BeSpared);
                 break;
         }
@@ -47,7 +47,7 @@ internal sealed partial class Tournament(Troupe troupe) : HomeChapter(troupe)
         await Lines(
             (Steward, "眼下只有一个法子。三年一度的菁英会将开，魁首之家，三年内谁也动不得。"),
             (Steward, "辛某这就去递名帖，明日便有回音，届时以书信相告。公子且安心修炼。"));
-        Flags.event10_xwh_report = true;
+        Raise(nameof(Flags.event10_xwh_report));
         script.DelayTask();
         Remind("菁英会的名帖已经递上，约莫一日便有回音。登台须有炼气十二层，请公子勤加修炼，得信后到宅院寻辛某。");
         await StewardGoesIn();
@@ -56,14 +56,14 @@ internal sealed partial class Tournament(Troupe troupe) : HomeChapter(troupe)
     private async Script SetOut()
     {
         await MeetSteward();
-        if (!Flags.event10_entry_readiness)
+        if (!IsRaised(nameof(Flags.event10_entry_readiness)))
         {
             await Lines(
                 (Steward, "名帖准了。菁英会只许炼气修士登台，连胜两场便是魁首。"),
                 (Steward, "头一场是陆鸣，陆家花钱排的，想当众折辱公子。后一场，多半是珦云阁首徒温怀朔。"),
                 (Me, "我采的草，救了我的对手。"),
                 (Steward, "世上的账，多是这么算的。"));
-            Flags.event10_entry_readiness = true;
+            Raise(nameof(Flags.event10_entry_readiness));
         }
         if (!HasReachedLayer(QualifyingLayer))
         {
@@ -72,7 +72,7 @@ internal sealed partial class Tournament(Troupe troupe) : HomeChapter(troupe)
         }
         if (!await Choose((Steward, "两场连战，中途下不得台。公子可准备好了？"), "前往菁英会", "再准备一番"))
             return;
-        Flags.event10_go_to_battle = true;
+        Raise(nameof(Flags.event10_go_to_battle));
         GoTo(ScenesEnum.LanxiCity3, Ring.WestCorner, Right);
     }
 
@@ -86,7 +86,7 @@ internal sealed partial class Tournament(Troupe troupe) : HomeChapter(troupe)
             (Lu, "那日是本少爷有急事。今日当着全城，叫你知道什么是世家底蕴！"),
             (Me, "一千六百。你打算挨几剑来还？"));
         await Restore();
-        Flags.event10_3 = true;
+        Raise(nameof(Flags.event10_3));
         Fight(Lu, (27, 0));
     }
 
@@ -105,7 +105,7 @@ internal sealed partial class Tournament(Troupe troupe) : HomeChapter(troupe)
             (Me, "所以你要让我？"),
             (Wen, "所以我不能让。让了，是瞧不起你，也是瞧不起这条命。请先调息。"));
         await Restore();
-        Flags.event10_after_battle_whs = true;
+        Raise(nameof(Flags.event10_after_battle_whs));
         Fight(Wen, (30, 0));
     }
 

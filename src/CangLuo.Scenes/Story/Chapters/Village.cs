@@ -41,8 +41,8 @@ internal sealed class Village(Troupe troupe) : Chapter(troupe)
     private async Script SmellBlood()
     {
         await Passage("第二回　云屏村", "一剑本为泥中客", "半句偏惊局里人");
-        await Lines("正是该起炊烟的时候，前头的村子却一缕烟也没有。风里有股腥甜。", (Me, "招魂幡的味道。同道中人啊……先把气血和卡组理好再过去。"));
-        Flags.event2_tip = true;
+        await Lines("正是该起炊烟的时候，前头的村子却一缕烟也没有。风里有股腥甜。", (Me, "招魂幡的味道。同道中人啊……先调匀气血、理好神通再过去。"));
+        Raise(nameof(Flags.event2_tip));
     }
 
     private async Script Intervene(Event2 script)
@@ -61,7 +61,7 @@ internal sealed class Village(Troupe troupe) : Chapter(troupe)
         Face(Warlock, Left);
         await Startle(Warlock);
         await Lines((Warlock, "我的幡！小子，拿命来赔！"));
-        Flags.event2_1 = true;
+        Raise(nameof(Flags.event2_1));
         Fight(script, (23, 0), BattleEventConstant.EVENT_2_1);
     }
 
@@ -90,7 +90,7 @@ internal sealed class Village(Troupe troupe) : Chapter(troupe)
         await Receive(("9", 2), ("6", 5));
         await Restore();
         await WalkOff(Girl, (69.6, 55.4), (71, 57.2));
-        (Flags.event2_arrive, Flags.event2_2) = (true, true);
+        Raise(nameof(Flags.event2_arrive), nameof(Flags.event2_2));
     }
 
     private async Script BeOvertaken()
@@ -116,7 +116,7 @@ internal sealed class Village(Troupe troupe) : Chapter(troupe)
             ? $"你不动声色，将《{Chart.GetString("moMenGongFa")}》的气机一寸寸压入丹田，封死。"
             : "剑经虽未重修，十二年的旧气机却还在。你不动声色，将它一寸寸压入丹田，封死。");
         Talk.CloseGonggFa(SwordScripture);
-        Flags.cantJiaGe = true;
+        Raise(nameof(Flags.cantJiaGe));
         await Burst(Element.Shield, Me);
         await Lines(
             (Han, "炼气七层，经脉里空空荡荡，像刚被人搬过家。怪了，那二钱呢？"),
@@ -125,7 +125,7 @@ internal sealed class Village(Troupe troupe) : Chapter(troupe)
             (Jiang, "肯为凡人拔剑的不多，我记下你了。若见到另一个魔修，不必留活口。"));
         await Vanish(Jiang, Han);
         await Lines((Me, "正道地界，剑经是再也用不得了。除非寻到一处隔绝气机的所在。"));
-        (Flags.event2_3, Flags.event2) = (true, true);
+        Raise(nameof(Flags.event2_3), nameof(Flags.event2));
         await Announce("《嫁割剑经》已封存", "在正道地界，此功法不能开启。");
     }
 }

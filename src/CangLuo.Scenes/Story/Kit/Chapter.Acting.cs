@@ -64,15 +64,17 @@ internal abstract partial class Chapter
     protected async Script Walk(Role role, params Spot[] way)
     {
         var figure = troupe[role];
-        var (gait, animator) = (role == Roles.Me ? Gait.Hero : Gait.Npc, figure.Get<Animator>());
         foreach (Vector2 goal in way)
         {
             var stride = goal - figure.Position;
-            gait.Walk(animator, MathF.Abs(stride.X) > MathF.Abs(stride.Y) ? stride with { Y = 0 } : stride with { X = 0 });
+            if (stride == Vector2.Zero)
+                continue;
+            var (x, y) = MathF.Abs(stride.X) > MathF.Abs(stride.Y) ? (MathF.Sign(stride.X), 0) : (0, MathF.Sign(stride.Y));
+            Talk.NpcRun(figure, x, y, Pace);
             Talk.MoveNpc(figure, goal, stride.Length() / Pace);
             await Wait(stride.Length() / Pace);
+            Talk.NpcRun(figure, x, y, 0);
         }
-        gait.Walk(animator, Vector2.Zero);
     }
 
     protected async Script WalkOff(Role role, params Spot[] way)
@@ -151,7 +153,11 @@ internal abstract partial class Chapter
 
     private Script FlashStep(IEnumerable<SceneObject> figures, bool appear)
     {
-        Stagecraft.FlashStep(Talk.Effects.ShunYi, figures, appear, 0, 0.2f);
+        foreach (var figure in figures)
+        {
+            Talk.DisplayShunYi(figure);
+            figure.SetActive(appear);
+        }
         return Wait(BeatSeconds);
     }
 

@@ -27,6 +27,7 @@ internal abstract partial class Chapter(Troupe troupe)
 
     protected TalkManager Talk => Rpg.Talk;
 
+    /// <summary>For arranging a place at load. Scenes use <see cref="Raise"/> and <see cref="IsRaised"/>.</summary>
     protected PlayerEvent Flags => Rpg.Save.playerEvent;
 
     protected Flowchart Chart => field ??= Rpg.NewFlowchart(GetType().Name);
@@ -42,7 +43,7 @@ internal abstract partial class Chapter(Troupe troupe)
     /// <summary>Runs at load, for a turn of the story that no script arranges.</summary>
     protected void AtLoad(Action arrange) => Add(new OnStart(arrange));
 
-    /// <summary>A block that takes the controls, and gives them back however it ends.</summary>
+    /// <summary>A block that takes the controls, and gives them back at its end unless the scene goes on.</summary>
     protected string Block(string name, Func<Script> play)
     {
         Chart.Block(name, async say =>
@@ -110,6 +111,14 @@ internal abstract partial class Chapter(Troupe troupe)
     {
         Stage.Play("letter");
         Talk.AddLetter(EstateManager.StewardName, words, ReminderDays);
+    }
+
+    protected void Raise(params string[] flags) => Array.ForEach(flags, flag => Talk.SetEventFlag(flag, true));
+
+    protected bool IsRaised(string flag)
+    {
+        Talk.GetEventFlag(Chart, flag, flag);
+        return Chart.GetBool(flag);
     }
 
     protected bool Holds(string goodsId, int count)
