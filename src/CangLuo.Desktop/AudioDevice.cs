@@ -11,7 +11,7 @@ internal sealed unsafe class AudioDevice : IAudioDevice, IDisposable
     private readonly Dictionary<AudioClip, Task<float[]>> loops = [];
     private readonly float[] buffer = new float[BufferFrames];
     private readonly AudioStream stream;
-    private AudioClip? music;
+    private AudioClip? music, begun;
     private int played;
 
     private AudioDevice()
@@ -49,7 +49,9 @@ internal sealed unsafe class AudioDevice : IAudioDevice, IDisposable
     {
         if (music is null || loops[music] is not { IsCompletedSuccessfully: true, Result: var samples })
             return;
-        // The count goes on across scenes, so two places with one tune do not both start it from the top.
+        // A new tune starts from the top; the same one goes on across the silence between two scenes.
+        if (music != begun)
+            (begun, played) = (music, 0);
         for (var half = 0; half < 2 && Raylib.IsAudioStreamProcessed(stream); half++)
         {
             for (var i = 0; i < buffer.Length; i++)

@@ -21,6 +21,7 @@ internal static class Program
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var dataFolder = Path.Combine(localData, "CangLuo");
         using var log = new LogFile(Path.Combine(dataFolder, "game.log"));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
         var host = new EngineHost
         {
             Games = SceneCatalog.All,
