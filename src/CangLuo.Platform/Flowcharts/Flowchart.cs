@@ -7,8 +7,6 @@ public sealed class Flowchart : Component
     private readonly Dictionary<string, Say> runs = [];
     private readonly Dictionary<string, object> variables = [];
 
-    public IReadOnlyCollection<string> BlockNames => blocks.Keys;
-
     /// <summary>Whether any of its blocks is running.</summary>
     public bool IsBusy => runs.Values.Any(run => !run.IsOver);
 
@@ -26,8 +24,6 @@ public sealed class Flowchart : Component
         done.Finish();
         return done;
     });
-
-    public bool HasBlock(string name) => blocks.ContainsKey(name);
 
     public bool IsExecuting(string name) => runs.GetValueOrDefault(name) is { IsOver: false };
 

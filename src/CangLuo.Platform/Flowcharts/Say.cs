@@ -71,7 +71,7 @@ public sealed class Say : IRunning
             restarts = false;
             Run(null);
         }
-        else if (waiting is { } wait && wait.IsReady())
+        else if (waiting is { } wait && HasCome(wait.IsReady))
         {
             Run(wait.Step);
         }
@@ -104,10 +104,28 @@ public sealed class Say : IRunning
         }
         catch (Exception error)
         {
-            running = null;
-            Log.Error(error);
+            Fail(error);
         }
         IsOnStack = false;
+    }
+
+    private bool HasCome(Func<bool> condition)
+    {
+        try
+        {
+            return condition();
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+            return false;
+        }
+    }
+
+    private void Fail(Exception error)
+    {
+        running = null;
+        Log.Error(error);
     }
 
     private async Script<int?> Ask(Prompt prompt)

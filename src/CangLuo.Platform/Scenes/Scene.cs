@@ -43,8 +43,6 @@ public sealed class Scene
 
     public static SceneObject? FindNamed(string name) => Active.Shown().FirstOrDefault(node => node.Name == name);
 
-    public static SceneObject? FindTagged(string tag) => Active.Shown().FirstOrDefault(node => node.Tag == tag);
-
     /// <summary>
     /// Adds a node to the world. Components wake and start in tree order: the world's first, then the screen's.
     /// </summary>

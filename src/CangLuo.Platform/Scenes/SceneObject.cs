@@ -54,8 +54,11 @@ public sealed partial class SceneObject(string name = "") : INode
         return child;
     }
 
+    /// <summary>Moves this object under another, or out of the tree. One that is destroyed stays gone.</summary>
     public void SetParent(SceneObject? parent, bool keepPosition = false)
     {
+        if (IsDestroyed)
+            return;
         var position = keepPosition ? Position : default;
         Detach();
         Parent = parent;
@@ -94,7 +97,7 @@ public sealed partial class SceneObject(string name = "") : INode
 
     public void DestroyChildren()
     {
-        while (children.Count > 0)
+        while (children.Count > 0 && !IsDestroyed)
             children[^1].Destroy();
     }
 

@@ -91,8 +91,9 @@ public sealed class KeyValueStore
 
     private void Set(string key, char kind, string value)
     {
-        values[key] = kind + value;
-        changed = true;
+        var stored = kind + value;
+        changed |= values.GetValueOrDefault(key) != stored;
+        values[key] = stored;
     }
 }
 

@@ -21,12 +21,15 @@ public static class Ease
 /// </summary>
 public class Tween : IRunning
 {
+    // Frames that add up to a tween's length must not fall short of it by a rounding error.
+    private const double Slack = 1e-6;
+
     private readonly Func<Action<float>> begin;
     private Action<float>? apply;
     private Func<float, float> curve = Ease.Out;
     private Action? completed;
     private float delay;
-    private float elapsed;
+    private double elapsed;
     private bool loops;
     private bool returns;
     private bool over;
@@ -86,25 +89,27 @@ public class Tween : IRunning
         return !InSequence && !IsOver;
     }
 
-    internal void Seek(float time)
+    // Time is a double: a loop runs as long as its scene, and after a day and a half a float would swallow a frame.
+    internal void Seek(double time)
     {
-        time -= delay;
+        time += Slack - delay;
         if (IsOver || time < 0)
             return;
         if (loops && Seconds > 0)
         {
-            var lap = time / Seconds;
-            Show(returns ? 1 - MathF.Abs(lap % 2 - 1) : lap % 1, time);
+            var lap = (float)(time / Seconds % 2);
+            Show(returns ? 1 - MathF.Abs(lap - 1) : lap % 1, time);
             return;
         }
-        Show(time >= Seconds ? 1 : time / Seconds, time);
+        Show(time >= Seconds ? 1 : (float)(time / Seconds), time);
         if (time < Seconds || IsOver)
             return;
         over = true;
         Log.Guard(completed);
     }
 
-    private protected virtual void Show(float progress, float time) => (apply ??= begin())(progress >= 1 ? 1 : curve(progress));
+    private protected virtual void Show(float progress, double time) =>
+        (apply ??= begin())(progress >= 1 ? 1 : curve(progress));
 }
 
 /// <summary>Tweens one after another, or side by side where they are joined.</summary>
@@ -139,7 +144,7 @@ public sealed class Sequence : Tween
 
     public Sequence Call(Action action) => Append(Target.After(0, action));
 
-    private protected override void Show(float progress, float time)
+    private protected override void Show(float progress, double time)
     {
         foreach (var (start, step) in steps)
         {

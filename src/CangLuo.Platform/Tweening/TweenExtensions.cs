@@ -11,9 +11,6 @@ public static class TweenExtensions
         public Tween MoveTo(Vector2 position, float seconds) =>
             node.Change(seconds, it => it.Position, (it, from, t) => it.Position = Vector2.Lerp(from, position, t));
 
-        public Tween MoveLocalTo(Vector2 position, float seconds) =>
-            node.Change(seconds, it => it.LocalPosition, (it, from, t) => it.LocalPosition = Vector2.Lerp(from, position, t));
-
         /// <summary>To an offset from its place in the layout; zero is back in its slot.</summary>
         public Tween ShiftTo(Vector2 offset, float seconds) =>
             node.Change(seconds, it => it.Offset, (it, from, t) => it.Offset = Vector2.Lerp(from, offset, t));

@@ -14,8 +14,6 @@ public static class Input
 
     public static float Vertical => Engine.Current.Input.Axes.Y;
 
-    public static Vector2 PointerPosition => Engine.Current.Pointer.Position;
-
     public static bool PointerHeld => Engine.Current.Input.Pressed;
 
     /// <summary>How many pixels a held touch has moved this frame; zero for one that began on the screen's interface.</summary>

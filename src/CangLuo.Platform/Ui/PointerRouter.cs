@@ -7,8 +7,7 @@ public sealed class PointerRouter
 
     private readonly List<SceneObject> hovered = [];
     private Touch? touch;
-
-    internal Vector2 Position { get; private set; }
+    private Vector2 position;
 
     internal Vector2 WorldDrag { get; private set; }
 
@@ -22,9 +21,9 @@ public sealed class PointerRouter
 
     internal void Route(in InputState input)
     {
-        var pointer = new PointerEvent(input.Pointer ?? Position, (input.Pointer ?? Position) - Position);
+        var pointer = new PointerEvent(input.Pointer ?? position, (input.Pointer ?? position) - position);
         var hit = input.Pointer is { } point ? Engine.Current.Compose().HitTest(point) : null;
-        (Position, WorldDrag) = (pointer.Position, default);
+        (position, WorldDrag) = (pointer.Position, default);
 
         Hover(hit, pointer);
         if (input.Wheel != 0)

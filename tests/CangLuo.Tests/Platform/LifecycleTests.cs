@@ -88,6 +88,22 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void What_is_destroyed_can_still_be_emptied_and_never_comes_back_into_the_tree()
+    {
+        using var game = TestGame.Empty();
+        var (row, table) = (new SceneObject(), Scene.Active.Add(new SceneObject()));
+        var list = Scene.Active.Add(new SceneObject().Holding(row));
+
+        list.Destroy();
+        row.SetParent(table);
+        Assert.Empty(table.Children);
+
+        var emptying = new Thread(list.DestroyChildren) { IsBackground = true };
+        emptying.Start();
+        Assert.True(emptying.Join(TimeSpan.FromSeconds(10)), "Emptying a destroyed list does not end.");
+    }
+
+    [Fact]
     public void A_callback_from_another_thread_runs_on_the_main_one()
     {
         using var game = TestGame.Empty();

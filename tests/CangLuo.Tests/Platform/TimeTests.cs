@@ -90,6 +90,35 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void A_block_whose_wait_fails_is_over_and_can_run_again()
+    {
+        var chart = thing.Add(new Flowchart()).Block("等", async say =>
+        {
+            calls.Add("top");
+            await say.Until(() => throw new InvalidOperationException("broken"));
+        });
+        game.ExpectError("broken");
+
+        chart.ExecuteBlock("等");
+        game.Frames(2);
+        chart.ExecuteBlock("等");
+
+        Assert.Equal(["top", "top"], calls);
+    }
+
+    [Fact]
+    public void A_loop_still_moves_in_a_game_left_open_for_days()
+    {
+        thing.ShiftTo(Vector2.UnitX, 1).Eased(Ease.Linear).Loop();
+        game.Engine.Step(2 * 24 * 3600);
+
+        for (var frame = 0; frame < 72; frame++)
+            game.Engine.Step(1 / 144f);
+
+        Assert.Equal(0.5f, thing.Offset.X, 0.001f);
+    }
+
+    [Fact]
     public void A_block_that_fails_can_run_again_and_one_whose_scene_goes_is_dropped()
     {
         var chart = thing.Add(new Flowchart()).Block("坏", () => throw new InvalidOperationException("broken"));

@@ -106,8 +106,6 @@ public sealed class PlayerEvent
     public bool event13_ywu_hb { get; set; }
     public bool event13_go_to_md { get; set; }
 
-    public static bool IsFlag(string name) => Flags.ContainsKey(name);
-
     /// <summary>The flag of that name. An unknown name is a logged error and reads as false.</summary>
     public bool GetFlag(string name) => Find(name)?.GetValue(this) is true;
 
