@@ -14,7 +14,7 @@ internal static class HelpBook
         SceneObject done = Primary("知道了", Close).Wide(264);
         var dialog = Dialog("指点", Close,
             picture, Stack(heading, counter.Anchored(Side.Right)), words.Centered().High(156),
-            Stack(back.Anchored(Side.Left), done, on.Anchored(Side.Right)).High(96));
+            Row(back, Spacer(), done, on).High(96));
         var help = rpg.Scene.Add(new LoadHelpPanel
         {
             Panel = dialog,

@@ -23,8 +23,8 @@ public static class TitleScene
         ];
         rpg.Stage.Hud.Holding(
             Backdrop("png/world/title/landscape"),
-            Cloud(1, x: -260, y: 60, drift: 160),
-            Cloud(2, x: 340, y: -210, drift: -190),
+            Cloud(1, x: -300, y: 130, drift: 140),
+            Cloud(2, x: 440, y: -250, drift: -90),
             Name().Anchored(Side.Top, 0, -132),
             Column(menu.Select(button => button.Sized(ButtonWidth, ButtonHeight).Object)).Spaced(Margin)
                 .Anchored(Side.Bottom, 0, 120));

@@ -28,7 +28,7 @@ internal abstract partial class Chapter
     protected SceneObject Offer(Mark mark, string name, Func<Script> play)
     {
         var talk = new TalkNpc { button = Place.Hud.TalkButton, flowchart = Chart, blockName = Block(name, play) };
-        var tag = Place.NameTag(Outlined(mark.Role.Name, SmallSize)).At(0, NameHeight);
+        var tag = Place.NameTag(Label(mark.Role.Name, color: Palette.PaleGold)).At(0, NameHeight);
         var beacon = Beacon().At(0, 0.25f);
         return Place.Trigger(mark.At, TalkRadius, talk, new Waiting(troupe, [mark]), new EveryFrame(ShowOutsideScenes))
             .Holding(tag, beacon).Hidden();

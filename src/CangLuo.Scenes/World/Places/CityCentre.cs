@@ -129,6 +129,7 @@ internal static class CityCentre
         place.Put(Peach, (49.3, 24.9));
         place.Put(Well, (47.4, 25.2));
         place.Put(StoneLamp, (42.3, 26.8), (45.7, 26.8));
+        place.Put(LampPost, (41.5, 22.4), (46.5, 22.4), (48, 17.6));
         place.Put(Lion, (42.2, 22.5), (45.8, 22.5));
         place.Saluters(Cast.Retainer, rearmAt: (35, 20), ((42.5, 25), Direction.Right), ((45.5, 25), Direction.Left));
     }
@@ -138,6 +139,9 @@ internal static class CityCentre
         place.Put(LongHouse, (21.2, 29.8));
         place.Put(House, (30.8, 29.8));
         place.Put(Well, (28.2, 29.2));
+        place.Put(Crates, (23.6, 29.5));
+        place.Put(LampPost, (24.6, 29.8));
+        place.Put(FlowerBed, (22, 27.5), (25, 27.5));
         place.Put(Pagoda, (40.5, 34.6));
         place.Put(Archway, (35, 38.4), "北街");
         place.Trail(1, (25.5, 29.4), (25.5, 32), (27.5, 33.6), (31, 34), (34, 34));

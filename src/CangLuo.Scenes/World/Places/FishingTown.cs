@@ -8,7 +8,12 @@ namespace CangLuo.Scenes.World.Places;
 /// <summary>茂元镇: one street along the shore, with its square, its piers and the beach beyond.</summary>
 internal static class FishingTown
 {
-    private static readonly Biome Coast = Biome.Countryside with { Tall = [Camphor, Elm, Willow, YoungPine, Knoll] };
+    private static readonly Biome Coast = Biome.Countryside with
+    {
+        Tall = [Camphor, Elm, Willow, YoungPine, Knoll],
+        BankColor = Color.Rgb(0xCDBB8C),
+        WaterLine = Color.Rgb(0xE4F2EA),
+    };
 
     public static readonly PlacePlan Plan = new("茂元镇", "town", Coast, place =>
     {
@@ -24,7 +29,6 @@ internal static class FishingTown
         place.Pave((22, 18.4), (50, 21.8), "flags");
         place.Pave((31.6, 16.2), (40.4, 23.6));
         place.Plant(Willow, (32.4, 18.9));
-        place.Put(Nets, (34.2, 16.3));
         place.Put(Stele, (20.4, 21.2), "茂\n元");
         place.Put(House, (24.4, 21.7), (46.8, 21.7));
         place.Put(Cottage, (28.6, 21.7), (42.8, 21.7));
@@ -54,6 +58,7 @@ internal static class FishingTown
     private static void LayShore(Place place)
     {
         place.Trail(1.3, (36, 16.8), (36, 13.6));
+        place.Beach(1.6, (32, 13.3), (40, 13.4));
         place.Pier((36, 12.2));
         place.Put(Boat, (33.4, 11.4), (39, 10.8), (48, 11));
         place.Put(Crates, (37.6, 14.4));
@@ -61,9 +66,14 @@ internal static class FishingTown
         place.Talker("船家", Cast.Fisher, (36.3, 11), "想出海去福舟群岛？我这小船可到不了，得走岚汐府的传送阵。");
 
         place.Trail(1.6, (49.4, 20), (53, 19.4), (56, 18));
-        place.Trail(3.6, (55, 17.4), (59, 17), (62.6, 17.6), (64, 21));
+        place.Beach(3, (55.4, 15.4), (59, 16.2), (63, 16.8), (65.4, 20.4));
+        place.Put(Palm, (58.6, 19.2), (62, 19.9), (53.6, 16.6));
+        place.Put(YoungPalm, (59.6, 19.5));
+        place.Put(Wreck, (59.4, 14.3), scale: 0.8);
+        place.Put(Reef, (62.4, 12.6), (56, 12), (67.6, 17));
+        place.Put(SeaStack, (64.4, 12.4));
         place.Put(Boulder, (57, 19.6), (65.2, 18.4));
-        place.Put(Reeds, (54.4, 14.6), (63.6, 15.4), (66, 22));
+        place.Put(Coral, (54.4, 14.4), (63.6, 15.4), (66, 22));
         place.Put(Campfire, (55, 16.4));
         place.Treasure(51, (57.4, 15.6), Find.Chest, "54", 2);
         place.Glade((62, 26), (63.8, 21.4));

@@ -86,6 +86,7 @@ internal static class Isles
         place.Trail(1.2, (36.6, 17), (39.6, 17.2), (42, 19));
         place.Clearing(2.8, (41.4, 19), (42, 20.6));
         place.Pave((39.6, 19), (44.4, 23.4), "ruin");
+        place.Lay("ruin/sigil", (42, 20.9), 0.7);
         place.Put(RuinGate, (42, 23.3));
         place.Put(Pillar, (39.9, 22.4), (44.1, 20.6));
         place.Put(BrokenPillar, (44.1, 22.4), (39.9, 20.6));

@@ -14,9 +14,10 @@ internal static class Summit
         place.Clearing(2.7, (41, 28), (45, 28.2));
         place.Trail(1.3, (44.5, 28), (41, 27.6), (37.5, 26.4), (35.4, 23.6), (37, 21), (42, 20), (46.4, 18.6), (45.4, 14.8),
             (39.5, 14.4), (38, 11.6), (44, 10.8), (48, 10), (53, 10));
+        place.Pave((39.9, 28.9), (44.5, 31.3), "flags");
         place.Put(Pavilion, (42.2, 30), "望云亭");
         place.Put(Stele, (45.6, 29.8), "落\n霞");
-        place.Put(StoneLamp, (40.5, 29.6), (44, 29.7));
+        place.Put(StoneLamp, (40.4, 29.4), (44, 29.4));
         place.Put(Maple, (46.9, 29));
         place.Lay("ground/steps", (35.95, 23.9));
         place.Lay("ground/steps", (45.9, 16.7));

@@ -15,6 +15,7 @@ internal static class WardedCave
         Depths = Color.Rgb(0xFFB840),
         Ripple = "crust",
         TrailTint = new(0.8f, 0.72f, 0.8f),
+        WaterLine = Color.Rgb(0x8A2A1A),
         BankColor = Color.Rgb(0x4A3634),
         Ambient = new(0.26f, 0.16f, 0.2f),
     };

@@ -76,10 +76,10 @@ public static class WorldGame
         /// <summary>Walks up to someone by name and presses the talk button.</summary>
         public TestGame TalkTo(string name)
         {
-            var tag = Scene.Active.World.FindAll<Text>()
-                .FirstOrDefault(text => text.Plain == name && text.Object.Parent?.Parent?.TryGet<TalkOffer>() is not null)
+            var offer = Scene.Active.World.FindAll<TalkOffer>()
+                .FirstOrDefault(offer => offer.Object.FindAll<Text>().Any(text => text.Plain == name))
                 ?? throw game.Failure($"{name} is not here.");
-            return game.WalkTo(tag.Object.Parent!.Parent!.Position, within: 1).Frames(2).Click("交谈");
+            return game.WalkTo(offer.Object.Position, within: 1).Frames(2).Click("交谈");
         }
 
         /// <summary>Walks into an exit of this place and waits for the other side.</summary>

@@ -71,6 +71,8 @@ public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litt
 
     public Color BankColor { get; init; } = Color.Rgb(0xC9BC8E);
 
+    public Color WaterLine { get; init; } = Color.Rgb(0x4A6E68);
+
     public Color Shallows { get; init; } = Color.Rgb(0x74B4B2);
 
     public Color Depths { get; init; } = Color.Rgb(0x4C93A6);

@@ -5,7 +5,8 @@ namespace CangLuo.Scenes.World.Places.Kit;
 /// <summary>The coats of paint on the ground, from the lowest.</summary>
 public enum Coat
 {
-    Base, Shade, Rim, Shore, Turf, Blades, Tufts, TrailEdge, Trail, Gravel, Bank, WaterLine, Water, Depths, Shingle, Kerb,
+    Base, Shade, Rim, Shore, Turf, Blades, Tufts, TrailEdge, Trail, Sand, Gravel,
+    Bank, WaterLine, Water, Depths, Shingle, Kerb,
 
     /// <summary>Each paved area takes the next number after this, so that of two the later lies on top.</summary>
     Paving,

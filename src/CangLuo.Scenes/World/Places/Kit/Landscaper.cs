@@ -8,7 +8,6 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
 
     private const float Beach = 0.9f;
 
-    private static readonly Color WaterLine = Color.Rgb(0x4A6E68);
     private static readonly Color Foam = Color.Rgb(0xE4F2EA), Shoal = Color.Rgb(0x8ED0C4).WithAlpha(0.3f);
     private static readonly Color Sand = Color.Rgb(0xE0D0A0), Turf = Color.Rgb(0x8DB070);
     private static readonly Color Undergrowth = new(0.08f, 0.2f, 0.2f, 0.22f);
@@ -44,7 +43,7 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
 
     private void PaintWater(Rect area)
     {
-        Flood(terrain.Water, area, 0, (0.2f, biome.BankColor, Coat.Bank), (0.06f, WaterLine, Coat.WaterLine),
+        Flood(terrain.Water, area, 0, (0.2f, biome.BankColor, Coat.Bank), (0.08f, biome.WaterLine, Coat.WaterLine),
             (0.02f, biome.Shallows, Coat.Water));
         Deepen(terrain.Water, area, biome.Depths.WithAlpha(0.2f), Coat.Depths);
         LineBanks(area);

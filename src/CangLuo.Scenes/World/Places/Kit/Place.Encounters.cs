@@ -29,7 +29,7 @@ public sealed partial class Place
     /// <summary>Opponents who stand in the open under their leader's name and realm, and are fought on contact.</summary>
     public SceneObject Monster(int flag, Spot at, params Foe[] foes)
     {
-        var name = Outlined("", BodySize, Color.Rgb(0xFFC4AE));
+        var name = Label("", BodySize, Color.Rgb(0xFFD2BE));
         return Trigger(at, MonsterRadius, NewFight(flag, foes), new OnStart(() => name.Value = Describe(foes[0])))
             .Holding([.. Muster(at, foes), NameTag(name).At(0, NameHeight + (foes.Length > 1 ? 0.3f : 0))]);
     }

@@ -32,7 +32,7 @@ public sealed partial class Place
         {
             var name = Plate(Label(PlaceCatalog.Plans[there.Place].Name, BodySize, Palette.PaleGold)).Padded(Margin, 6);
             var height = here.Kind == GateKind.Portal ? 1.1f : outward.Y < 0 ? -0.3f : 0.6f;
-            exit.AddChild(NameTag(name).At(-outward.X * 0.3f, height));
+            exit.AddChild(Hovering(name).At(-outward.X * 0.3f, height));
         }
         return exit;
     }

@@ -30,6 +30,22 @@ public sealed partial class Place
         Weather(line, radius);
     }
 
+    /// <summary>Sand within a radius of a line. It runs on under any water that it meets.</summary>
+    public void Beach(double radius, params Spot[] line)
+    {
+        const float DabRadius = 1;
+        var sand = new Region();
+        foreach (var region in (Region[])[sand, Terrain.Open, Terrain.Bare])
+            region.AddStroke(Terrain.Curve(line), (float)radius);
+        foreach (var near in Terrain.Lattice(sand.Bounds!.Value, DabRadius).Where(near => sand.DistanceTo(near) < 0))
+        {
+            var at = sand.DistanceTo(near) < -DabRadius / 2 ? near : sand.OntoContour(near, -DabRadius / 2);
+            canvas.Dab("sands", at, DabRadius, Color.White, Coat.Sand, random.Next(-12, 12));
+            if (random.Next(6) == 0)
+                canvas.Paint(Canvas.Flat("ground/shells").Turned(random.Next(-40, 40)).At(at), Coat.Gravel);
+        }
+    }
+
     /// <summary>Open ground within a radius of a point, or of a line.</summary>
     public void Clearing(double radius, params Spot[] line) => Terrain.Open.AddStroke(Terrain.Curve(line), (float)radius);
 
@@ -118,7 +134,7 @@ public sealed partial class Place
     /// <summary>Wears ruts into a road, or lays stepping stones along a footpath.</summary>
     private void Weather(List<Vector2> line, float radius)
     {
-        const float CartWide = 0.6f, Beach = 1;
+        const float CartWide = 0.6f;
         var points = Terrain.Along(line, 0.55f * biome.Scale).ToList();
         foreach (var (at, next) in points.Zip(points.Skip(1)))
         {
@@ -126,7 +142,7 @@ public sealed partial class Place
             var aside = new Vector2(-along.Y, along.X) * radius * (random.Next(2) == 0 ? 1 : -1);
             if (radius < CartWide && biome.Scale == 1)
                 canvas.Paint(Small($"stepstone{random.Next(1, 3)}").At(at + aside / 5), Coat.Gravel);
-            else if (radius is >= CartWide and < Beach && random.Next(3) > 0)
+            else if (radius >= CartWide && random.Next(3) > 0)
                 canvas.Paint(Ruts().Turned(Canvas.DegreesOf(along)).At(at), Coat.Gravel);
             if (random.Next(2) == 0)
                 canvas.Paint(Small("pebbles").At(at + aside * random.NextSingle()), Coat.Gravel);

@@ -90,10 +90,11 @@ public sealed partial class Place
     /// <summary>Floor and walls, seen with the front and half the roof taken off, in an area of their own.</summary>
     private Rect Chamber(Spot from, Spot to, string floor)
     {
+        const float Surround = 0.9f;
         var room = new Rect(from, to);
         Area(from, to);
         Floor(room, floor);
-        Terrain.Reserved.Add(room.Grown(Beam) with { Max = room.Max + new Vector2(Beam, WallHeight) });
+        Terrain.Reserved.Add(room.Grown(Surround) with { Max = room.Max + new Vector2(Surround, WallHeight) });
         BuildBackWall(room);
         canvas.Border("room/shade", room.Grown(-0.35f), Coat.Shadow);
         Rect[] beams =

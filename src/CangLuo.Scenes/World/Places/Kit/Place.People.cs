@@ -17,8 +17,8 @@ public sealed partial class Place
     /// <summary>辛无晦, in the place where he keeps the books. The story borrows him for its scenes there.</summary>
     public SceneObject? Steward { get; set; }
 
-    /// <summary>Text that floats in the world and stays bright at night.</summary>
-    public static SceneObject NameTag(SceneObject text) => Canvas.Lettering(text, Zoom).Sorted(SortingLayer.Overlay);
+    /// <summary>A name that floats in the world on a wash of ink, and stays bright at night.</summary>
+    public static SceneObject NameTag(Text name) => Hovering(Panel("png/world/mark/nameplate", 0, name).Padded(48, 3));
 
     /// <summary>A figure that can be staged: it stops nobody, and is sorted by height wherever it is moved.</summary>
     public SceneObject Actor(Figure figure, Spot at, Direction facing = Direction.Down, float size = 1)
@@ -127,8 +127,11 @@ public sealed partial class Place
             Group("Walkers", Group("Lane", walkers))));
     }
 
+    private static SceneObject Hovering(SceneObject words) => Canvas.Lettering(words, Zoom).Sorted(SortingLayer.Overlay, 1);
+
     private static SceneObject WithTalkRange(SceneObject figure, string name, TalkOffer offer) =>
-        figure.With(Contact.Circle(TalkRadius)).With(offer).Holding(NameTag(Outlined(name)).At(0, NameHeight));
+        figure.With(Contact.Circle(TalkRadius)).With(offer)
+            .Holding(NameTag(Label(name, color: Palette.Paper)).At(0, NameHeight));
 
     private static SaluteNpc Saluter(SceneObject figure)
     {
