@@ -4,7 +4,7 @@ using CangLuo.Tests.Play.Alliance;
 
 namespace CangLuo.Tests.Alliance;
 
-public class HubTests
+public sealed class HubTests
 {
     [Theory]
     [InlineData(-5, "-5")]

@@ -4,7 +4,7 @@ using CangLuo.Tests.Play.Alliance;
 
 namespace CangLuo.Tests.Alliance;
 
-public class SettlementTests
+public sealed class SettlementTests
 {
     /// <summary>Three 炼气 of 天禄书院, whose trade is 12: 18 spirit stones a unit.</summary>
     private static PaiQianDTO Traders =>

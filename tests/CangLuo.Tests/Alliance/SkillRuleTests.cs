@@ -4,7 +4,7 @@ using CangLuo.Game.Alliance.Skills;
 
 namespace CangLuo.Tests.Alliance;
 
-public class SkillRuleTests
+public sealed class SkillRuleTests
 {
     [Theory]
     [InlineData(null, 9, 0)]

@@ -6,7 +6,7 @@ using static CangLuo.Tests.CardBattle.Sparring;
 
 namespace CangLuo.Tests.CardBattle;
 
-public class BattleEndTests
+public sealed class BattleEndTests
 {
     private const int Quake = 26;
 

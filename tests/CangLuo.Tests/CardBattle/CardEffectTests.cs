@@ -6,7 +6,7 @@ using static CangLuo.Tests.CardBattle.Sparring;
 
 namespace CangLuo.Tests.CardBattle;
 
-public class CardEffectTests
+public sealed class CardEffectTests
 {
     private static readonly Dictionary<int, string> ItemOfCard =
         new() { [8] = "19", [9] = "20", [12] = "23", [13] = "24", [46] = "83", [47] = "84", [48] = "57", [49] = "56" };

@@ -5,7 +5,7 @@ using static CangLuo.Tests.CardBattle.Sparring;
 
 namespace CangLuo.Tests.CardBattle;
 
-public class CombatRuleTests
+public sealed class CombatRuleTests
 {
     private const int Physical = 7, Fire = 23, Water = 53, Thunder = 39, Area = 26, Heal = 25;
     private const int Attack = CardTypeConstant.GONG_JI, Spell = CardTypeConstant.FA_SHU;

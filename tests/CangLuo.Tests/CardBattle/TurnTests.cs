@@ -4,7 +4,7 @@ using static CangLuo.Tests.CardBattle.Sparring;
 
 namespace CangLuo.Tests.CardBattle;
 
-public class TurnTests
+public sealed class TurnTests
 {
     [Fact]
     public void The_hand_stops_at_ten_and_a_draw_stops_when_the_deck_is_used_up()

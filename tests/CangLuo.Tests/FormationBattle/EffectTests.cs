@@ -3,7 +3,7 @@ using CangLuo.Tests.Play;
 
 namespace CangLuo.Tests.FormationBattle;
 
-public class EffectTests
+public sealed class EffectTests
 {
     [Theory]
     [InlineData(false)]

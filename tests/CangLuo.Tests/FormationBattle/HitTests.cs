@@ -5,7 +5,7 @@ using CangLuo.Tests.Play.FormationBattle;
 namespace CangLuo.Tests.FormationBattle;
 
 /// <summary>The rule book. The attacker is slot 0, whose plain hit is worth 1000.</summary>
-public class HitTests
+public sealed class HitTests
 {
     [Theory]
     [InlineData(5, 20, 30, 0, "", 672, "")]

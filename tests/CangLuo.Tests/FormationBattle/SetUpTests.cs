@@ -7,7 +7,7 @@ using static CangLuo.Game.Foundation.QovPlayerPrefsKeysConst;
 namespace CangLuo.Tests.FormationBattle;
 
 /// <summary>How a battle reads its entry and builds its units.</summary>
-public class SetUpTests
+public sealed class SetUpTests
 {
     [Theory]
     [InlineData(1, "10", 1, false)]

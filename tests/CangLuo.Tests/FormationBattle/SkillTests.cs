@@ -6,7 +6,7 @@ using CangLuo.Tests.Play.FormationBattle;
 namespace CangLuo.Tests.FormationBattle;
 
 /// <summary>Every skill and talisman, played through its clip against a side that resists each element differently.</summary>
-public class SkillTests
+public sealed class SkillTests
 {
     // What ten attackers lose to the resistances of Resisting: physical, water, fire and thunder.
     private const int Wu = 10, Shui = 20, Huo = 30, Lei = 40;

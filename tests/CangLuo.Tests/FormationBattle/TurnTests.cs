@@ -4,7 +4,7 @@ using CangLuo.Tests.Play.FormationBattle;
 
 namespace CangLuo.Tests.FormationBattle;
 
-public class TurnTests
+public sealed class TurnTests
 {
     [Fact]
     public void The_fastest_acts_first_equals_keep_their_order_and_a_combo_gives_one_more_action()

@@ -4,7 +4,7 @@ using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
 
 namespace CangLuo.Tests.World;
 
-public class ClockTests
+public sealed class ClockTests
 {
     [Fact]
     public void Sixty_ticks_make_a_double_hour_and_twelve_of_those_a_day()

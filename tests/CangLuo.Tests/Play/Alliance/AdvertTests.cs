@@ -5,7 +5,7 @@ using CangLuo.Scenes.City;
 
 namespace CangLuo.Tests.Play.Alliance;
 
-public class AdvertTests
+public sealed class AdvertTests
 {
     private const float ToTheEnd = LocalRewardedVideo.Seconds + 0.1f;
 

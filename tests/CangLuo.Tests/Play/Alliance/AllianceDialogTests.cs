@@ -4,7 +4,7 @@ using CangLuo.Scenes.City;
 
 namespace CangLuo.Tests.Play.Alliance;
 
-public class AllianceDialogTests
+public sealed class AllianceDialogTests
 {
     [Fact]
     public void The_log_shows_its_newest_ten_lines_and_forgets_only_what_is_too_old()

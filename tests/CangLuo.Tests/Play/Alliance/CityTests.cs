@@ -3,7 +3,7 @@ using CangLuo.Scenes.City;
 
 namespace CangLuo.Tests.Play.Alliance;
 
-public class CityTests
+public sealed class CityTests
 {
     [Fact]
     public void A_new_leader_is_welcomed_once_and_sees_the_days_pass()

@@ -3,7 +3,7 @@ using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Tests.Play.Alliance;
 
-public class FormationTests
+public sealed class FormationTests
 {
     private const string Sword = "50", Shield = "51";
 

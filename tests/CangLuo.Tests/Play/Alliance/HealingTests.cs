@@ -3,7 +3,7 @@ using CangLuo.Scenes.City;
 
 namespace CangLuo.Tests.Play.Alliance;
 
-public class HealingTests
+public sealed class HealingTests
 {
     private const string Salve = "46", Elixir = "49";
 

@@ -3,7 +3,7 @@ using CangLuo.Scenes.City;
 
 namespace CangLuo.Tests.Play.Alliance;
 
-public class MarketTests
+public sealed class MarketTests
 {
     [Fact]
     public void Stock_runs_down_as_it_is_bought_and_returns_after_an_hour()

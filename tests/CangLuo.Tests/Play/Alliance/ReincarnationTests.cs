@@ -4,7 +4,7 @@ using CangLuo.Scenes.City;
 
 namespace CangLuo.Tests.Play.Alliance;
 
-public class ReincarnationTests
+public sealed class ReincarnationTests
 {
     private const int LifeSeconds = 149 * Calendar.SecondsPerYear;
 

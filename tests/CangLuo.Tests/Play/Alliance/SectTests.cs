@@ -3,7 +3,7 @@ using CangLuo.Scenes.City;
 
 namespace CangLuo.Tests.Play.Alliance;
 
-public class SectTests
+public sealed class SectTests
 {
     [Fact]
     public void Every_sect_shows_its_pages_and_every_skill_its_effect()

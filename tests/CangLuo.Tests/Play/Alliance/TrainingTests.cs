@@ -6,7 +6,7 @@ using CangLuo.Scenes.City;
 
 namespace CangLuo.Tests.Play.Alliance;
 
-public class TrainingTests
+public sealed class TrainingTests
 {
     private const string Herb = "1", RatePill = "38", SecondRealmPill = "39", TimePill = "42";
     private const float AdvertSeconds = LocalRewardedVideo.Seconds + 0.1f;

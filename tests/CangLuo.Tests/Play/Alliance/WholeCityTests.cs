@@ -4,7 +4,7 @@ using CangLuo.Scenes.City;
 
 namespace CangLuo.Tests.Play.Alliance;
 
-public class WholeCityTests
+public sealed class WholeCityTests
 {
     [Fact]
     public void The_work_of_a_morning_is_paid_exactly_when_the_leader_returns()

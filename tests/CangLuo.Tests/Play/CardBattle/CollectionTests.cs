@@ -3,7 +3,7 @@ using CangLuo.Scenes;
 
 namespace CangLuo.Tests.Play.CardBattle;
 
-public class CollectionTests
+public sealed class CollectionTests
 {
     private const string Stock = "#,卡牌ID,库存数量\n", Deck = "#,卡牌ID,卡组数量\n";
 

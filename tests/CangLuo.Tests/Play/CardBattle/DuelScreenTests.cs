@@ -5,7 +5,7 @@ using CangLuo.Tests.CardBattle;
 
 namespace CangLuo.Tests.Play.CardBattle;
 
-public class DuelScreenTests
+public sealed class DuelScreenTests
 {
     [Fact]
     public void A_full_hand_faces_five_opponents_who_can_be_inspected_and_picked()

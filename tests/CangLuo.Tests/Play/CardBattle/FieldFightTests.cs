@@ -4,7 +4,7 @@ using CangLuo.Tests.Play.World;
 
 namespace CangLuo.Tests.Play.CardBattle;
 
-public class FieldFightTests
+public sealed class FieldFightTests
 {
     private const int Boar = 2, Snake = 4;
 

@@ -2,7 +2,7 @@ using CangLuo.Game.CardBattle;
 
 namespace CangLuo.Tests.Play.CardBattle;
 
-public class OpponentTests
+public sealed class OpponentTests
 {
     [Theory]
     [InlineData(0.016f)]

@@ -6,7 +6,7 @@ using static CangLuo.Game.Foundation.QovPlayerPrefsKeysConst;
 namespace CangLuo.Tests.Play.FormationBattle;
 
 /// <summary>Talismans, victory, retreat and defeat, by clicks.</summary>
-public class BattlePlayTests
+public sealed class BattlePlayTests
 {
     [Fact]
     public void A_talisman_strikes_the_enemy_that_was_clicked_and_then_cools_down()

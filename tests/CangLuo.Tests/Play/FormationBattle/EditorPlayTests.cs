@@ -8,7 +8,7 @@ namespace CangLuo.Tests.Play.FormationBattle;
 /// <summary>
 /// Changing the formation in the middle of a battle. A new game has 60 of sects 0, 1 and 4 in the field, and 60 more idle.
 /// </summary>
-public class EditorPlayTests
+public sealed class EditorPlayTests
 {
     private static readonly Action Boars = Battles.Point("3 3 3", heads: 40);
 

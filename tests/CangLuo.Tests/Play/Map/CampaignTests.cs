@@ -58,7 +58,8 @@ public sealed class CampaignTests
         using var game = MapGame.Open(record => record.Field(realm: 1, heads, sects)).Visit("青禾城");
         var before = game.Record.Headcount;
 
-        game.Click("攻城").FightThrough().Leave().Sees("黑风寨").Click("攻城").Sees("宗门联军已经全军覆没").Close().QuitAndContinue().CountsAddUp();
+        game.Click("攻城").FightThrough().Leave().Sees("黑风寨").Click("攻城").Sees("宗门联军已经全军覆没")
+            .Close().QuitAndContinue().CountsAddUp();
 
         Assert.Empty(game.Record.citys);
         Assert.Empty(game.Record.buildGroup);

@@ -12,7 +12,7 @@ public sealed class MenuLookTests
     private static readonly string[] Pages = ["属性", "神通", "功法", "背包", "炼丹", "炼器", "炼符", "祭炼", "修炼", "任务"];
 
     [Fact]
-    public void Empty()
+    public void Every_page_says_so_when_it_has_nothing_to_show()
     {
         using var game = WorldGame.At(ScenesEnum.LanxiCity, (28.1, 12.6), save =>
             (save.goods, save.unused, save.liandanFormula, save.estate, save.myPower.repertory) = ([], [], [], [], []));
@@ -28,7 +28,7 @@ public sealed class MenuLookTests
     }
 
     [Fact]
-    public void Full()
+    public void Every_page_fits_all_that_the_hero_can_own()
     {
         using var game = WorldGame.At(ScenesEnum.LanxiCity, (28.1, 12.6));
         game.GiveEverything();

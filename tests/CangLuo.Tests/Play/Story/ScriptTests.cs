@@ -8,7 +8,7 @@ using static CangLuo.Game.Foundation.ScenesEnum;
 namespace CangLuo.Tests.Play.Story;
 
 /// <summary>The turns of the scripts that a straight run through the story does not take.</summary>
-public class ScriptTests
+public sealed class ScriptTests
 {
     [Theory]
     [InlineData(true, 25, 15, 30, 10, "辛家提高5%，陆家减少5%。")]

@@ -6,7 +6,7 @@ using static CangLuo.Game.Foundation.ScenesEnum;
 
 namespace CangLuo.Tests.Play.Story;
 
-public class SideStoryTests
+public sealed class SideStoryTests
 {
     private const string Field = "1", Family = "0", Gang = "11";
 

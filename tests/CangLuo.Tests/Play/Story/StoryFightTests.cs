@@ -2,7 +2,7 @@ using CangLuo.Tests.Play.CardBattle;
 
 namespace CangLuo.Tests.Play.Story;
 
-public class StoryFightTests
+public sealed class StoryFightTests
 {
     private const int Deals = 6;
 

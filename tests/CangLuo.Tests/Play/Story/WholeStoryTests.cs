@@ -6,7 +6,7 @@ using static CangLuo.Game.Foundation.ScenesEnum;
 namespace CangLuo.Tests.Play.Story;
 
 /// <summary>The hero is handed essence and goods, but no flag is set for him and he walks every step.</summary>
-public class WholeStoryTests
+public sealed class WholeStoryTests
 {
     private static readonly Spot Inn = (23.5, 37), Upstairs = (54.2, 70.1), Downstairs = (27.2, 42.3), QuietRoom = (23, 91);
     private static readonly Spot Steward = (44.7, 27.9), Clearing = (182, 101);

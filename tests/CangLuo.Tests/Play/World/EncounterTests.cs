@@ -7,7 +7,7 @@ using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
 
 namespace CangLuo.Tests.Play.World;
 
-public class EncounterTests
+public sealed class EncounterTests
 {
     private const int GangFlag = 3;
 

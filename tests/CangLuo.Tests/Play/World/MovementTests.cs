@@ -3,7 +3,7 @@ using CangLuo.Game.World.Scenery;
 
 namespace CangLuo.Tests.Play.World;
 
-public class MovementTests
+public sealed class MovementTests
 {
     private static readonly Vector2 Crossroads = new(35, 20), Roof = new(29.5f, 24);
 

@@ -6,7 +6,7 @@ using CangLuo.Scenes.World.Places.Kit;
 
 namespace CangLuo.Tests.Play.World;
 
-public class PlaceTests
+public sealed class PlaceTests
 {
     private static readonly Vector2[] LandingsBySword = [new(27.4f, 27.4f), new(52.6f, 8)];
 

@@ -5,7 +5,7 @@ using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
 
 namespace CangLuo.Tests.Play.World;
 
-public class SlotTests
+public sealed class SlotTests
 {
     private const int Title = (int)ScenesEnum.Start;
 

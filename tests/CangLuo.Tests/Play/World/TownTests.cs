@@ -3,7 +3,7 @@ using CangLuo.Game.World.Npcs;
 
 namespace CangLuo.Tests.Play.World;
 
-public class TownTests
+public sealed class TownTests
 {
     private const string Paper = "35";
 
