@@ -1,5 +1,6 @@
 using CangLuo.Game.Adverts;
 using CangLuo.Game.Alliance;
+using CangLuo.Game.Foundation.Fitting;
 using CangLuo.Scenes.Adverts;
 
 namespace CangLuo.Scenes.Alliance;
@@ -58,6 +59,17 @@ public sealed class AllianceScene
 
     /// <summary>Adds a component that starts once the record has loaded, in the order of these calls.</summary>
     public T Add<T>(T dependent) where T : INode => dependents.AddChild(dependent);
+
+    /// <summary>Shows a painting of that size pixel for pixel, and lets the camera be dragged as far as its edges.</summary>
+    /// <returns>The world units to one of its pixels.</returns>
+    public float FramePainting(Vector2 size, Func<AdjustInfo, float> cameraSize)
+    {
+        Scene.Camera.OrthographicSize = cameraSize(CameraAdjust.getInfo(Screen.Width, Screen.Height));
+        var unitsPerPixel = 1 / Scene.Camera.PixelsPerUnit;
+        var reach = (size - Screen.Size) / 2 * unitsPerPixel;
+        (MouseMove.minX, MouseMove.maxX, MouseMove.minY, MouseMove.maxY) = (-reach.X, reach.X, -reach.Y, reach.Y);
+        return unitsPerPixel;
+    }
 
     /// <summary>Lets a running sweep stop an attack or a change of formation, and offer to end the sweep instead.</summary>
     public void AddRecallDialog() =>

@@ -1,4 +1,3 @@
-using CangLuo.Game.Foundation.Fitting;
 using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.City;
@@ -18,17 +17,11 @@ public sealed class Town
 
     public Town(AllianceScene scene)
     {
-        var camera = scene.Scene.Camera;
-        camera.OrthographicSize = CameraAdjust.getInfo(Screen.Width, Screen.Height).CityCameraOrthographicSize;
-        UnitsPerPixel = 1 / camera.PixelsPerUnit;
+        UnitsPerPixel = scene.FramePainting(new Vector2(Width, Height), fit => fit.CityCameraOrthographicSize);
         Painting = scene.Scene.Add(Group("Town").Scaled(UnitsPerPixel));
         Painting.Holding(Sky, Band("peaks", top: 200), Band("town", top: 1260), Streets);
         Painting.Holding(Landmark.All.OrderBy(landmark => landmark.Y).Select(Building));
-
-        var reach = (new Vector2(Width, Height) - Screen.Size) / 2 * UnitsPerPixel;
-        var drag = scene.MouseMove;
-        (drag.minX, drag.maxX, drag.minY, drag.maxY) = (-reach.X, reach.X, -reach.Y, reach.Y);
-        camera.At(0, reach.Y - FirstViewTop * UnitsPerPixel);
+        scene.Scene.Camera.At(0, scene.MouseMove.maxY - FirstViewTop * UnitsPerPixel);
     }
 
     public float UnitsPerPixel { get; }

@@ -28,12 +28,14 @@ public static partial class Pieces
         Framed("img/kit/secondary", Label(caption, 34), onClick).Sized(MathF.Max(112, 34 * caption.Length + 56), TouchSize);
 
     /// <summary>A round button of the HUD: a picture over its caption.</summary>
-    public static Button Medallion(string icon, string caption, Action onClick, float size = 132) =>
-        Clickable(
-            Stack(
-                Panel("img/kit/medallion", 0, Icon(size * 0.7f, icon)).Sized(size, size).Anchored(Side.Top),
-                Outlined(caption, 32).Floating().Anchored(Side.Bottom)).Sized(size, size + 24),
-            onClick);
+    public static Button Medallion(string icon, string caption, Action onClick, float size = 132)
+    {
+        var picture = Icon(size * 0.7f, icon);
+        var face = Stack(
+            Panel("img/kit/medallion", 0, picture).Sized(size, size).Anchored(Side.Top),
+            Outlined(caption, 32).Floating().Anchored(Side.Bottom));
+        return Clickable(face.Sized(size, size + 24).With(new ZoomButton { obj = picture }), onClick);
+    }
 
     /// <summary>A dialog's buttons, side by side in the middle.</summary>
     public static SceneObject Buttons(params IEnumerable<SceneObject> buttons) => Row(buttons).Spaced(36).Justified(Align.Center);

@@ -1,5 +1,4 @@
 using CangLuo.Game.Alliance.Map;
-using CangLuo.Game.Foundation.Fitting;
 using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.Map;
@@ -9,7 +8,7 @@ public sealed class WorldMap
 {
     private const float Width = 2880, Height = 4320;
 
-    private const float TravelSeconds = 1.1f, PartingSeconds = 1.2f, DriftSeconds = 7;
+    private const float TravelSeconds = 1.1f, PartingSeconds = 1.2f, DriftSeconds = 7, HoverZoom = 1.06f;
     private const int CloudShapes = 3;
 
     private static readonly Vector2 Drift = new(40, 0);
@@ -25,16 +24,10 @@ public sealed class WorldMap
     public WorldMap(AllianceScene scene)
     {
         this.scene = scene;
-        var camera = scene.Scene.Camera;
-        camera.OrthographicSize = CameraAdjust.getInfo(Screen.Width, Screen.Height).MapCameraOrthographicSize;
-        var unitsPerPixel = 1 / camera.PixelsPerUnit;
+        var unitsPerPixel = scene.FramePainting(new Vector2(Width, Height), fit => fit.MapCameraOrthographicSize);
         var land = Group("Land", Picture("img/map/land"), MapLife.Boats(), clouds, landmarks, MapLife.Cranes());
         scene.Scene.Add(land.Scaled(unitsPerPixel));
-
-        var reach = (new Vector2(Width, Height) - Screen.Size) / 2 * unitsPerPixel;
-        var drag = scene.MouseMove;
-        (drag.minX, drag.maxX, drag.minY, drag.maxY) = (-reach.X, reach.X, -reach.Y, reach.Y);
-        camera.At(FirstView * unitsPerPixel);
+        scene.Scene.Camera.At(FirstView * unitsPerPixel);
     }
 
     /// <summary>A pixel of the painting, counted from its top left corner, as a position on the land.</summary>
@@ -43,7 +36,7 @@ public sealed class WorldMap
     /// <summary>Stands a picture on a site, with <paramref name="footing"/> of its pixels below that point.</summary>
     public SceneObject AddLandmark(Site site, string sprite, float footing, Action onClick)
     {
-        var picture = Picture(sprite).Pivoted(Side.Bottom).At(0, -footing);
+        var picture = Picture(sprite).Pivoted(Side.Bottom).At(0, -footing).With(new ZoomUI { zoomSize = HoverZoom });
         return landmarks.AddChild(Group("Landmark", Clickable(picture, onClick)).At(Spot(site.X, site.Y)));
     }
 

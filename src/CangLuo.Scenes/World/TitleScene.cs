@@ -13,13 +13,12 @@ public static class TitleScene
 
         SceneObject? slots = null;
         slots = Dialog("读取存档", () => slots!.SetActive(false), SlotScreen.Build(rpg, inPlay: false));
-        var fader = rpg.Stage.Fader;
         Button[] menu =
         [
             Primary("新的旅程", SlotScreen.NewGameEntry(rpg).loadPlayerData),
             Secondary("读取存档", () => slots.PopIn(0.1f)),
-            Secondary("卡牌收藏", () => fader.EndScene(SceneCatalog.CardCollection)),
-            Secondary("返回沧珞盟", () => fader.EndGame(Games.Alliance, (int)QovScenesEnum.Start)),
+            SceneButton("卡牌收藏", SceneCatalog.CardCollection),
+            Secondary("返回沧珞盟", () => rpg.Stage.Fader.EndGame(Games.Alliance, (int)QovScenesEnum.Start)),
         ];
         rpg.Stage.Hud.Holding(
             Backdrop("png/world/title/landscape"),
@@ -28,6 +27,13 @@ public static class TitleScene
             Name().Anchored(Side.Top, 0, -132),
             Column(menu.Select(button => button.Sized(ButtonWidth, ButtonHeight).Object)).Spaced(Margin)
                 .Anchored(Side.Bottom, 0, 120));
+    }
+
+    /// <summary>For a scene that needs no record handed to it.</summary>
+    private static Button SceneButton(string caption, int index)
+    {
+        var link = new ChangeSence { buttonText = Label(caption, 40), buttonString = caption, secceIndex = index };
+        return Secondary(link.buttonText, link.OnClick).With(link);
     }
 
     private static Image Cloud(int shape, float x, float y, float drift) =>
