@@ -12,7 +12,7 @@ internal sealed record Sheet(Atlas.Page Page, Rect Region, Vector2 Size);
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int PageSize = 1024, LargestArea = 200 * 200, MostPages = 8;
+    private const int PageSize = 1024, LargestArea = 200 * 200, MostPages = 6;
 
     private readonly List<Page> pages = [];
 

@@ -8,12 +8,13 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
     /// <summary>Larger sprites are baked a tile at a time, as they come into view.</summary>
     private const int LargestWhole = 600, TileSize = 384;
 
-    private const int Budget = 40 << 20, MostTextures = 6000, SweepEvery = 30;
+    private const int Budget = 28 << 20, MostTextures = 6000, SweepEvery = 30, TrimAfter = 4 << 20;
 
     private readonly Dictionary<Key, BakedTexture> textures = [];
     private readonly Dictionary<Sprite, List<SKSizeI>> bakedSizes = [];
     private readonly Atlas atlas = new();
     private long frame;
+    private long bakedSinceTrim;
 
     public static int TileSizeFor(SKSizeI size) => Math.Max(size.Width, size.Height) > LargestWhole ? TileSize : LargestWhole;
 
@@ -42,12 +43,28 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
         return Use(key) ?? AddText(key, text);
     }
 
-    /// <summary>Ends a frame, now and then dropping what was used longest ago until the rest is within the budget.</summary>
     public void EndFrame()
     {
         atlas.Trim();
         if (++frame % SweepEvery != 0)
             return;
+        Evict();
+        if (bakedSinceTrim < TrimAfter)
+            return;
+        bakedSinceTrim = 0;
+        NativeHeap.Trim();
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in textures.Values)
+            texture.Dispose();
+        atlas.Dispose();
+    }
+
+    /// <summary>Drops what was used longest ago until the rest is well within the budget.</summary>
+    private void Evict()
+    {
         long bytes = 0;
         foreach (var texture in textures.Values)
             bytes += texture.Bytes;
@@ -63,13 +80,6 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
             texture.Dispose();
             textures.Remove(key);
         }
-    }
-
-    public void Dispose()
-    {
-        foreach (var texture in textures.Values)
-            texture.Dispose();
-        atlas.Dispose();
     }
 
     private BakedTexture? Use(Key key)
@@ -89,8 +99,11 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
             key, () => GameFont.Bake(text, key.Width, key.Height),
             (int)(text.Length * key.Width * key.Width * GameFont.LineHeight));
 
-    private BakedTexture Add(Key key, Func<SKBitmap> paint, int pixels) =>
-        textures[key] = new BakedTexture(paint, 4 * pixels, atlas, log) { LastUsed = frame };
+    private BakedTexture Add(Key key, Func<SKBitmap> paint, int pixels)
+    {
+        bakedSinceTrim += 4 * pixels;
+        return textures[key] = new BakedTexture(paint, 4 * pixels, atlas, log) { LastUsed = frame };
+    }
 
     /// <summary>For a run of text, the width and height are its font size and weight.</summary>
     private readonly record struct Key(Sprite? Sprite, string? Text, float Width, float Height, int Left, int Top);
