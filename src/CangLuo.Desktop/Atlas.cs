@@ -12,7 +12,7 @@ internal sealed record Sheet(Atlas.Page Page, Rect Region, Vector2 Size);
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int PageSize = 1024, LargestArea = 200 * 200, MostPages = 6;
+    private const int PageSize = 1024, LargestArea = 200 * 200, MostPages = 5;
 
     private readonly List<Page> pages = [];
 
@@ -46,9 +46,9 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <summary>Between frames, lets the oldest pages go. What was on them and is still wanted gets baked again.</summary>
-    public void Trim()
+    public void Trim(float allowance)
     {
-        for (; pages.Count > MostPages; pages.RemoveAt(0))
+        for (; pages.Count > MostPages * allowance; pages.RemoveAt(0))
             pages[0].Dispose();
     }
 

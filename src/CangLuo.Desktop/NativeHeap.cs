@@ -2,16 +2,33 @@ using System.Runtime.InteropServices;
 
 namespace CangLuo.Desktop;
 
-/// <summary>The C library keeps the memory of freed bitmaps for itself, on every thread that ever baked one, unless asked.</summary>
+/// <summary>
+/// Left alone, the GNU C library keeps the memory of freed bitmaps for itself, on every thread that ever baked one. On
+/// other systems these calls do nothing.
+/// </summary>
 internal static unsafe class NativeHeap
 {
-    private static readonly nint MallocTrim =
-        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim) ? trim : 0;
+    private const int TrimThreshold = -1, MappingThreshold = -3;
 
-    /// <summary>Hands free memory back to the system, off the main thread. Other systems do so by themselves.</summary>
+    private static readonly nint SetOption = Function("mallopt"), TrimHeap = Function("malloc_trim");
+
+    /// <summary>Gives every large bitmap pages of its own, which go back to the system when it is freed.</summary>
+    public static void Configure()
+    {
+        if (SetOption == 0)
+            return;
+        var set = (delegate* unmanaged<int, int, int>)SetOption;
+        set(MappingThreshold, 96 << 10);
+        set(TrimThreshold, 8 << 20);
+    }
+
+    /// <summary>Hands back what the small ones have left, off the main thread.</summary>
     public static void Trim()
     {
-        if (MallocTrim != 0)
-            Task.Run(static () => ((delegate* unmanaged<nuint, int>)MallocTrim)(0));
+        if (TrimHeap != 0)
+            Task.Run(static () => ((delegate* unmanaged<nuint, int>)TrimHeap)(0));
     }
+
+    private static nint Function(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var found) ? found : 0;
 }

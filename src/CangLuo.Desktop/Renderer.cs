@@ -43,7 +43,7 @@ internal sealed class Renderer(Action<LogLevel, string> log) : IDisposable
         Clip(view.Area);
         Raylib.ClearBackground(Quads.Premultiplied(list.Background));
         DrawPatches(occlusion.Cull(patches, view.Area), view.Area);
-        textures.EndFrame();
+        textures.EndFrame(view.Zoom);
     }
 
     public void Dispose()

@@ -8,7 +8,7 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
     /// <summary>Larger sprites are baked a tile at a time, as they come into view.</summary>
     private const int LargestWhole = 600, TileSize = 384;
 
-    private const int Budget = 28 << 20, MostTextures = 6000, SweepEvery = 30, TrimAfter = 4 << 20;
+    private const int Budget = 24 << 20, MostTextures = 6000, SweepEvery = 30, TrimAfter = 4 << 20;
 
     private readonly Dictionary<Key, BakedTexture> textures = [];
     private readonly Dictionary<Sprite, List<SKSizeI>> bakedSizes = [];
@@ -43,12 +43,14 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
         return Use(key) ?? AddText(key, text);
     }
 
-    public void EndFrame()
+    /// <param name="zoom">Window pixels to a logical one; the budgets are for a half, and grow with the window.</param>
+    public void EndFrame(float zoom)
     {
-        atlas.Trim();
+        var allowance = MathF.Max(1, 4 * zoom * zoom);
+        atlas.Trim(allowance);
         if (++frame % SweepEvery != 0)
             return;
-        Evict();
+        Evict(Budget * allowance);
         if (bakedSinceTrim < TrimAfter)
             return;
         bakedSinceTrim = 0;
@@ -63,16 +65,16 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
     }
 
     /// <summary>Drops what was used longest ago until the rest is well within the budget.</summary>
-    private void Evict()
+    private void Evict(float budget)
     {
         long bytes = 0;
         foreach (var texture in textures.Values)
             bytes += texture.Bytes;
-        if (bytes <= Budget && textures.Count <= MostTextures)
+        if (bytes <= budget && textures.Count <= MostTextures)
             return;
         foreach (var (key, texture) in textures.OrderBy(entry => entry.Value.LastUsed).ToList())
         {
-            if (texture.LastUsed >= frame - 1 || (bytes <= Budget * 0.8 && textures.Count <= MostTextures * 0.8))
+            if (texture.LastUsed >= frame - 1 || (bytes <= budget * 0.8 && textures.Count <= MostTextures * 0.8))
                 break;
             if (texture.Bytes == 0 && textures.Count <= MostTextures * 0.8)
                 continue;

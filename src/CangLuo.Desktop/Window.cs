@@ -17,6 +17,7 @@ public sealed class Window : IDisposable
     public Window(Vector2 screen, Action<LogLevel, string> log, bool paced = true)
     {
         this.screen = screen;
+        NativeHeap.Configure();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (paced ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(WidthFor(UsualHeight), UsualHeight, "沧珞盟");
