@@ -1,3 +1,6 @@
+using CangLuo.Tests.Play.Menus;
+using CangLuo.Tests.Play.World;
+
 namespace CangLuo.Tests.Desktop;
 
 /// <summary>These run in real time, so they have the machine to themselves.</summary>
@@ -5,19 +8,41 @@ namespace CangLuo.Tests.Desktop;
 [Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests
 {
+    private const string Saves = "Datas/player";
+
     [Fact]
     public void A_new_player_logs_in_starts_the_alliance_game_and_saves()
     {
-        using var twin = new Twin();
+        using var twin = new Twin(TestGame.Start(index: 0));
 
         twin.Click("确认登录", "开始游戏");
         twin.Click("关闭", "设置", "关闭");
 
-        var file = Path.Combine(twin.Real.DataFolder, "Datas/player/playerData.txt");
+        var file = Path.Combine(twin.Real.DataFolder, Saves, "playerData.txt");
         twin.Real.Await(() => new FileInfo(file).Length > 0);
         var save = File.ReadAllText(file);
         Assert.Equal(6, Json.Read<QovPlayerDataDTO>(AESUtils.DecryptString(save)).zhongMen.Count);
         Assert.DoesNotContain(" Error ", twin.Real.Log);
+    }
+
+    [Fact]
+    public void The_hero_is_loaded_from_a_slot_walks_by_the_keyboard_and_is_saved_further_on()
+    {
+        using var twin = new Twin(WorldGame.At(ScenesEnum.YeWai).Open("系统").Click("保存", near: "存档一").Restart(index: 0));
+        var (guides, reals) = (Path.Combine(twin.Guide.DataFolder, Saves), Path.Combine(twin.Real.DataFolder, Saves));
+        Directory.CreateDirectory(reals);
+        foreach (var file in Directory.GetFiles(guides))
+            File.Copy(file, Path.Combine(reals, Path.GetFileName(file)));
+        var start = SavedX();
+
+        twin.Click("确认登录", "前传", "读取存档", "读取", "读取");
+        twin.Real.Hold("a", seconds: 0.6f);
+        twin.Click("菜单", "系统", "保存");
+
+        twin.Real.Await(() => SavedX() < start - 0.2f);
+        Assert.DoesNotContain(" Error ", twin.Real.Log);
+
+        float SavedX() => float.Parse(File.ReadAllLines(Path.Combine(reals, "playerPosition.csv"))[1].Split(',')[2]);
     }
 
     [Theory]
@@ -38,11 +63,15 @@ public sealed class RealWindowTests
     /// <summary>Plays the real game and a windowless one in step; the windowless one tells where each button is.</summary>
     private sealed class Twin : IDisposable
     {
-        public Twin() => Real.AwaitScene(Games.Alliance, 0);
+        public Twin(TestGame guide)
+        {
+            Guide = guide;
+            Real.AwaitScene(Games.Alliance, 0);
+        }
 
         public RealGame Real { get; } = new();
 
-        public TestGame Guide { get; } = TestGame.Start(index: 0);
+        public TestGame Guide { get; }
 
         public void Click(params string[] captions)
         {
