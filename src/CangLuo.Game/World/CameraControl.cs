@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation;
-
 namespace CangLuo.Game.World;
 
 /// <summary>Keeps the camera on the hero, within the bounds of the scene.</summary>

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation;
-
 namespace CangLuo.Game.World;
 
 /// <summary>御剑: takes the hero up on his sword, over the obstacles of the ground, and down again.</summary>

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation;
-
 namespace CangLuo.Game.World;
 
 /// <summary>Story mode: the controls and the camera belong to a scripted scene until it ends.</summary>

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation;
-
 namespace CangLuo.Game.World;
 
 /// <summary>Dims and brightens the light on its object with the clock, and lights the lamps in the dark.</summary>

@@ -1,4 +1,3 @@
-using CangLuo.Game.Foundation;
 using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
 
 namespace CangLuo.Game.World;

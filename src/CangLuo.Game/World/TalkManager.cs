@@ -1,5 +1,4 @@
 using CangLuo.Game.Cultivation;
-using CangLuo.Game.Foundation;
 using CangLuo.Game.World.Slots;
 
 namespace CangLuo.Game.World;

@@ -1,4 +1,3 @@
-using CangLuo.Game.Alliance;
 using CangLuo.Game.Alliance.Crafting;
 using CangLuo.Game.Alliance.Postings;
 using CangLuo.Game.Alliance.Shop;

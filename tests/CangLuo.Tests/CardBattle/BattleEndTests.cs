@@ -1,4 +1,3 @@
-using CangLuo.Game.CardBattle;
 using CangLuo.Game.Cultivation.Items;
 using CangLuo.Tests.Play.CardBattle;
 using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;

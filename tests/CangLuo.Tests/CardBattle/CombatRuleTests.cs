@@ -1,4 +1,3 @@
-using CangLuo.Game.CardBattle;
 using CangLuo.Game.CardBattle.Gear;
 using CangLuo.Tests.Play.CardBattle;
 using static CangLuo.Tests.CardBattle.Sparring;

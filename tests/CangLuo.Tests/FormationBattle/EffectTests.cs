@@ -1,5 +1,4 @@
 using CangLuo.Scenes.Effects;
-using CangLuo.Tests.Play;
 
 namespace CangLuo.Tests.FormationBattle;
 

@@ -1,5 +1,4 @@
 using CangLuo.Game.FormationBattle;
-using CangLuo.Tests.Play;
 using CangLuo.Tests.Play.FormationBattle;
 
 namespace CangLuo.Tests.FormationBattle;

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
-using CangLuo.Tests.Play;
 using static CangLuo.Game.Foundation.QovPlayerPrefsKeysConst;
 
 namespace CangLuo.Tests.Foundation;

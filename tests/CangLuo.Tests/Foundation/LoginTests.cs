@@ -1,5 +1,4 @@
 using CangLuo.Game.Foundation.Startup;
-using CangLuo.Tests.Play;
 using Tasks = System.Threading.Tasks.Task;
 
 namespace CangLuo.Tests.Foundation;

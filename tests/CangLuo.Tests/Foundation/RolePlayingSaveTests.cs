@@ -1,4 +1,3 @@
-using CangLuo.Tests.Play;
 using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
 
 namespace CangLuo.Tests.Foundation;

@@ -1,4 +1,3 @@
-using CangLuo.Scenes.Kit;
 using CangLuo.Tests.Play;
 
 namespace CangLuo.Tests.Foundation;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Text;
 using CangLuo.Game.Alliance.Skills;
 using CangLuo.Game.CardBattle;
-using CangLuo.Tests.Play;
 
 namespace CangLuo.Tests.Foundation;
 

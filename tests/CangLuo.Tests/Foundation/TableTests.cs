@@ -1,5 +1,3 @@
-using CangLuo.Tests.Play;
-
 namespace CangLuo.Tests.Foundation;
 
 public sealed class TableTests : IDisposable

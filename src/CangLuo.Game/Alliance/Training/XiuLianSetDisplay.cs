@@ -49,8 +49,6 @@ public sealed partial class XiuLianSetDisplay : CountingPanel, ICostDialog
 
     private Tally Batch => field ??= new Tally(ThisBiGuanNumText, daiMingNumText);
 
-    private QovPlayerDataDTO Record => commonModule.playerDataStore.playerDataDTO;
-
     private ZhongMenData Sect => zhongMenData ?? throw new InvalidOperationException("The dialog is not open for any sect.");
 
     private ZongMenLvNeedDTO Costs => zongMenLvNeedDataStore.dataMap[$"{Sect.zongMenId}-{currentJinjie}"];

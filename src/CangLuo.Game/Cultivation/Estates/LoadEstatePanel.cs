@@ -1,4 +1,3 @@
-using CangLuo.Game.Cultivation.Items;
 using CangLuo.Game.World;
 
 namespace CangLuo.Game.Cultivation.Estates;

@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation;
-
 namespace CangLuo.Game.World.Encounters;
 
 /// <summary>A gang that lies in ambush for a hero of its own realm, and flees from a greater one.</summary>

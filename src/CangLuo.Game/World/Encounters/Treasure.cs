@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation;
-
 namespace CangLuo.Game.World.Encounters;
 
 /// <summary>A spot where goods can be picked up, and grow back after some days.</summary>

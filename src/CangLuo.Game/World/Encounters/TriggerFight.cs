@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation;
-
 namespace CangLuo.Game.World.Encounters;
 
 /// <summary>A row of the opponent table.</summary>

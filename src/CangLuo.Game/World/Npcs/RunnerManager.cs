@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation;
-
 namespace CangLuo.Game.World.Npcs;
 
 /// <summary>A call for the waiter: to serve a dish, or else to take the payment.</summary>

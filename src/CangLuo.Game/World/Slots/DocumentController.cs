@@ -1,5 +1,4 @@
 using System.Globalization;
-using CangLuo.Game.Foundation;
 using static CangLuo.Game.Foundation.PlayerPrefsKeysConst;
 
 namespace CangLuo.Game.World.Slots;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using CangLuo.Game.Foundation;
 
 namespace CangLuo.Game.World.Slots;
 

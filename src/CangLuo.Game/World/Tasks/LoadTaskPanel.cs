@@ -1,5 +1,4 @@
 using CangLuo.Game.Cultivation;
-using CangLuo.Game.Foundation;
 
 namespace CangLuo.Game.World.Tasks;
 

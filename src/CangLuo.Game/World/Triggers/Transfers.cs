@@ -1,5 +1,3 @@
-using CangLuo.Game.Foundation;
-
 namespace CangLuo.Game.World.Triggers;
 
 /// <summary>An exit to another scene.</summary>

@@ -2,7 +2,6 @@ using CangLuo.Game.World;
 using CangLuo.Game.World.Encounters;
 using CangLuo.Game.World.Story;
 using CangLuo.Scenes.CardBattle;
-using CangLuo.Scenes.Effects;
 using CangLuo.Scenes.Figures;
 using CangLuo.Scenes.Story.Kit;
 using static CangLuo.Game.World.Direction;

@@ -1,7 +1,5 @@
-using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
 using CangLuo.Game.World.Triggers;
-using CangLuo.Scenes.Effects;
 using CangLuo.Scenes.Figures;
 using CangLuo.Scenes.Story.Kit;
 using static CangLuo.Game.World.Direction;

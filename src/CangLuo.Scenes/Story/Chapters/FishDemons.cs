@@ -1,5 +1,4 @@
 using CangLuo.Game.Cultivation.Items;
-using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
 using CangLuo.Game.World.Tasks;
 using CangLuo.Scenes.Effects;

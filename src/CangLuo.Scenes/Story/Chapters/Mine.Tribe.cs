@@ -3,7 +3,6 @@ using CangLuo.Game.World.Story;
 using CangLuo.Scenes.Effects;
 using CangLuo.Scenes.Figures;
 using CangLuo.Scenes.Story.Kit;
-using CangLuo.Scenes.World.Places;
 using static CangLuo.Game.World.Direction;
 using static CangLuo.Scenes.Story.Roles;
 

@@ -1,5 +1,4 @@
 using CangLuo.Game.Cultivation.Items;
-using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
 using CangLuo.Scenes.CardBattle;
 using CangLuo.Scenes.Effects;

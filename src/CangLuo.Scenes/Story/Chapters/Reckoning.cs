@@ -1,9 +1,6 @@
-using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
-using CangLuo.Scenes.Effects;
 using CangLuo.Scenes.Figures;
 using CangLuo.Scenes.Story.Kit;
-using static CangLuo.Game.World.Direction;
 using static CangLuo.Scenes.Story.Roles;
 
 namespace CangLuo.Scenes.Story.Chapters;

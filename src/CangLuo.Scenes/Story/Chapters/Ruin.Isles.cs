@@ -1,4 +1,3 @@
-using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
 using CangLuo.Scenes.Effects;
 using CangLuo.Scenes.Figures;

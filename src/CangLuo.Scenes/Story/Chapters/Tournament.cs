@@ -1,8 +1,6 @@
 using CangLuo.Game.Cultivation.Items;
-using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
 using CangLuo.Scenes.CardBattle;
-using CangLuo.Scenes.Effects;
 using CangLuo.Scenes.Figures;
 using CangLuo.Scenes.Story.Kit;
 using static CangLuo.Game.World.Direction;

@@ -1,4 +1,3 @@
-using CangLuo.Game.World;
 using CangLuo.Scenes.Figures;
 using CangLuo.Scenes.World.Places.Kit;
 using static CangLuo.Scenes.World.Places.Kit.Props;

@@ -1,4 +1,3 @@
-using CangLuo.Scenes.Kit;
 using CangLuo.Tests.Play.Alliance;
 
 namespace CangLuo.Tests.Play.Bot;

@@ -2,7 +2,6 @@ using CangLuo.Game.World;
 using CangLuo.Game.World.Encounters;
 using CangLuo.Game.World.Triggers;
 using CangLuo.Scenes.World.Places;
-using CangLuo.Scenes.World.Places.Kit;
 
 namespace CangLuo.Tests.Play.World;
 
