@@ -1,3 +1,5 @@
+using CangLuo.Game.Alliance;
+using CangLuo.Game.Alliance.Sects;
 using CangLuo.Game.World.Slots;
 using CangLuo.Scenes;
 using CangLuo.Scenes.World.Places;
@@ -23,11 +25,12 @@ public static class Openings
         ("poor hero", random => Hero(random, rich: false)),
         ("rich hero", random => Hero(random, rich: true)),
         ("rich hero at home", random => Hero(random, rich: true, ScenesEnum.LanxiCity4)),
+        ("hero with errands", WithErrands),
     ];
 
-    // The story has more ways to go wrong than any other opening, so it comes five times.
+    // The story has more ways to go wrong than any other opening, so it comes four times.
     private static readonly (string Name, Func<Random, TestGame> Start)[] All =
-        [.. Quick, .. Enumerable.Repeat<(string, Func<Random, TestGame>)>(("hero within the story", WithinTheStory), 5)];
+        [.. Quick, .. Enumerable.Repeat<(string, Func<Random, TestGame>)>(("hero within the story", WithinTheStory), 4)];
 
     /// <summary>The seeds below this start at once; the story must first be played through.</summary>
     public static int QuickSeeds => Quick.Length;
@@ -46,6 +49,7 @@ public static class Openings
             record.goods[id] = random.Next(plenty);
         record.lingShi = SafeUtils.encipher(random.Next(plenty * 1000));
         record.xianYu = SafeUtils.encipher(random.Next(plenty));
+        record.timeDTO.recordAccumulateSeconds = random.Next((int)TimeSpan.FromDays(30).TotalSeconds);
         record.remainLunHuiDian = record.initLunHuiDian = random.Next(200);
         record.Field(random.Next(1, 4), random.Next(1, 200), "01234"[..random.Next(1, 6)]);
         foreach (var group in record.zhongMen.Values.SelectMany(sect => sect.xiuShiDatas.Values))
@@ -53,9 +57,27 @@ public static class Openings
             var (idle, wounded) = (random.Next(plenty / 10), group.jingJie == "0" ? 0 : random.Next(3) * random.Next(50));
             (group.totalNums, group.daiMing, group.yangShan) = (group.totalNums + idle + wounded, group.daiMing + idle, wounded);
         }
-        foreach (var id in record.zhongMen.Keys)
+        foreach (var (id, sect) in record.zhongMen)
+        {
             record.timeDTO.zhiLiaoAccumulateSeconds[id] = 0;
+            Seclude(sect, realm: random.Next(3), hours: random.Next(10));
+        }
         Conquer(record, share: random.NextDouble() * 1.3);
+    }
+
+    private static void Seclude(ZhongMenData sect, int realm, int hours)
+    {
+        var (heads, start) = (sect.Realm(realm).daiMing / 2, DateText.Of(Clock.Now));
+        sect.Realm(realm).Assign(Duty.Training, heads);
+        sect.biGuanQueues[start] = new BiGuanQueue
+        {
+            zongMenId = sect.zongMenId,
+            jinJieId = $"{realm}",
+            num = heads,
+            successRate = 50,
+            startTime = start,
+            endTime = DateText.Of(Clock.Now.AddHours(hours)),
+        };
     }
 
     private static void Conquer(QovPlayerDataDTO record, double share)
@@ -75,6 +97,23 @@ public static class Openings
 
     private static TestGame WithinTheStory(Random random) =>
         SavedInTheFirstSlot(StorySave.All[random.Next(StorySave.All.Count)].Load(random.Next()));
+
+    /// <summary>Beside the fish demons' catcher or the steward, with a contest appointed and an offer for an estate out.</summary>
+    private static TestGame WithErrands(Random random)
+    {
+        var (place, spot) = random.Next(2) == 0 ? (ScenesEnum.MaoYuanZhen, (58.4, 17.9)) : (ScenesEnum.LanxiCity, (44.0, 27.6));
+        var game = WorldGame.At(place, spot, seed: random.Next());
+        Enrich(game, random);
+        var flags = game.Save.playerEvent;
+        flags.event7 = flags.event7_1 = flags.event7_2 = flags.event7_3 = false;
+        flags.event5_appoint = true;
+        foreach (var type in new[] { DelayTaskType.BATTLE, DelayTaskType.BUY })
+        {
+            game.Save.delayTask[$"{type}"] =
+                new DelayTask { type = type, powerId = "11", estateId = "1", level = 1, isSuccess = random.Next(2) == 0 };
+        }
+        return SavedInTheFirstSlot(game.WaitForHour(WorldGame.Noon + 1));
+    }
 
     /// <summary>With the story behind him, beside one of the sights of a place.</summary>
     private static TestGame Hero(Random random, bool rich, ScenesEnum? place = null)
