@@ -19,11 +19,12 @@ public static class GoodsViews
         return Assemble(cell, size, Slot(picture, count, size).Holding(frame), [name], onClick);
     }
 
-    /// <summary>A row with a cell for each reward of a level.</summary>
+    /// <summary>A row with a cell for each reward of a level. The rewards close ranks over the empty slots.</summary>
     public static List<QovGoodsDisplay> RewardCells(out SceneObject row)
     {
         var cells = Enumerable.Range(0, RewardSlots).Select(_ => Cell()).ToList();
-        row = Row(cells.Select(cell => cell.Object)).Spaced(6).Justified(Align.Center);
+        row = Row(cells.Select(cell => cell.Object)).Spaced(6).Justified(Align.Center)
+            .With(new EveryFrame(() => cells.ForEach(cell => cell.Object.SetActive(cell.HoldsGoods))));
         return cells;
     }
 

@@ -96,7 +96,7 @@ public sealed class BattleScene
             // A dungeon charges no losses, so there the editor's rebuild would be a full heal for nothing.
             hud.EditButton.Object.SetActive(false);
         }
-        var name = field.Bars.AddChild(Outlined("盟主", 28, Palette.PaleGold));
+        var name = field.Bars.AddChild(Plate(Label("盟主", 28, Palette.PaleGold)).Padded(18, 0).High(38));
         var underLeader = field.Leader.Object.AddChild(Group("Mark").At(-20, -172));
         name.With(new FlyTextFollowTarget { worldPos = underLeader, rectTrans = name });
         scene.Hub.ExecuteBlock(BattleStaging.Opening);

@@ -14,7 +14,8 @@ public sealed class Battlefield
     private const float PixelsPerSkyUnit = 42;
 
     // The left side's slots: the centre, the two wings, and the two behind them. The right side is their mirror image.
-    private static readonly Vector2[] Slots = [new(-150, -62), new(-195, 275), new(-195, -400), new(-400, 106), new(-400, -231)];
+    // The ranks stand far enough apart for a troop's numbers to rise without reaching the feet of the troop above.
+    private static readonly Vector2[] Slots = [new(-160, -150), new(-195, 260), new(-195, -560), new(-410, 55), new(-410, -355)];
 
     private static readonly (float Along, float Height, float Width)[] Clouds =
         [(0.12f, 640, 340), (0.42f, 715, 260), (0.68f, 600, 420), (0.9f, 690, 300)];

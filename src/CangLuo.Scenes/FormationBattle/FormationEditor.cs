@@ -13,7 +13,7 @@ public static class FormationEditor
     /// <summary>How many of the combat stats the page lists.</summary>
     private const int StatsShown = 13;
 
-    private static readonly Vector2[] Places = [new(300, 0), new(0, 142), new(0, -142), new(-300, 142), new(-300, -142)];
+    private static readonly Vector2[] Places = [new(288, 0), new(0, 140), new(0, -140), new(-288, 140), new(-288, -140)];
 
     private static BuildGroupPanel Rules => BuildGroupPanel.Instance;
 
@@ -30,10 +30,11 @@ public static class FormationEditor
             SectPieces.StatGrid(UnitStat.Combat.Take(StatsShown), stats),
             Divider(),
             Row(spell.FillWidth(), Small("换法术", () => Rules.OnClickChangeSkill()))).FillWidth();
-        var hint = Caption("点选阵位，调遣弟子").Centered().Floating();
+        var hint = SectPieces.Well(Icon(168, "img/battle/formation"), Heading("点选阵位，调遣弟子", 38).Centered())
+            .Spaced(Margin).Justified(Align.Center).FillWidth();
         var page = Dialog("布阵", () => Rules.Close(),
-            Stack(positions).High(570),
-            Stack(hint, detail).High(600).With(new EveryFrame(() => hint.Object.SetActive(!detail.ActiveSelf))),
+            SectPieces.Painting(Picture("img/ui/background/yanwu"), 588, positions),
+            Stack(hint, detail).High(600).With(new EveryFrame(() => hint.SetActive(!detail.ActiveSelf))),
             Caption("换阵时先结算已有伤亡，缺额由待命弟子补足", 32).Centered(),
             Buttons(Secondary("取消", () => Rules.Close()), Primary("保存", () => Rules.Save())));
 
@@ -72,11 +73,11 @@ public static class FormationEditor
         var (banner, puppet) = (new Image().High(230).At(-66, 8), new Puppet(null, 190).At(48, -108));
         var heads = Outlined("", 30, Palette.PaleGold).Anchored(Side.BottomLeft, 15, 9);
         var filled = Stack(banner, puppet.With(new Animator { Choose = static _ => Motions.Idle }), heads).Fill();
-        var (vacant, frame) = (Caption("＋", 84), SelectionFrame(282, 282).Hidden());
+        var (vacant, frame) = (Caption("＋", 84), SelectionFrame(276, 276).Hidden());
         var cell = new BuildGroupSingleUiDisplay { index = index, SingleUi = filled, content = banner, SelectKuang = frame };
         var name = Outlined(FormationDialog.Positions[index].Name, 30).Anchored(Side.TopRight, -15, -9);
-        var face = Panel(Theme.Current.Art("inset"), 24, vacant, filled, name, frame)
-            .Sized(270, 270).At(Places[index]).With(cell);
+        var face = Panel("img/kit/plate", 32, vacant, filled, name, frame)
+            .Sized(264, 264).At(Places[index]).With(cell);
         face.Add(new EveryFrame(() =>
         {
             vacant.Object.SetActive(!filled.ActiveSelf);

@@ -9,6 +9,9 @@ namespace CangLuo.Scenes.FormationBattle;
 /// </summary>
 public static class TalismanSheet
 {
+    /// <summary>How far the field slides up, so that the sheet does not hide the nearest rank.</summary>
+    private const float Lift = 132 * Battlefield.Pixel, LiftSeconds = 0.12f;
+
     public static BattleUsePanelDisplay Build(AllianceScene scene, Battlefield field, BattleHud hud, SceneObject victory)
     {
         BattleUsePanelDisplay? rules = null;
@@ -25,6 +28,7 @@ public static class TalismanSheet
         var sheet = Sheet(Title("符箓"), () => rules!.Close(), [list]).Padded(48, 66, 48, 30)
             .Wide(1068).Anchored(Side.Bottom, 0, 0);
         scene.Stage.Hud.AddChild(sheet.Hidden());
+        MakeRoomFor(sheet, scene.Scene.Camera);
 
         var arrows = Group("Arrows", field.Right.Select(_ => Arrow())).Hidden();
         rules = new BattleUsePanelDisplay
@@ -47,6 +51,18 @@ public static class TalismanSheet
         };
         stepper.Bind(rules);
         return scene.Add(rules);
+    }
+
+    private static void MakeRoomFor(SceneObject sheet, Camera camera)
+    {
+        var lifted = 0f;
+        // The backdrop ends behind the sheet.
+        camera.Background = Palette.DeepTeal;
+        camera.With(new EveryFrame(() =>
+        {
+            lifted = Math.Clamp(lifted + (sheet.ActiveSelf ? Time.Delta : -Time.Delta) / LiftSeconds, 0, 1);
+            camera.Object.Position = new Vector2(0, -Lift * Ease.InOut(lifted));
+        }));
     }
 
     /// <summary>
