@@ -34,7 +34,7 @@ public sealed class AllianceScene
             resourceDataStore = Table<ResourceDataStore>(),
             CommonFlowchart = Flowchart,
         });
-        Stage.Dialogs.AddChild(Stack(Hub.autoSaveTipText = Outlined().Anchored(Side.Bottom, 0, 264)).Fill());
+        AddSaveNote();
         Add(new VolumeController { playerDataStore = Store, bgAudioSource = Stage.Music, seAudioSource = Stage.Effects });
         scene.Add(new QovVantorAdsSDK { sdk = new LocalRewardedVideo() });
     }
@@ -74,4 +74,11 @@ public sealed class AllianceScene
     /// <summary>Lets a running sweep stop an attack or a change of formation, and offer to end the sweep instead.</summary>
     public void AddRecallDialog() =>
         Hub.ZhaoHuiPanel = Confirm("召回联军", Paragraph("宗门联军正在秘境扫荡。\n召回后扫荡即告结束，是否召回？"), "召回", Hub.OnClickZhaoHui);
+
+    // The note belongs to the dialog that has just closed, so it makes way for the next.
+    private void AddSaveNote()
+    {
+        var notes = Stage.Overlay.AddChild(Stack(Hub.autoSaveTipText = Outlined().Anchored(Side.Bottom, 0, 264)).Fill());
+        notes.With(new EveryFrame(() => notes.Alpha = Stage.ShowsDialog ? 0 : 1));
+    }
 }

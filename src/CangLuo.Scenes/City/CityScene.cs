@@ -24,7 +24,7 @@ public static class CityScene
         CityHud.Build(scene, town, SettingsDialog.Build(scene).Open, RewardDialogs.Gifts(scene).Open);
         RewardDialogs.AddOffers(hub);
         scene.AddRecallDialog();
-        hub.NewTipPanel = WelcomeDialog.Build();
+        hub.NewTipPanel = WelcomeDialog.Build(town);
         hub.offlinePanelDisplay = IncomeViews.OfflineSummary(scene, CityPieces.Banner(Landmark.Hall, "盟主归来\n诸事呈报"));
 
         // The live calendar reads the record once, so it starts after the time away has been settled.

@@ -5,7 +5,7 @@ namespace CangLuo.Scenes.City;
 /// <summary>The town's day: sky, sun, moon and lamps, following the live calendar.</summary>
 public sealed class Daylight : Component
 {
-    private const float SunriseHour = 2, SunsetHour = 10, LampReach = 210;
+    private const float SunriseHour = 2, SunsetHour = 10, LampReach = 210, HaloReach = 200;
 
     // The sun alone is too weak even at noon. With this it makes full day, and without the sun a blue night.
     private static readonly Color Moonlight = new(0.38f, 0.53f, 0.78f),
@@ -13,11 +13,13 @@ public sealed class Daylight : Component
     private static readonly Color NightSky = new(0.32f, 0.35f, 0.54f), TwilightSky = new(1, 0.84f, 0.82f),
         Lamplight = new(1, 0.62f, 0.1f);
 
+    private static readonly Vector2 MoonSpot = Town.Spot(640, 390);
+
     private readonly SunController controller;
     private readonly Light ambient = new();
     private readonly Image sky = Town.Band("sky", top: 0), sun = Picture("img/city/sun");
-    private readonly SceneObject stars =
-        Group("Stars", Town.Band("stars", top: 0), Picture("img/city/moon").At(Town.Spot(632, 420)).Wide(250));
+    private readonly SceneObject stars = Town.Band("stars", top: 0), moon = Picture("img/city/moon").Wide(250).At(MoonSpot);
+    private readonly Light halo = new() { Color = new Color(1, 0.76f, 0.2f) };
     private readonly SceneObject lamps = Group("Lamps", Town.Band("lamps", top: 940));
     private readonly List<Light> pools = [];
 
@@ -29,7 +31,9 @@ public sealed class Daylight : Component
                 .At(Town.Spot(landmark.X, landmark.Y - 50)));
             lamps.Holding(Town.Standing(landmark, $"{landmark.Sprite}-lit"), pools[^1]);
         }
-        town.Sky.Holding(sky, sun, stars.Sorted(SortingLayer.Overlay));
+        // The moon is behind the peaks, where the night would dim it if it had no light of its own.
+        halo.Range = HaloReach * town.UnitsPerPixel;
+        town.Sky.Holding(sky, sun, moon, halo.At(MoonSpot), stars.Sorted(SortingLayer.Overlay));
         town.Painting.Holding(lamps.Holding(Ambience.SkyLanterns()).Sorted(SortingLayer.Overlay), ambient);
 
         var light = new Light();
@@ -42,7 +46,7 @@ public sealed class Daylight : Component
         var day = controller.Daylight;
         ambient.Color = Through(Moonlight, Twilight, Noon, day);
         sky.Color = Through(NightSky, TwilightSky, Color.White, day);
-        stars.Alpha = Math.Clamp(1 - 2.5f * day, 0, 1);
+        halo.Intensity = moon.Alpha = stars.Alpha = Math.Clamp(1 - 2.5f * day, 0, 1);
         lamps.Alpha = Math.Clamp(1.4f - 2 * day, 0, 1);
         foreach (var pool in pools)
             pool.Intensity = 0.62f * lamps.Alpha;

@@ -17,7 +17,7 @@ public static class RewardDialogs
             panel = page,
             commonModule = scene.Hub,
             mouseMove = scene.MouseMove,
-            rewardPanelItemDisplays = new(grid, () => Gift(scene.Hub, gifts!)),
+            rewardPanelItemDisplays = new(grid, () => Gift(scene.Hub, gifts!, grid.Children.Count)),
         });
         gifts.Granted += () => Stage.Play("coin");
         return gifts;
@@ -30,12 +30,15 @@ public static class RewardDialogs
         hub.ShuaXingHuoLiangPanel = Confirm("刷新货量", hub.ShuaXingHuoLiangText = Paragraph(), "观看广告", hub.OnClickShuaXingHuoLiang);
     }
 
-    private static RewardPanelItemDisplay Gift(CommonModule hub, RewardPanel gifts)
+    private static RewardPanelItemDisplay Gift(CommonModule hub, RewardPanel gifts, int index)
     {
         RewardPanelItemDisplay? cell = null;
-        var (picture, name, amount, claim, cooldown) = (Icon(156), Label(), Heading(), Label("", 34), Caption("", 34));
+        var (picture, name, amount, claim, cooldown) = (Icon(48), Label(), Heading(), Label("", 34), Caption("", 34));
         var button = Secondary(claim, () => gifts.GetReward(cell!)).Sized(240, TouchSize);
-        return cell = Inset(picture, Row(amount, name).Justified(Align.Center), Stack(button, cooldown).High(TouchSize))
+        return cell = Inset(
+                Picture($"img/city/gifts/{index}"),
+                Row(picture, amount, name).Spaced(6).Justified(Align.Center),
+                Stack(button, cooldown).High(TouchSize))
             .Padded(12, 18).Add(new RewardPanelItemDisplay
             {
                 commonModule = hub,

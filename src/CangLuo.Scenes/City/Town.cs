@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance;
 using CangLuo.Scenes.Alliance;
 
 namespace CangLuo.Scenes.City;
@@ -14,6 +15,7 @@ public sealed class Town
     private const float Footing = 20;
 
     private readonly Dictionary<Landmark, Action> doors = [];
+    private readonly MouseMove drag;
 
     public Town(AllianceScene scene)
     {
@@ -21,7 +23,8 @@ public sealed class Town
         Painting = scene.Scene.Add(Group("Town").Scaled(UnitsPerPixel));
         Painting.Holding(Sky, Band("peaks", top: 200), Band("town", top: 1260), Streets);
         Painting.Holding(Landmark.All.OrderBy(landmark => landmark.Y).Select(Building));
-        scene.Scene.Camera.At(0, scene.MouseMove.maxY - FirstViewTop * UnitsPerPixel);
+        drag = scene.MouseMove;
+        scene.Scene.Camera.At(0, drag.maxY - FirstViewTop * UnitsPerPixel);
     }
 
     public float UnitsPerPixel { get; }
@@ -48,6 +51,24 @@ public sealed class Town
     public void Bind(Landmark landmark, Action open) => doors.Add(landmark, open);
 
     public void Enter(Landmark landmark) => doors[landmark]();
+
+    /// <summary>Looks west, east and back, to show that the town is wider than the screen. A drag takes over at once.</summary>
+    public void LookAround()
+    {
+        var camera = drag.Object;
+        var home = camera.Position;
+        var tour = camera.Sequence()
+            .Append(Glide(drag.minX, 0.9f)).Wait(0.5f)
+            .Append(Glide(drag.maxX, 1.4f)).Wait(0.5f)
+            .Append(Glide(home.X, 0.9f));
+        camera.Add(new EveryFrame(() =>
+        {
+            if (Input.WorldDrag != default)
+                tour.Kill();
+        }));
+
+        Tween Glide(float x, float seconds) => camera.MoveTo(home with { X = x }, seconds).Eased(Ease.InOut);
+    }
 
     private static SceneObject Sign(Landmark landmark)
     {

@@ -18,6 +18,20 @@ public sealed class CityTests
     }
 
     [Fact]
+    public void The_welcome_ends_with_a_look_at_the_outer_sects_which_a_drag_cuts_short()
+    {
+        using var game = AllianceGame.New();
+        game.Click("执掌沧珞").RunUntil(() => InView(Landmark.Sects[0]), seconds: 2)
+            .RunUntil(() => InView(Landmark.Sects[1]), seconds: 3);
+
+        var held = game.Drag(new Vector2(500, 900), new Vector2(520, 900)).Frames(1).Find<MouseMove>().Object.Position;
+        Assert.Equal(held, game.Run(3).Find<MouseMove>().Object.Position);
+
+        bool InView(Landmark sect) =>
+            Math.Abs(game.ScreenRect(Scene.FindNamed(sect.Name)!).Center.X - Screen.Width / 2f) < Screen.Width * 0.4f;
+    }
+
+    [Fact]
     public void The_town_follows_a_drag_as_far_as_its_edges_but_not_under_a_dialog()
     {
         using var game = AllianceGame.Prepared(record => record.timeDTO.recordAccumulateSeconds = 150);
@@ -56,10 +70,13 @@ public sealed class CityTests
     }
 
     [Fact]
-    public void The_save_note_floats_only_when_the_game_was_saved()
+    public void The_save_note_floats_only_when_the_game_was_saved_and_no_dialog_is_open()
     {
         using var game = AllianceGame.Prepared();
         game.Click("设置").Close().Sees("自动保存").Look("city-saved").Run(1).DoesNotSee("自动保存");
+        game.Click("设置").Close().Click("福利").Frames(1);
+        Assert.Equal(0, Scene.FindNamed("FlyText")!.Parent!.Alpha);
+        game.Close().Run(2);
         game.Wait(minutes: -1).Click("设置").Close().Sees("数据保存时间异常").DoesNotSee("自动保存");
     }
 
