@@ -30,6 +30,7 @@ internal static class MountainEast
         place.Trail(1.2, (176.4, 87.6), (177.4, 92), (181, 96), (182, 100));
         place.Clearing(3.3, (182, 101.2), (182, 103.2));
         place.Lay("ground/blight", (182, 103), 1.15);
+        place.AddLamp((182, 103), 5.5f, Flame.Violet);
         place.Put(DeadTree, (179.2, 103.4), (185, 101.6));
         place.Put(GloomTree, (184.4, 105.4), (179.6, 105.6));
         place.Put(Totem, (180.6, 105.8), (183.4, 105.8));
