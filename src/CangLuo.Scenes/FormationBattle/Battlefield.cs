@@ -15,7 +15,7 @@ public sealed class Battlefield
 
     // The left side's slots: the centre, the two wings, and the two behind them. The right side is their mirror image.
     // The ranks stand far enough apart for a troop's numbers to rise without reaching the feet of the troop above.
-    private static readonly Vector2[] Slots = [new(-160, -150), new(-195, 260), new(-195, -560), new(-410, 55), new(-410, -355)];
+    private static readonly Vector2[] Slots = [new(-160, -150), new(-195, 260), new(-195, -560), new(-392, 55), new(-392, -355)];
 
     private static readonly (float Along, float Height, float Width)[] Clouds =
         [(0.12f, 640, 340), (0.42f, 715, 260), (0.68f, 600, 420), (0.9f, 690, 300)];

@@ -22,9 +22,9 @@ public static class TalismanSheet
         var hint = Caption("请选张数", 32);
         var action = Stack(hint, start).Wide(204).With(new EveryFrame(() => hint.Enabled = !start.Object.ActiveSelf));
         var detail = Column(Row(Column(name, effect.High(78)).Spaced(0).FillWidth(), action), stepper.Object).Spaced(6);
-        var none = Caption("库中没有符箓，可在城中炼制或购买").Centered().Floating();
+        var none = Column(Icon(144, "img/battle/talismans"), Caption("库中没有符箓，可在城中炼制或购买")).Spaced(Margin).Floating();
         var list = Column(cells, detail, none).Spaced(6).High(334)
-            .With(new EveryFrame(() => none.Object.SetActive(!detail.ActiveSelf)));
+            .With(new EveryFrame(() => none.SetActive(!detail.ActiveSelf)));
         var sheet = Sheet(Title("符箓"), () => rules!.Close(), [list]).Padded(48, 66, 48, 30)
             .Wide(1068).Anchored(Side.Bottom, 0, 0);
         scene.Stage.Hud.AddChild(sheet.Hidden());
