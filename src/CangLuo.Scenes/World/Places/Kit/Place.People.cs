@@ -129,9 +129,13 @@ public sealed partial class Place
 
     private static SceneObject Hovering(SceneObject words) => Canvas.Lettering(words, Zoom).Sorted(SortingLayer.Overlay, 1);
 
-    private static SceneObject WithTalkRange(SceneObject figure, string name, TalkOffer offer) =>
-        figure.With(Contact.Circle(TalkRadius)).With(offer)
-            .Holding(NameTag(Label(name, color: Palette.Paper)).At(0, NameHeight));
+    private SceneObject WithTalkRange(SceneObject figure, string name, TalkOffer offer)
+    {
+        var tag = NameTag(Label(name, color: Palette.Paper)).At(0, NameHeight);
+        // In a scene of the story, the chat bubble stands where the name does.
+        tag.With(new EveryFrame(() => tag.Alpha = Rpg.Story.isStorying ? 0 : 1));
+        return figure.With(Contact.Circle(TalkRadius)).With(offer).Holding(tag);
+    }
 
     private static SaluteNpc Saluter(SceneObject figure)
     {
