@@ -130,8 +130,15 @@ internal sealed class Program(Stopwatches watches)
             "Card battle, five opponents",
             Duel.Start("18/0 3/2 14/2 23/2 4/2", record => record.attribute.qixue = record.attribute.qixueMax = 9999),
             game => game.EndTurn());
-        Measure("Walking in the city at night", WorldGame.At(ScenesEnum.LanxiCity, hour: WorldGame.Midnight),
-            game => game.HoldKeys(1, 0, Frames / 120f).HoldKeys(-1, 0, Frames / 120f));
+        // The most people, the most sprites, and the most layers of ground.
+        foreach (var place in new[] { ScenesEnum.LanxiCity, ScenesEnum.BigMap, ScenesEnum.FuZhouQunDao1 })
+        {
+            Measure($"Walking in {place} at night", WorldGame.At(place, hour: WorldGame.Midnight), game =>
+            {
+                for (var lap = 0; lap < Frames / 120; lap++)
+                    game.HoldKeys(1, 0, seconds: 1).HoldKeys(-1, 0, seconds: 0.9f);
+            });
+        }
     }
 
     private void Measure(string what, TestGame started, Action<TestGame> play)
