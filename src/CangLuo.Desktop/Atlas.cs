@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace CangLuo.Desktop;
 
-/// <summary>A texture on the graphics card, and the part of it, in fractions from its bottom left, that one bitmap fills.</summary>
+/// <summary>
+/// A texture on the graphics card, and the part of it, in fractions from its bottom left, that one bitmap fills.
+/// </summary>
 internal sealed record Sheet(Atlas.Page Page, Rect Region, Vector2 Size);
 
 /// <summary>

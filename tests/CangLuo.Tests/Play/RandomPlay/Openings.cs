@@ -98,7 +98,9 @@ public static class Openings
     private static TestGame WithinTheStory(Random random) =>
         SavedInTheFirstSlot(StorySave.All[random.Next(StorySave.All.Count)].Load(random.Next()));
 
-    /// <summary>Beside the fish demons' catcher or the steward, with a contest appointed and an offer for an estate out.</summary>
+    /// <summary>
+    /// Beside the fish demons' catcher or the steward, with a contest appointed and an offer for an estate out.
+    /// </summary>
     private static TestGame WithErrands(Random random)
     {
         var (place, spot) = random.Next(2) == 0 ? (ScenesEnum.MaoYuanZhen, (58.4, 17.9)) : (ScenesEnum.LanxiCity, (44.0, 27.6));
