@@ -42,7 +42,9 @@ public static class GoodsViews
     public static SceneObject CostRow(int slots, float size, out List<QovGoodsDisplay> cells)
     {
         cells = [.. Enumerable.Range(0, slots).Select(_ => CostCell(size: size))];
-        return Row(cells.Select(cell => cell.DimmedWhile(() => cell.isEmptyMiJi).Object)).Spaced(30).Justified(Align.Center);
+        // The cells take in the gaps between them, so that long counts seldom have to shrink.
+        return Row(cells.Select(cell => cell.DimmedWhile(() => cell.isEmptyMiJi).Object.Wide(size + 48)))
+            .Spaced(6).Justified(Align.Center);
     }
 
     /// <summary>A grid of cells, to be put in a <see cref="Pieces.Scroll"/>.</summary>

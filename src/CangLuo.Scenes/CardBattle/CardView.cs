@@ -34,7 +34,33 @@ public static class CardView
             face.Num.Holding(face.Count));
     }
 
+    /// <summary>A face for crowded places: picture, name and costs at a readable size, and no effect text.</summary>
+    public static CardDisplay CreateSmall()
+    {
+        const float SmallWidth = 168, SmallHeight = 196, GemSize = 52;
+        var face = new CardDisplay
+        {
+            color = Picture(Folder + "body").Sized(SmallWidth, SmallHeight),
+            content = new Image().Sized(178, 135).Floating(),
+            cardName = Outlined(size: 32, color: Palette.Paper).Sized(150, 44).Anchored(Side.Bottom, 0, 8),
+            effect = Label().Hidden(),
+            left = Outlined(size: 34, color: Color.White),
+            right = Outlined(size: 34, color: Color.White),
+            Num = Picture(Folder + "count").Sized(GemSize, GemSize).Anchored(Side.BottomRight, -6, 52),
+            Count = Outlined(size: 34, color: Color.White),
+        };
+        return face.Named("Card").Sized(SmallWidth, SmallHeight).Holding(
+            face.color,
+            Stack(face.content).Sized(150, 135).Clipped().Anchored(Side.Top, 0, -9),
+            Picture(Folder + "smallFrame"),
+            face.cardName,
+            face.effect,
+            Gem("mana", face.left, GemSize).Anchored(Side.TopLeft),
+            Gem("sense", face.right, GemSize).Anchored(Side.TopRight),
+            face.Num.Holding(face.Count));
+    }
+
     public static Image Back() => Picture(Folder + "back");
 
-    private static Image Gem(string name, Text cost) => Picture(Folder + name).Sized(62, 62).Holding(cost);
+    private static Image Gem(string name, Text cost, float size = 62) => Picture(Folder + name).Sized(size, size).Holding(cost);
 }

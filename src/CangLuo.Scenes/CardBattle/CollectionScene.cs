@@ -8,7 +8,7 @@ public static class CollectionScene
 {
     private const string Folder = "png/collection/";
     private const int Columns = 4, RowsInView = 2;
-    private const float CardScale = 0.95f, CaseWidth = 1056, CaseHeight = 738, FlipSeconds = 0.18f;
+    private const float CaseWidth = 1056, CaseHeight = 738, FlipSeconds = 0.18f;
 
     public static void Build(Scene scene)
     {
@@ -35,7 +35,7 @@ public static class CollectionScene
             Footer(PackDialog(scene, decks), decks.OnClickSave));
     }
 
-    private static SceneObject CardGrid() => Grid(Columns).Spaced(0);
+    private static SceneObject CardGrid() => Grid(Columns).Spaced(6);
 
     /// <summary>A brocade case of cards, with its name and its count on tags.</summary>
     private static SceneObject Case(string title, SceneObject cards, Func<int> count, string whenEmpty)
@@ -43,7 +43,7 @@ public static class CollectionScene
         var total = Label(size: SmallSize, color: Palette.Paper);
         var tag = Plate(Label(title, 40, Palette.PaleGold), total).Spaced(Margin).Padded(36, 6);
         return Panel(Folder + "case", 72, Scroll(Stack(Sockets(cards), cards.Anchored(Side.TopLeft))))
-            .Sized(CaseWidth, CaseHeight).Padded(42, 30, 34, 24)
+            .Sized(CaseWidth, CaseHeight).Padded(33, 24, 27, 18)
             .Holding(EmptyNotice(cards, whenEmpty), tag.Floating().Anchored(Side.Top, 0, 36))
             .With(new EveryFrame(() => total.Value = $"共{count()}张"));
     }
@@ -56,7 +56,7 @@ public static class CollectionScene
         {
             var rows = cards.Children.Count == 0 ? 0 : Math.Max(RowsInView, (cards.Children.Count + Columns - 1) / Columns);
             while (sockets.Children.Count < rows * Columns)
-                sockets.AddChild(Picture(Folder + "socket").Scaled(CardScale));
+                sockets.AddChild(Picture(Folder + "socket"));
             while (sockets.Children.Count > rows * Columns)
                 sockets.Children[^1].Destroy();
         }));
@@ -71,7 +71,7 @@ public static class CollectionScene
 
     private static CardDisplay MovableCard(CardState area)
     {
-        var card = CardView.Create().Scaled(CardScale).With(new ClickBackPackCard { State = area });
+        var card = CardView.Create().With(new ClickBackPackCard { State = area });
         Clickable(card, () => Stage.Play("card"));
         return card;
     }

@@ -9,7 +9,7 @@ namespace CangLuo.Scenes.Menus;
 /// <summary>The deck editor: the deck, the collection by type, and the chosen card.</summary>
 internal static class DeckPage
 {
-    private const float smallCardScale = 0.7f, bigCardScale = 1.2f, TwoRows = 516;
+    private const float bigCardScale = 1.2f, TwoRows = 438;
 
     /// <summary>By card type; the first lets all through.</summary>
     private static readonly string[] TypeNames = ["全部", "攻击", "法术", "奇术", "符器", "召唤"];
@@ -76,17 +76,17 @@ internal static class DeckPage
             levelRow.Holding(Step("降", editor.onClickLevelDown), Step("升", editor.onClickLevelUp));
         var about =
             Column(levelRow, editor.expObj, Divider(), editor.desc.FillHeight(), Buttons(editor.jifaButton, editor.xiexiaButton));
-        return editor.bigCard.Holding(Row(Shrunk(editor.bigCardDisplay, bigCardScale), about.Fill()).Spaced(36).Fill());
+        return editor.bigCard.Holding(Row(Enlarged(editor.bigCardDisplay), about.Fill()).Spaced(36).Fill());
     }
 
     private static DeckCardController Cell(ShentongState side)
     {
-        var card = CardView.Create();
-        var cell = Choosable(Shrunk(card, smallCardScale), () => Editor.IsChosen(card.card?.id, side));
+        var card = CardView.CreateSmall();
+        var cell = Choosable(Stack(card), () => Editor.IsChosen(card.card?.id, side));
         return cell.Add(new DeckCardController { State = side, Card = card });
     }
 
-    /// <summary>A card that takes only the room it needs at its scale.</summary>
-    private static SceneObject Shrunk(SceneObject card, float scale) =>
-        Stack(card.Scaled(scale).Floating()).Sized(CardView.Width * scale, CardView.Height * scale);
+    /// <summary>A card that takes the room it needs at its larger scale.</summary>
+    private static SceneObject Enlarged(SceneObject card) =>
+        Stack(card.Scaled(bigCardScale).Floating()).Sized(CardView.Width * bigCardScale, CardView.Height * bigCardScale);
 }

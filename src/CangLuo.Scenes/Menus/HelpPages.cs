@@ -42,27 +42,33 @@ internal sealed class HelpPages(ShentongStore cards)
         Note("状态", -270, -304), Note("当前目标", 216, -310),
     ];
 
-    private SceneObject Card(string id, float scale, bool inEditor = true)
+    private SceneObject Card(string id, float scale, bool inEditor = true) =>
+        CardView.Create().Showing(Sample(id, inEditor)).Scaled(scale);
+
+    private SceneObject SmallCard(string id, float scale = 0.9f, bool inEditor = true) =>
+        CardView.CreateSmall().Showing(Sample(id, inEditor)).Scaled(scale);
+
+    private Card Sample(string id, bool inEditor)
     {
         var skill = cards.shentongMap[id];
         var card = BattleManager.convert(skill, cardLevel: 1, shuFa: 2, liLiang: 1);
         card.right = inEditor ? skill.needShenshi : 0;
-        return CardView.Create().Showing(card).Scaled(scale);
+        return card;
     }
 
-    private IEnumerable<SceneObject> Cards(float y, float scale, params string[] ids) =>
-        ids.Select((id, index) => Card(id, scale).At((index - (ids.Length - 1) / 2f) * 156, y));
+    private IEnumerable<SceneObject> Cards(float y, params string[] ids) =>
+        ids.Select((id, index) => SmallCard(id).At((index - (ids.Length - 1) / 2f) * 156, y));
 
     private SceneObject[] Playing() =>
     [
         Stand(Looks.Hero, -290, -90), Stand(Beasts.Wolf, 290, -90).Mirrored(),
-        Orb(2).At(-330, -260), Card("21", 0.5f, inEditor: false).At(-150, -263), Card("5", 0.5f, inEditor: false).At(-18, -263),
-        Card("2", 0.9f, inEditor: false).Turned(6).At(-24, 140), Note("向上拖动", 306, -260),
+        Orb(2).At(-330, -260), SmallCard("21", inEditor: false).At(-182, -262), SmallCard("5", inEditor: false).At(-26, -262),
+        Card("2", 1, inEditor: false).Turned(6).At(-24, 140), Note("向上拖动", 306, -260),
     ];
 
     private SceneObject[] Turns() =>
     [
-        Card("2", 0.56f, inEditor: false).At(0, 240), Note("出牌", 0, 126),
+        SmallCard("2", inEditor: false).At(0, 240), Note("出牌", 0, 126),
         Panel("img/kit/primary", 40, Label("结束回合", 40, Palette.Paper)).Sized(264, 96).At(286, -84),
         Stand(Beasts.Wolf, 270, -330).Scaled(0.8f).Mirrored(), Note("对手出招", 0, -200),
         Orb(4).At(-340, -70), CardView.Back().Scaled(0.4f).Turned(-10).At(-216, -76), Note("聚气抽牌", -284, -186),
@@ -70,13 +76,13 @@ internal sealed class HelpPages(ShentongStore cards)
 
     private SceneObject[] DeckAndCollection() =>
     [
-        .. Cards(144, 0.6f, "21", "2", "3", "4", "5"), Note("出战卡组 10/10", 0, 296),
-        .. Cards(-206, 0.6f, "8", "9", "48"), Note("未上阵", 0, -54),
+        .. Cards(144, "21", "2", "3", "4", "5"), Note("出战卡组 10/10", 0, 296),
+        .. Cards(-206, "8", "9", "48"), Note("未上阵", 0, -54),
     ];
 
     private SceneObject[] Moving() =>
     [
-        .. Cards(209, 0.58f, "21", "2", "3", "5"), .. Cards(-209, 0.58f, "4", "8", "9", "48"),
+        .. Cards(209, "21", "2", "3", "5"), .. Cards(-209, "4", "8", "9", "48"),
         Note("激发", -80, 0), Note("卸下", 80, 0),
     ];
 
@@ -89,9 +95,9 @@ internal sealed class HelpPages(ShentongStore cards)
         fill.FillAmount = 0.8f;
         return
         [
-            Card("2", 0.8f).At(-260, 169), Heading("熟练", 48).At(130, 210), practice,
+            SmallCard("2", 1.25f).At(-260, 169), Heading("熟练", 48).At(130, 210), practice,
             Slot(Icon(0).Set(icon => icon.Sprite = GoodsKinds.Icon("19")), Outlined("-1", 44), 192).At(-250, -170),
-            Card("8", 0.8f).At(250, -169),
+            SmallCard("8", 1.25f).At(250, -169),
         ];
     }
 }
