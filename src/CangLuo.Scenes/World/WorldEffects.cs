@@ -10,9 +10,10 @@ public static class WorldEffects
 
     public static StageEffects All { get; } = new(Chat, Exclamation, FlashStep, Clash);
 
-    public static SceneObject Chat() => Mark(Picture("png/world/mark/chat").Wide(0.62f).At(0.12f, 1.36f));
+    /// <summary>Like the exclamation, it hangs beside the head, since a name may be above it.</summary>
+    public static SceneObject Chat() => Mark(Picture("png/world/mark/chat").Wide(0.54f).At(0.54f, 0.88f));
 
-    public static SceneObject Exclamation() => Mark(Picture("png/world/mark/exclamation").Wide(0.4f).At(0, 1));
+    public static SceneObject Exclamation() => Mark(Picture("png/world/mark/exclamation").Wide(0.4f).At(-0.46f, 0.46f));
 
     public static SceneObject FlashStep()
     {
