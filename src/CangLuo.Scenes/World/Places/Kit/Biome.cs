@@ -81,7 +81,4 @@ public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litt
     public Color Ambient { get; init; } = new(0.34f, 0.42f, 0.66f);
 
     public bool HasClouds { get; init; } = true;
-
-    /// <summary>The size of what grows; the map of the province shows it small.</summary>
-    public float Scale { get; init; } = 1;
 }

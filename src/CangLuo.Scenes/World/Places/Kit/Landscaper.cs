@@ -49,14 +49,14 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
         LineBanks(area);
         foreach (var at in Scattered(area, 1.3f).Where(at => terrain.Water.DistanceTo(at) < -0.5f))
         {
-            var ripple = canvas.Paint(Canvas.Flat($"ground/{biome.Ripple}").Scaled(biome.Scale).At(at), Coat.Litter);
+            var ripple = canvas.Paint(Canvas.Flat($"ground/{biome.Ripple}").At(at), Coat.Litter);
             ripple.FadeTo(0.15f, Between(1.2f, 2.6f)).Eased(Ease.InOut).Loop(thereAndBack: true);
         }
     }
 
     private void LineBanks(Rect area)
     {
-        foreach (var near in Scattered(terrain.Water.Bounds?.Intersect(area).Grown(0.5f) ?? default, 0.55f * biome.Scale))
+        foreach (var near in Scattered(terrain.Water.Bounds?.Intersect(area).Grown(0.5f) ?? default, 0.55f))
         {
             if (MathF.Abs(terrain.Water.DistanceTo(near)) > 0.16f || terrain.Bare.DistanceTo(near) < 0)
                 continue;
@@ -103,7 +103,7 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
     private void Deepen(Region region, Rect area, Color color, Coat coat)
     {
         const float Shallowest = 0.4f, Widest = 1.3f;
-        foreach (var at in Scattered(region.Bounds?.Intersect(area) ?? default, 0.6f * biome.Scale))
+        foreach (var at in Scattered(region.Bounds?.Intersect(area) ?? default, 0.6f))
         {
             if (-region.DistanceTo(at) is > Shallowest and var depth)
                 canvas.Dab("soft", at, MathF.Min(depth, Widest), color, coat);
@@ -112,7 +112,7 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
 
     private void Strew(Rect area)
     {
-        foreach (var at in Scattered(area, 0.95f * biome.Scale))
+        foreach (var at in Scattered(area, 0.95f))
         {
             if (terrain.Open.DistanceTo(at) < 0 && terrain.FromWater(at) > 0.7f && terrain.Bare.DistanceTo(at) > 0.35f)
                 canvas.Paint(Varied(Canvas.Flat($"ground/{Any(biome.Litter)}")).At(at), Coat.Tufts);
@@ -129,9 +129,9 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
             if (!HasRoom(prop, at) && !HasRoom(prop = Any(biome.Tall), at))
                 continue;
             canvas.Stand(Varied(Canvas.Upright(prop.Path)).At(at));
-            canvas.Dab("soft", at, biome.Scale, Undergrowth, Coat.Blades);
+            canvas.Dab("soft", at, 1, Undergrowth, Coat.Blades);
             if (prop.IsTree && terrain.Open.DistanceTo(at + new Vector2(1, -0.5f)) < 0.5f)
-                canvas.CastShadow(prop.Path, at, biome.Scale);
+                canvas.CastShadow(prop.Path, at, scale: 1);
         }
     }
 
@@ -140,7 +140,7 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
         var tallest = biome.Tall.MaxBy(prop => prop.Height)!;
         foreach (var at in OnSoil(area, 0.62f))
         {
-            var depth = terrain.Wildness(at) / biome.Scale;
+            var depth = terrain.Wildness(at);
             var chance = depth < 0.28f ? 0 : depth < 0.85f ? 0.85f : HasRoom(tallest, at) ? 0.04f : 0.3f;
             if (random.NextSingle() < chance)
                 canvas.Stand(Varied(Canvas.Upright(Any(biome.Low).Path)).At(at));
@@ -150,7 +150,7 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
     /// <summary>Whether a prop can stand here without its foot on the way or its crown hiding it.</summary>
     private bool HasRoom(Prop prop, Vector2 at)
     {
-        var (height, spread) = (prop.Height * biome.Scale, MathF.Max(0.45f, prop.Width / 2) * biome.Scale);
+        var (height, spread) = (prop.Height, MathF.Max(0.45f, prop.Width / 2));
         return terrain.Wildness(at) > spread * 0.8f
             && terrain.Wildness(at + new Vector2(0, height * 0.4f)) > spread * 0.6f
             && terrain.Wildness(at + new Vector2(0, height * 0.75f)) > 0;
@@ -158,14 +158,14 @@ internal sealed class Landscaper(Terrain terrain, Biome biome, Canvas canvas, Ra
 
     /// <summary>Scattered points, but for those in the sea or on its beaches.</summary>
     private IEnumerable<Vector2> OnSoil(Rect area, float step) =>
-        Scattered(area, step * biome.Scale).Where(at => terrain.Land.Bounds is null || terrain.Land.DistanceTo(at) < -Beach);
+        Scattered(area, step).Where(at => terrain.Land.Bounds is null || terrain.Land.DistanceTo(at) < -Beach);
 
     private IEnumerable<Vector2> Scattered(Rect area, float step) =>
         Terrain.Lattice(area, step).Select(at => at + new Vector2(Between(-0.4f, 0.4f), Between(-0.4f, 0.4f)) * step);
 
     private Image Varied(Image picture, float size = 1)
     {
-        picture.Scaled(size * biome.Scale * Between(0.86f, 1.1f));
+        picture.Scaled(size * Between(0.86f, 1.1f));
         return random.Next(2) == 0 ? picture : picture.Mirrored();
     }
 

@@ -13,11 +13,19 @@ public sealed partial class Place
     /// <summary>Points along the edges of the trails, which are dressed once it is known where trails cross.</summary>
     private readonly List<Vector2> trailsides = [];
 
+    /// <summary>One picture in place of the biome's ground and all that would grow on it.</summary>
+    public void Painting(string path, Spot from, Spot to)
+    {
+        var area = new Rect(from, to);
+        canvas.Paint(Canvas.Flat(path).Sized(area.Size.X, area.Size.Y).At(area.Center), Coat.Base);
+        isPainted = true;
+    }
+
     /// <summary>An earthen trail that curves past its corners.</summary>
     public void Trail(double width, params Spot[] corners)
     {
         var (line, radius) = (Terrain.Curve(corners), (float)width / 2);
-        Terrain.Open.AddStroke(line, radius + Verge * biome.Scale);
+        Terrain.Open.AddStroke(line, radius + Verge);
         Terrain.Bare.AddStroke(line, radius * 0.9f);
         foreach (var at in Terrain.Along(line, radius * 0.6f))
         {
@@ -66,11 +74,10 @@ public sealed partial class Place
     public void Island(double radius, params Spot[] line) => AddRagged(Terrain.Land, (float)radius, line);
 
     /// <summary>A stone bridge that runs north and south, four units long.</summary>
-    public void Bridge(Spot at, double scale = 1) =>
-        Deck("town/bridge", at, new Vector2(2.3f, 4.6f), (float)scale, across: false);
+    public void Bridge(Spot at) => Deck("town/bridge", at, new Vector2(2.3f, 4.6f), across: false);
 
     /// <summary>Four units of plank walk.</summary>
-    public void Pier(Spot at, bool eastWest = false) => Deck("town/pier", at, new Vector2(1.4f, 4.4f), 1, eastWest);
+    public void Pier(Spot at, bool eastWest = false) => Deck("town/pier", at, new Vector2(1.4f, 4.4f), eastWest);
 
     /// <summary>A flat sprite under <c>png/world</c>, such as "ground/lotus" or "room/rug".</summary>
     public Image Lay(string path, Spot at, double scale = 1) =>
@@ -135,12 +142,12 @@ public sealed partial class Place
     private void Weather(List<Vector2> line, float radius)
     {
         const float CartWide = 0.6f;
-        var points = Terrain.Along(line, 0.55f * biome.Scale).ToList();
+        var points = Terrain.Along(line, 0.55f).ToList();
         foreach (var (at, next) in points.Zip(points.Skip(1)))
         {
             var along = Vector2.Normalize(next - at);
             var aside = new Vector2(-along.Y, along.X) * radius * (random.Next(2) == 0 ? 1 : -1);
-            if (radius < CartWide && biome.Scale == 1)
+            if (radius < CartWide)
                 canvas.Paint(Small($"stepstone{random.Next(1, 3)}").At(at + aside / 5), Coat.Gravel);
             else if (radius >= CartWide && random.Next(3) > 0)
                 canvas.Paint(Ruts().Turned(Canvas.DegreesOf(along)).At(at), Coat.Gravel);
@@ -151,13 +158,13 @@ public sealed partial class Place
 
         Image Ruts() => Canvas.Flat("ground/ruts").Scaled(radius / CartWide);
 
-        Image Small(string sprite) => Canvas.Flat($"ground/{sprite}").Scaled(biome.Scale * (0.6f + random.NextSingle() / 3));
+        Image Small(string sprite) => Canvas.Flat($"ground/{sprite}").Scaled(0.6f + random.NextSingle() / 3);
     }
 
-    private void Deck(string path, Vector2 at, Vector2 size, float scale, bool across)
+    private void Deck(string path, Vector2 at, Vector2 size, bool across)
     {
-        canvas.Paint(Canvas.Flat(path).Scaled(scale).Turned(across ? 90 : 0).At(at), Coat.Deck);
-        var deck = Rect.Around(at, (across ? new Vector2(size.Y, size.X) : size) * scale);
+        canvas.Paint(Canvas.Flat(path).Turned(across ? 90 : 0).At(at), Coat.Deck);
+        var deck = Rect.Around(at, across ? new Vector2(size.Y, size.X) : size);
         Terrain.Decks.Add(deck);
         Terrain.Reserved.Add(deck);
     }

@@ -40,6 +40,7 @@ public sealed partial class Place
     private readonly SceneObject lamps = Group("Lamps");
     private readonly SceneObject ground = Group("Ground");
     private readonly CameraControl follow;
+    private bool isPainted;
 
     public Place(Scene scene, PlacePlan plan)
     {
@@ -106,14 +107,8 @@ public sealed partial class Place
             areas.Add(Widened(bounds, Leeway));
         follow.Bounds = areas.Aggregate((all, area) => all.Union(area));
 
-        var landscaper = new Landscaper(Terrain, biome, canvas, random);
-        foreach (var area in areas)
-        {
-            // Trees that stand below the view still reach up into it.
-            var seen = Widened(area.Intersect(cameraBounds ?? area), HalfView + Vector2.One);
-            landscaper.Paint(seen with { Min = seen.Min - Vector2.UnitY });
-        }
-        landscaper.Fringe(trailsides);
+        if (!isPainted)
+            Landscape(cameraBounds);
         AddWalls(follow.Bounds.Grown(Region.Reach));
         if (biome.HasClouds)
             AddClouds(follow.Bounds);
@@ -122,6 +117,18 @@ public sealed partial class Place
     }
 
     private static Rect Widened(Rect rect, Vector2 by) => new(rect.Min - by, rect.Max + by);
+
+    private void Landscape(Rect? cameraBounds)
+    {
+        var landscaper = new Landscaper(Terrain, biome, canvas, random);
+        foreach (var area in areas)
+        {
+            // Trees that stand below the view still reach up into it.
+            var seen = Widened(area.Intersect(cameraBounds ?? area), HalfView + Vector2.One);
+            landscaper.Paint(seen with { Min = seen.Min - Vector2.UnitY });
+        }
+        landscaper.Fringe(trailsides);
+    }
 
     private PlayControl NewHero()
     {
