@@ -72,22 +72,22 @@ internal sealed class Program(Stopwatches watches)
         Table("Scene switch, ms", "first", "again");
         using var game = watches.Watch(TestGame.Start()).Run(2);
         AllianceGame.WriteSave();
-        (string Name, string Game, int Index)[] scenes =
-        [
-            .. new[] { QovScenesEnum.City, QovScenesEnum.Map, QovScenesEnum.Battle }.Select(scene =>
-                ($"{scene}", Games.Alliance, (int)scene)),
-            .. new[] { ScenesEnum.Start, ScenesEnum.YeWai, ScenesEnum.LanxiCity, ScenesEnum.LanxiCity4, ScenesEnum.Battle }
-                .Select(scene => ($"Role-playing {scene}", Games.RolePlaying, (int)scene)),
-        ];
-        foreach (var (name, inGame, index) in scenes)
-        {
-            Row(name, Visit(), Stopwatches.Percentile([Visit(), Visit(), Visit()], 0.5));
+        Tour(Games.Alliance, QovScenesEnum.City, QovScenesEnum.Map, QovScenesEnum.Battle);
+        Switch(game, Games.RolePlaying, (int)ScenesEnum.Start).Run(1);
+        Tour(Games.RolePlaying, ScenesEnum.YeWai, ScenesEnum.LanxiCity, ScenesEnum.LanxiCity4, ScenesEnum.Battle);
 
-            double Visit()
+        // Round and round, so that a second visit comes after other scenes have had their share of the textures.
+        void Tour<T>(string inGame, params T[] scenes) where T : Enum
+        {
+            var rounds = Enumerable.Range(0, 4).Select(_ => Array.ConvertAll(scenes, Visit)).ToList();
+            foreach (var (i, scene) in scenes.Index())
+                Row($"{inGame} {scene}", rounds[0][i], Stopwatches.Percentile(rounds.Skip(1).Select(round => round[i]), 0.5));
+
+            double Visit(T scene)
             {
-                if (inGame == Games.RolePlaying && index != (int)ScenesEnum.Start)
+                if (inGame == Games.RolePlaying)
                     Duel.HandOver("1/0");
-                var cost = watches.Time(() => Switch(game, inGame, index)).Sum(frame => frame.Total);
+                var cost = watches.Time(() => Switch(game, inGame, Convert.ToInt32(scene))).Sum(frame => frame.Total);
                 game.Run(1);
                 return cost;
             }

@@ -14,7 +14,7 @@ internal sealed record Sheet(Atlas.Page Page, Rect Region, Vector2 Size);
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int PageSize = 1024, LargestArea = 200 * 200, MostPages = 5;
+    private const int PageSize = 1024, LargestArea = 200 * 200, MostPages = 4;
 
     private readonly List<Page> pages = [];
 

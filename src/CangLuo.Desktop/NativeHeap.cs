@@ -8,7 +8,7 @@ namespace CangLuo.Desktop;
 /// </summary>
 internal static unsafe class NativeHeap
 {
-    private const int TrimThreshold = -1, MappingThreshold = -3;
+    private const int TrimThreshold = -1, MappingThreshold = -3, MostArenas = -8;
 
     private static readonly nint SetOption = Function("mallopt"), TrimHeap = Function("malloc_trim");
 
@@ -19,6 +19,7 @@ internal static unsafe class NativeHeap
             return;
         var set = (delegate* unmanaged<int, int, int>)SetOption;
         set(MappingThreshold, 96 << 10);
+        set(MostArenas, 4);
         set(TrimThreshold, 8 << 20);
     }
 

@@ -8,7 +8,7 @@ internal sealed class TextureCache(Action<LogLevel, string> log) : IDisposable
     /// <summary>Larger sprites are baked a tile at a time, as they come into view.</summary>
     private const int LargestWhole = 600, TileSize = 384;
 
-    private const int Budget = 24 << 20, MostTextures = 6000, SweepEvery = 30, TrimAfter = 4 << 20;
+    private const int Budget = 22 << 20, MostTextures = 6000, SweepEvery = 30, TrimAfter = 4 << 20;
 
     private readonly Dictionary<Key, BakedTexture> textures = [];
     private readonly Dictionary<Sprite, List<SKSizeI>> bakedSizes = [];
