@@ -173,10 +173,10 @@ public sealed class GrowthTests
         Assert.Equal(120, EssenceShownAfter(Techniques.OnClickUpLevel));
 
         menu.displayShentongPanel();
-        bench.Game.Sees("造成13点物伤");
+        bench.Game.Click("剑气斩").Sees("造成13点物伤");
         bench.Use("104");
         menu.displayShentongPanel();
-        bench.Game.Sees("造成17点物伤");
+        bench.Game.Click("剑气斩").Sees("造成17点物伤");
 
         int EssenceShownAfter(Action spend)
         {
