@@ -1,3 +1,4 @@
+using CangLuo.Game.CardBattle.Widgets;
 using CangLuo.Game.Cultivation;
 using CangLuo.Game.Cultivation.Character;
 
@@ -173,10 +174,13 @@ public sealed class GrowthTests
         Assert.Equal(120, EssenceShownAfter(Techniques.OnClickUpLevel));
 
         menu.displayShentongPanel();
-        bench.Game.Click("剑气斩").Sees("造成13点物伤");
+        Assert.Equal(13, DamageOfTheSwordCardsCell());
         bench.Use("104");
         menu.displayShentongPanel();
-        bench.Game.Click("剑气斩").Sees("造成17点物伤");
+        Assert.Equal(17, DamageOfTheSwordCardsCell());
+
+        static int DamageOfTheSwordCardsCell() =>
+            Scene.FindAll<CardDisplay>().Select(cell => cell.card).First(card => card?.name == "剑气斩")!.val1;
 
         int EssenceShownAfter(Action spend)
         {
