@@ -50,7 +50,7 @@ internal static class EstateMapPage
                 Row(name, panel.typeName, Spacer(), Caption("出产"), panel.goodsName).Spaced(Margin),
                 Row(Caption("势力", SmallSize).Wide(NameWidth), Caption("份额", SmallSize), Spacer(), Caption("友好度", SmallSize))
                     .Padded(42, 0),
-                Listing(panel.Inventory),
+                Listing(panel.Inventory, whenEmpty: "此处产业尚无人经营"),
                 When(() => !panel.SetPanel.ActiveSelf,
                     Paragraph("点选辛家，调整收成的分配；\n点选别家，可收购份额、送礼或下战书。", 32, Theme.Current.Muted).Centered()),
                 Split(panel)));

@@ -69,7 +69,8 @@ public sealed partial class LoadEstatePanel : RecordKeeper<LoadEstatePanel>
         typeName.Value = getTypeName(estate.typeName);
         goodsName.Value = goodsStore.goodsMap[estate.goodsId].name;
         Clear();
-        var shares = Record.estate[estateId].proportion.Where(held => held.Value > 0);
+        // A save may hold no record of an estate that nobody has come to own yet.
+        var shares = (Record.estate.GetValueOrDefault(estateId)?.proportion ?? []).Where(held => held.Value > 0);
         foreach (var (powerId, share) in shares.OrderByDescending(held => held.Value))
         {
             var row = ObjMap[powerId] = Inventory.AddChild(ItemPrefab());

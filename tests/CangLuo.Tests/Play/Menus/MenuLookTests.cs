@@ -24,7 +24,9 @@ public sealed class MenuLookTests
         EstateManager.Instance.DisPlayRepertoryPanel();
         game.Frames(1).Sees("空空如也").Look("empty-warehouse").Close();
         EstateManager.Instance.DisPlayTotalPanel();
-        game.Frames(1).Sees("并无进项").Look("empty-totals");
+        game.Frames(1).Sees("并无进项").Look("empty-totals").Close().Click("无事");
+        EstateManager.Instance.DisPlayPanel();
+        game.Frames(1).Sees("尚无人经营").Look("empty-estate");
     }
 
     [Fact]
