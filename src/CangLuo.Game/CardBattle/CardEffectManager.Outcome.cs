@@ -7,6 +7,9 @@ namespace CangLuo.Game.CardBattle;
 public sealed partial class CardEffectManager
 {
     private const float FallSeconds = 1;
+
+    /// <summary>How long the fallen hero is seen before the screen fades to the title.</summary>
+    private const float DefeatSeconds = 1.5f;
     private const int ContestHealthDivisor = 10;
     private const string TameableName = "狞狩", TamedCardId = "54";
     private const float TameableFromPercentLost = 50;
@@ -117,6 +120,6 @@ public sealed partial class CardEffectManager
             return;
         }
         Log.Info("玩家死亡，战斗失败");
-        FadeInOut.Instance.EndScene((int)ScenesEnum.Start);
+        this.After(DefeatSeconds, () => FadeInOut.Instance.EndScene((int)ScenesEnum.Start));
     }
 }

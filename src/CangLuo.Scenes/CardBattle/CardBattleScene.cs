@@ -12,6 +12,8 @@ namespace CangLuo.Scenes.CardBattle;
 /// <summary>The card battle: the arena, the hero's tray and the managers, wired together.</summary>
 public sealed class CardBattleScene
 {
+    private const float FallenAlpha = 0.35f, FallSeconds = 1;
+
     private readonly RolePlayingScene rpg;
     private readonly RolePlayingMenus menus;
     private readonly SceneObject floatingTexts = Group("FloatingTexts");
@@ -50,7 +52,7 @@ public sealed class CardBattleScene
             PlayerStatusGrid = tray.BuffGrid,
             EnemyStatusGrids = buffGrids,
         };
-        var combat = NewCombat(VictoryDialog.Build(rpg, tray.EndTurnButton, deckButton));
+        var combat = NewCombat(VictoryDialog.Build(rpg, tray.EndTurnButton, deckButton), deckButton);
         rpg.Scene.World
             .Holding(battle, combat, buffs, combat.Player, Callouts.TargetRing())
             .Holding(combat.Enemys)
@@ -76,7 +78,7 @@ public sealed class CardBattleScene
         BaoqI = Spells.Gathering(Element.Shield, "spark", 70),
     };
 
-    private CardEffectManager NewCombat(LoadVictoryPanel victoryPanel)
+    private CardEffectManager NewCombat(LoadVictoryPanel victoryPanel, SceneObject deckButton)
     {
         var combat = new CardEffectManager
         {
@@ -88,7 +90,14 @@ public sealed class CardBattleScene
             soundEffect = AudioClip.Load("hit"),
         };
         combat.CardStarted += card => Callouts.Announce(card, floatingTexts);
-        combat.Lost += () => Callouts.AnnounceDefeat(floatingTexts);
+        combat.Lost += () =>
+        {
+            Callouts.AnnounceDefeat(floatingTexts);
+            // The fight is over: nothing is left to play or end, and the hero sinks as a fallen opponent would.
+            foreach (var control in new[] { tray.EndTurnButton, tray.HandRow, deckButton })
+                control.SetActive(false);
+            combat.Player.FadeTo(FallenAlpha, FallSeconds);
+        };
         return combat;
     }
 

@@ -26,7 +26,7 @@ internal sealed class HeroTray
             Status,
             BuffGrid.Anchored(Side.BottomLeft, 12, BarY + 120),
             Pile().Anchored(Side.Bottom, PilePlace.X, BarY - 96),
-            Notice("对手行动中", () => CardEffectManager.Instance.currentUser != Card.PlayerUser)
+            Notice("对手行动中", () => CardEffectManager.Instance is { currentUser: not Card.PlayerUser, IsDecided: false })
                 .Anchored(Side.BottomRight, -72, BarY - 66),
             EndTurnButton.Anchored(Side.BottomRight, -24, BarY - 90),
             Notice("手牌已空", () => Fighter.Hero.Domain.handCardIndex.Count == 0).Anchored(Side.Bottom, 0, HandY),

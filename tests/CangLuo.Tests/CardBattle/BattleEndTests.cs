@@ -56,7 +56,8 @@ public sealed class BattleEndTests
         var record = game.Battle.playerDataDTO;
 
         game.Combat.Handle(CardOf(21, Hero, CardTypeConstant.GONG_JI));
-        game.RunUntil(() => !First.IsStanding).Sees("战斗失败").Look("card-battle-defeat");
+        game.RunUntil(() => !First.IsStanding).Sees("战斗失败").Run(1).Look("card-battle-defeat");
+        Assert.False(game.CanClick("结束回合") || game.CanClick("卡组"));
         game.RunUntil(() => game.SceneIndex == (int)ScenesEnum.Start);
         Assert.Equal(0, record.attribute.battleNum);
         Assert.False(Prefs.HasKey(ENEMY_ACTIVE_FLAG_INDEX) || Prefs.HasKey(PLAYER_DATA));

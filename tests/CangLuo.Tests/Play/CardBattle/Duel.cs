@@ -107,7 +107,9 @@ public static class Duel
             game.RunUntil(() => game.SceneIndex == (int)ScenesEnum.Battle).Settle().AwaitMove();
             for (var round = 0; round < 200 && !game.Combat.IsDecided; round++)
                 game.EndTurn();
-            return game.Combat.IsLost ? game.Settle() : throw game.Failure("The hero did not fall.");
+            if (!game.Combat.IsLost)
+                throw game.Failure("The hero did not fall.");
+            return game.RunUntil(() => game.SceneIndex != (int)ScenesEnum.Battle).Settle();
         }
 
         public TestGame LeaveVictory() => game.RunUntil(() => game.Shows("战斗胜利")).Click("离开").Settle();
