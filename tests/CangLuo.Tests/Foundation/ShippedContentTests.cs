@@ -2,6 +2,7 @@ using System.Collections;
 using System.Text;
 using CangLuo.Game.Alliance.Skills;
 using CangLuo.Game.CardBattle;
+using CangLuo.Game.Cultivation.Items;
 
 namespace CangLuo.Tests.Foundation;
 
@@ -151,6 +152,33 @@ public sealed class ShippedContentTests : IDisposable
             .Concat(Items.Keys.Select(id => $"png/ui/goods/content/{id}"))
             .Concat(Techniques.Keys.Select(id => $"png/ui/gongfa/{id}")),
         path => Assert.NotNull(Sprite.Load(path)));
+
+    // Each picture here is looked up by an id from a table: a new row without its picture would show an empty frame.
+    [Fact]
+    public void Every_sect_family_place_and_playable_card_has_its_picture()
+    {
+        var sects = SaveFile.ReadTemplate<QovPlayerDataDTO>().zhongMen.Keys;
+        var realms = Store<ZongMenDataStore>().dataMap.Keys;
+        var spells = SectSkills.Values.Where(skill => skill.type == 1).Select(skill => skill.miJiId).Distinct();
+        var pointKinds = Points.Select(point => point.type).Distinct();
+        var books = Items.Values.Where(item => item.Book == BookKind.Skill).Select(item => item.val1);
+        var itemCards = Items.Values.Where(item => item.Is(GoodsTypeConstant.FU_QI)).Select(item => item.val1);
+        var playable = books.Concat(itemCards).Concat(SaveFile.ReadTemplate<PlayerDataDTO>().shentongLevel.Keys);
+        Resolve(playable, Cards);
+
+        Assert.All(
+            sects.SelectMany(sect => new[] { $"img/ui/emblem/{sect}", $"img/ui/background/zongmen/{sect}" })
+                .Concat(realms.Select(realm => $"img/ui/xiushi/{realm}"))
+                .Concat(realms.Where(realm => realm[^1] is >= '1' and <= '3').Select(realm => $"img/ui/zongmenSingle/{realm}"))
+                .Concat(spells.Select(id => $"img/ui/skill/{id}"))
+                .Concat(Store<JiaZhuDataStore>().dataMap.Keys.Select(id => $"img/ui/jiazu/{id}"))
+                .Concat(Store<CityDataStore>().dataMap.Keys.Select(id => $"img/ui/cityPoint/{id}"))
+                .Concat(Store<FuBenDataStore>().dataMap.Keys.Select(id => $"img/ui/fuBen/{id}"))
+                .Concat(pointKinds.Select(kind => $"img/ui/resourcePoint/{kind}"))
+                .Concat(["img/ui/miJingPoint/0", "img/ui/miJingPoint/1"])
+                .Concat(playable.Distinct().Select(id => $"png/ui/card/content/{id.PadLeft(3, '0')}")),
+            path => Assert.True(Sprite.Load(path) is not null, path));
+    }
 
     [Fact]
     public void The_alliance_template_agrees_with_the_tables_and_with_itself()
