@@ -11,6 +11,8 @@ namespace CangLuo.Scenes.Alliance;
 /// </summary>
 public sealed class AllianceScene
 {
+    private const float ReadSeconds = 2.5f;
+
     private readonly SceneObject tables;
     private readonly SceneObject dependents;
 
@@ -21,6 +23,7 @@ public sealed class AllianceScene
         tables = scene.Add(new SceneObject("Tables"));
         Store = scene.Add(new QovPlayerDataStore());
         Store.AfterPlayerDataInit = dependents = scene.Add(new SceneObject("AfterPlayerDataInit").Hidden());
+        Store.LoadFailed += ReturnToTitle;
         Purse = Add(new SafeUtils { playerDataStore = Store });
         Flowchart = scene.Add(new Flowchart());
         MouseMove = scene.Camera.Object.Add(new MouseMove());
@@ -74,6 +77,13 @@ public sealed class AllianceScene
     /// <summary>Lets a running sweep stop an attack or a change of formation, and offer to end the sweep instead.</summary>
     public void AddRecallDialog() =>
         Hub.ZhaoHuiPanel = Confirm("召回联军", Paragraph("宗门联军正在秘境扫荡。\n召回后扫荡即告结束，是否召回？"), "召回", Hub.OnClickZhaoHui);
+
+    // Without a record the scene has nothing to offer. The start menu keeps a copy of a save that does not read.
+    private void ReturnToTitle()
+    {
+        Tip.Instance.Display("存档无法读取，即将返回标题");
+        Stage.Fader.After(ReadSeconds, () => Stage.Fader.EndScene((int)QovScenesEnum.Start));
+    }
 
     // The note belongs to the dialog that has just closed, so it makes way for the next.
     private void AddSaveNote()

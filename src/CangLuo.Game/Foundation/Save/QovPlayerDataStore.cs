@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Json;
 using static CangLuo.Game.Foundation.QovPlayerPrefsKeysConst;
 
 namespace CangLuo.Game.Foundation.Save;
@@ -23,6 +25,9 @@ public sealed class QovPlayerDataStore : Component, Initable
     public SceneObject? AfterPlayerDataInit;
 
     public IOfflineSettlement? commonModule;
+
+    /// <summary>Raised when the record does not read. The dependents then stay off, and the file is left as it was.</summary>
+    public event Action? LoadFailed;
 
     private static long Now => SecondStamp.Of(Clock.Now);
 
@@ -55,7 +60,18 @@ public sealed class QovPlayerDataStore : Component, Initable
 
     protected override void Start()
     {
-        LoadData();
+        try
+        {
+            LoadData();
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or JsonException
+            || AtomicFile.IsFileError(error))
+        {
+            Log.Error(error);
+            LoadFailed?.Invoke();
+            return;
+        }
+
         AfterPlayerDataInit?.SetActive(true);
     }
 

@@ -105,6 +105,20 @@ public sealed class StartFlowTests
         game.Restart().Sees("也未能备份").Click("开始游戏").Sees("覆盖存档");
     }
 
+    [Fact]
+    public void A_save_damaged_after_the_menu_looked_sends_the_player_back_to_choose_again()
+    {
+        using var game = TestGame.Start(prepare: _ => SaveThirdLife());
+        File.WriteAllText(SaveFile.Alliance.Path, "损坏");
+        game.ExpectError("FormatException");
+
+        game.Click("继续游戏").Settle().Sees("存档无法读取，即将返回标题").Look("start-unreadable-city");
+        Assert.Equal(SaveState.Damaged, SaveFile.Alliance.Inspect());
+
+        game.RunUntil(() => game.SceneIndex == (int)QovScenesEnum.Start).Settle().Sees("已在存档目录留下备份", "开始游戏");
+        Assert.Equal("损坏", File.ReadAllText(Assert.Single(Directory.GetFiles(SaveFolder.PathOf(""), "*.bak"))));
+    }
+
     private static void SaveThirdLife()
     {
         var record = new QovPlayerDataStore().GetFirstPlayerDataDTO();
