@@ -17,7 +17,7 @@ public static class Storyline
         // The contest comes last: when the steward has two errands in the yard, he offers the one that would lapse.
         Chapter[] chapters =
         [
-            new Descent(troupe), new Village(troupe), new Household(troupe), herb, new Ransom(troupe, herb),
+            new Summons(troupe), new Descent(troupe), new Village(troupe), new Household(troupe), herb, new Ransom(troupe, herb),
             new Tournament(troupe), new Mine(troupe), new Ruin(troupe), new Reckoning(troupe),
             new FishDemons(troupe), new Contest(troupe),
         ];

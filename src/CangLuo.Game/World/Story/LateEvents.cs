@@ -22,8 +22,10 @@ public sealed class Event11 : SceneScript
     /// <summary>殷家: the ambush shows itself.</summary>
     public void YinJiaAppear() => Stagecraft.FlashStep(ShunyiPrefab, npcs, appear: true, 2, 2.2f);
 
-    public void DelayTask() => PostLater(
-        2, nameof(PlayerEvent.event12_receive_notice1), "烟雨楼来了一位自称慕容季的魔道散修，想见公子，现已在二楼等待。");
+    public const string Summons = "贺家家主拜访，请公子回宅院一叙，辛某已在院中等候。";
+    public const string Notice = "烟雨楼来了一位自称慕容季的魔道散修，想见公子，现已在二楼等待。";
+
+    public void DelayTask() => PostLater(2, nameof(PlayerEvent.event12_receive_notice1), Notice);
 
     protected override void Start()
     {
@@ -34,7 +36,7 @@ public sealed class Event11 : SceneScript
             case (not (ScenesEnum.LanxiCity or ScenesEnum.LanxiCity4),
                 { event11_satisfy_condition: true, event11_got_letter: false }):
                 Flags.event11_got_letter = true;
-                PostSummons("贺家家主拜访，请公子回宅院一叙，辛某已在院中等候。");
+                PostSummons(Summons);
                 break;
             case (ScenesEnum.LanxiCity, { event11_got_letter: true, event11_go_to_meet: false }):
                 WaitInYard(doorObj);
@@ -84,7 +86,9 @@ public sealed class Event12 : SceneScript
     /// <summary>The meeting with the sect's elder.</summary>
     public SceneObject? doorObj { get; set; }
 
-    public void DelayTask() => PostLater(2, nameof(PlayerEvent.event13_receive_notice), "慕容季再次拜访，现已在烟雨楼二楼等待。");
+    public const string Notice = "慕容季再次拜访，现已在烟雨楼二楼等待。";
+
+    public void DelayTask() => PostLater(2, nameof(PlayerEvent.event13_receive_notice), Notice);
 
     protected override void Start()
     {

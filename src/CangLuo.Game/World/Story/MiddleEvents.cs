@@ -5,6 +5,8 @@ namespace CangLuo.Game.World.Story;
 /// <summary>火龙草: 珦云阁 asks for a herb from the warded cave.</summary>
 public sealed class Event8 : SceneScript
 {
+    public const string Summons = "珦云阁来人，请公子回宅院一叙，辛某已在院中等候。";
+
     /// <summary>The herb.</summary>
     public required string goodsId { get; init; }
 
@@ -42,7 +44,7 @@ public sealed class Event8 : SceneScript
         {
             case (ScenesEnum.FangFengShan or ScenesEnum.FangFengShan2, { event8_1: true, event8_2: false }):
                 Flags.event8_2 = true;
-                PostSummons("珦云阁来人，请公子回宅院一叙，辛某已在院中等候。");
+                PostSummons(Summons);
                 break;
             case (ScenesEnum.LanxiCity, { event8_2: true, event8_3: false }):
                 Place(XWH, position1, Direction.Down);
@@ -111,7 +113,9 @@ public sealed class Event10 : SceneScript
     /// <summary>The meeting with 殷无涯.</summary>
     public SceneObject? triggerPlace5 { get; set; }
 
-    public void DelayTask() => PostLater(1, nameof(PlayerEvent.event10_receive_notice), "请公子回宅院一叙。");
+    public const string Notice = "请公子回宅院一叙。";
+
+    public void DelayTask() => PostLater(1, nameof(PlayerEvent.event10_receive_notice), Notice);
 
     protected override void Start()
     {

@@ -59,6 +59,8 @@ public sealed class OnTriggerObj : OneShot
 /// <summary>A place on the road where the steward's letter catches up with the hero.</summary>
 public sealed class GetLetterOnRoad : Component, ITriggerHandler
 {
+    public const string Words = "请公子回宅院一叙，辛某已在院中等候";
+
     public required PlayerDataStore playerDataStore { get; init; }
 
     public void OnTriggerStay(Collider other)
@@ -72,7 +74,7 @@ public sealed class GetLetterOnRoad : Component, ITriggerHandler
         if (IsDestroyed)
             return;
         playerDataStore.playerDataDTO.playerEvent.event8_2 = true;
-        TalkManager.Instance.AddLetter(EstateManager.StewardName, "请公子回宅院一叙，辛某已在院中等候", 1);
+        TalkManager.Instance.AddLetter(EstateManager.StewardName, Words, 1);
         Object.Destroy();
     }
 }

@@ -14,7 +14,7 @@ namespace CangLuo.Scenes.Story.Kit;
 internal abstract partial class Chapter(Troupe troupe)
 {
     /// <summary>A letter that says where to go must outlast any detour.</summary>
-    private const int ReminderDays = 30;
+    protected const int ReminderDays = 30;
 
     private Say? running;
 

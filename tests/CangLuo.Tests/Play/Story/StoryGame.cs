@@ -16,6 +16,21 @@ public static class StoryGame
 
     private const float DuelFrame = 0.2f, PassageSeconds = 4;
 
+    /// <summary>
+    /// Sets the flags that a player would have raised by the time this one is: those of every chapter before it, and those
+    /// of its own chapter up to it. The estate contest and the side story stay as in a new game.
+    /// </summary>
+    public static void PlayedTo(this PlayerEvent story, string flag)
+    {
+        var flags = typeof(PlayerEvent).GetProperties().Where(property => property.PropertyType == typeof(bool))
+            .Select(property => property.Name).Where(name => !name.StartsWith("event5") && !name.StartsWith("event7")).ToList();
+        var chapter = flag.Split('_')[0];
+        foreach (var name in flags.TakeWhile(name => name != chapter))
+            story.SetFlag(name, true);
+        foreach (var name in flags.SkipWhile(name => name != chapter).Skip(1).TakeWhile(name => name != flag).Append(flag))
+            story.SetFlag(name, true);
+    }
+
     extension(TestGame game)
     {
         public PlayerEvent Flags => game.Save.playerEvent;
