@@ -7,6 +7,9 @@ namespace CangLuo.Tests.Play.World;
 
 public sealed class PlaceTests
 {
+    /// <summary>How far down the place's name, the clock and the menu reach.</summary>
+    private const float TopBar = 200;
+
     private static readonly Vector2[] LandingsBySword = [new(27.4f, 27.4f), new(52.6f, 8)];
 
     public static TheoryData<ScenesEnum> Places => [.. PlaceCatalog.Plans.Keys];
@@ -93,7 +96,22 @@ public sealed class PlaceTests
                 game.Hero.Object.Position = gate.Arrival;
                 game.Frames(4).Look($"place-{(int)place}-{index}-{light}");
                 Assert.True(game.HasControl, $"The arrival at {gate.Arrival} lies in a trigger.");
+                Assert.All(NamesOfExitsInView(game), name => Assert.True(
+                    name.Bounds.Min.X >= 0 && name.Bounds.Max.X <= Screen.Width && name.Bounds.Min.Y >= 0
+                        && name.Bounds.Max.Y <= Screen.Height - TopBar,
+                    $"The sign of an exit at {name.Object.Parent?.Parent} is cut off or hidden at {gate.Arrival}."));
             }
         }
+    }
+
+    /// <summary>The names on the exits whose marks are in view.</summary>
+    private static IEnumerable<Shown> NamesOfExitsInView(TestGame game)
+    {
+        var camera = Scene.Active.Camera;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var exits = Scene.FindAll<ScemeTransfer>().Select(exit => exit.Object)
+            .Where(exit => screen.Contains(camera.WorldToScreen(exit.Position))).ToList();
+        return game.Engine.Compose().Objects.Where(shown =>
+            shown.Object.TryGet<Text>() is not null && exits.Exists(exit => shown.Object.IsWithin(exit)));
     }
 }
