@@ -58,7 +58,8 @@ public static class WorldGame
 
         /// <summary>
         /// Walks by the keyboard along a way round obstacles, exits and enemies, until the hero is within reach of the
-        /// goal or something takes the controls from him. A trigger that holds the goal is walked into.
+        /// goal or something takes the controls from him. A trigger that holds the goal is walked into. It fails when he
+        /// is stuck, or walks out of the camera's view.
         /// </summary>
         public TestGame WalkTo(Spot goal, float within = 0.25f)
         {
@@ -121,6 +122,8 @@ public static class WorldGame
                 if (spent > Patience)
                     throw game.Failure($"The hero is stuck at {hero.Object.Position} on his way to {waypoint}.");
                 game.Keys(right, up);
+                if (!new Rect(Vector2.Zero, Screen.Size).Contains(Scene.Active.Camera.WorldToScreen(hero.Object.Position)))
+                    throw game.Failure($"The hero has walked out of view at {hero.Object.Position}.");
 
                 int Key(float distance) => MathF.Abs(distance) > MathF.Max(0.06f, stride * 0.6f) ? MathF.Sign(distance) : 0;
             }
