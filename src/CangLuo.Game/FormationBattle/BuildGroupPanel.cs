@@ -11,6 +11,9 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
     private const int minNum = 1, maxNum = 1000, NewSlotNumber = 5;
 
     private readonly Dictionary<int, BuildGroupDataDTO> tmpBuildGroup = [];
+
+    // Those who have fallen in this fight so far, by sect and realm: saving counts them out, so they are not offered.
+    private readonly Dictionary<(string Sect, int Realm), int> fallen = [];
     private BuildGroupSingleUiDisplay? selectedUiDisplay;
 
     // The position and the sect that the two menus are choosing for.
@@ -66,8 +69,15 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
         Log.Info("Open");
         Battle.onEdit = true;
         tmpBuildGroup.Clear();
+        fallen.Clear();
+        var losses = Battle.InDungeon ? null : new Casualties(Battle);
         foreach (var (key, slot) in Record.buildGroup)
-            tmpBuildGroup[int.Parse(key)] = Draft(slot.zongMenId, slot.jinJieIndex, slot.number, slot.initiativeShenTongId);
+        {
+            var lost = losses?.LostAt(key) ?? 0;
+            fallen[(slot.zongMenId, slot.jinJieIndex)] = fallen.GetValueOrDefault((slot.zongMenId, slot.jinJieIndex)) + lost;
+            if (slot.number > lost)
+                tmpBuildGroup[int.Parse(key)] = Draft(slot.zongMenId, slot.jinJieIndex, slot.number - lost, slot.initiativeShenTongId);
+        }
         Init();
     }
 
@@ -211,7 +221,7 @@ public sealed partial class BuildGroupPanel : MonoSingleton<BuildGroupPanel>
         var group = Record.Realm(sectId, realm);
         var claimed = tmpBuildGroup.Where(other => other.Key != position && Holds(other.Value, sectId, realm))
             .Sum(other => other.Value.number);
-        return group.daiMing + group.zhenZhan - claimed;
+        return group.daiMing + group.zhenZhan - fallen.GetValueOrDefault((sectId, realm)) - claimed;
     }
 
     // Everybody who leaves a position is sent home first, so that any other position can take them.

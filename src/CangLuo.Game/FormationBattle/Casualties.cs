@@ -30,6 +30,9 @@ public sealed class Casualties
 
     public bool Any => losses.Exists(loss => loss.Lost > 0);
 
+    /// <summary>How many a formation slot has lost.</summary>
+    public int LostAt(string key) => losses.Find(loss => loss.Key == key)?.Lost ?? 0;
+
     /// <summary>Fills one row for each sect and realm, and blanks the rest.</summary>
     public void ShowIn(IReadOnlyList<DeathItemDisplay> rows)
     {

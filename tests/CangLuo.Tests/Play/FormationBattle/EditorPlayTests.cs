@@ -76,6 +76,25 @@ public sealed class EditorPlayTests
     }
 
     [Fact]
+    public void The_editor_offers_only_those_still_standing_and_the_idle()
+    {
+        using var game = Battles.Start(Boars);
+        game.Record.Realm("0", 1).Assign(Duty.Training, 55);
+        game.Ally(0).Lose(20);
+        game.Ally(1).Lose(60);
+        var editor = game.Find<BuildGroupPanel>();
+
+        game.Click("布阵");
+        Assert.Equal(("40", null), (editor.number.Plain, editor.DraftAt(1)));
+        game.Click("+100");
+        Assert.Equal("45", editor.number.Plain);
+
+        game.Click("保存").CountsAddUp();
+        Assert.Equal((45, false, 60), (game.Ally(0).initNumber, game.Ally(1).IsAlive, game.Ally(2).initNumber));
+        Assert.Equal([("0", 45), ("2", 60)], game.Record.buildGroup.Select(slot => (slot.Key, slot.Value.number)));
+    }
+
+    [Fact]
     public void Emptying_the_side_in_the_middle_of_a_blow_is_a_defeat()
     {
         using var game = Battles.Start(Boars);
