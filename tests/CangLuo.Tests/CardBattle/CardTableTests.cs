@@ -17,6 +17,15 @@ public sealed class CardTableTests
         Assert.Equal(["2", "3", "4"], swords.Select(card => card.id));
     }
 
+    // A missing picture would quietly keep the icon template's.
+    [Fact]
+    public void Every_buff_has_its_icon()
+    {
+        using var game = Duel.Start("1/0");
+        string[] icons = ["剑意", "护罩", "反甲", "御火", "御水", "御雷", "石肤", "火煞", "寒气", "中毒", "虚弱", "封禁"];
+        Assert.All(icons, icon => Assert.NotNull(Sprite.Load("png/ui/battleStatus/content/" + icon)));
+    }
+
     [Fact]
     public void The_opponents_range_over_many_figures_and_none_drops_spirit_stones_as_goods()
     {
