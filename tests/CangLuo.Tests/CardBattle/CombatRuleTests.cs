@@ -119,14 +119,22 @@ public sealed class CombatRuleTests
             game.Changes(Hero, () => game.EndTurn().EndTurn().EndTurn().EndTurn()));
     }
 
+    // In a later battle the effects are already registered, and the set-up must still wait for the drugs' own.
     [Fact]
-    public void Opponents_open_with_their_rows_buffs_and_the_hero_with_his_drugs()
+    public void Opponents_open_with_their_rows_buffs_and_the_hero_with_his_drugs_in_every_battle()
     {
         using var game = Duel.Start("14/2", record => record.drugEeffectByBattle["5"] = 0);
-        var row = First.Npc;
-        Assert.Equal((row.ShiFu, row.HuZhao, row.FanJia), (First.Status.ShiFu, First.Status.HuZhao, First.Status.FanJia));
-        Assert.Equal(game.Battle.goodsStore.goodsMap["5"].val1, $"{Hero.Status.HuZhao}");
-        Assert.Empty(game.Battle.playerDataDTO.drugEeffectByBattle);
+        for (var battle = 0; battle < 2; battle++)
+        {
+            var row = First.Npc;
+            Assert.Equal((row.ShiFu, row.HuZhao, row.FanJia), (First.Status.ShiFu, First.Status.HuZhao, First.Status.FanJia));
+            Assert.Equal(game.Battle.goodsStore.goodsMap["5"].val1, $"{Hero.Status.HuZhao}");
+            Assert.Empty(game.Battle.playerDataDTO.drugEeffectByBattle);
+
+            Duel.HandOver("14/2", record => record.drugEeffectByBattle["5"] = 0);
+            Scene.Load((int)ScenesEnum.Battle);
+            game.Settle();
+        }
     }
 
     private static string Of(string role, string changes) =>
