@@ -37,8 +37,12 @@ internal sealed class ShelfView(RolePlayingScene rpg)
         return display;
     }
 
+    /// <summary>The spirit stones, and the kinds held; a full bag, which takes no new kind by purchase, reads in red.</summary>
     public SceneObject Purse() =>
-        Row(Reading("灵石", StoneIcon(44), Stones), Reading("背包容量", Kinds, Caption($"/{LoadBuyPanel.playerGoodsMaxCount}")));
+        Row(Reading("灵石", StoneIcon(44), Stones), Reading("背包容量", Kinds, Caption($"/{LoadBuyPanel.playerGoodsMaxCount}")))
+            .With(new EveryFrame(() => Kinds.Color = rpg.Store.playerDataDTO.goods.Kinds >= LoadBuyPanel.playerGoodsMaxCount
+                ? Theme.Current.Warning
+                : Theme.Current.Text));
 
     /// <param name="priceCaption">What the price is to the hero.</param>
     /// <param name="marks">Stands beside the name.</param>
