@@ -1,5 +1,8 @@
 using System.Collections;
 using System.Text;
+using CangLuo.Game.Alliance;
+using CangLuo.Game.Alliance.Buildings;
+using CangLuo.Game.Alliance.Sects;
 using CangLuo.Game.Alliance.Skills;
 using CangLuo.Game.CardBattle;
 using CangLuo.Game.Cultivation.Items;
@@ -77,6 +80,29 @@ public sealed class ShippedContentTests : IDisposable
         Resolve([.. Store<FuLuStore>().dataMap.Keys, .. Store<FuZhuDanYaoDataStore>().dataMap.Keys], AllianceGoods);
         Resolve(Store<FabaoAddStore>().dataMap.Keys, AllianceGoods);
         Resolve(Store<CityDataStore>().dataMap.Values.Select(city => city.jiaZuId), Store<JiaZhuDataStore>().dataMap);
+    }
+
+    // The dialogs look these rows up without a fallback, so a goods or a building without its row stops them.
+    [Fact]
+    public void Every_alliance_goods_and_building_has_the_rows_that_its_dialogs_read()
+    {
+        var goods = AllianceGoods.Values;
+        IEnumerable<string> Ids(Func<Resource, bool> kind) => goods.Where(kind).Select(it => it.id);
+        Resolve(Ids(it => it.type == GoodsType.Treasure), Store<FabaoAddStore>().dataMap);
+        Resolve(Ids(it => it.type == GoodsType.Talisman), Store<FuLuStore>().dataMap);
+        Resolve(Ids(it => it.isFuZhu == 1), Store<FuZhuDanYaoDataStore>().dataMap);
+        // Whatever the store can hold is sold back at its shop price; jade is bought there as goods "84".
+        Resolve(Ids(it => it.type < GoodsType.Disciple).Append("84"), Store<BussinessDataStore>().dataMap);
+
+        // Units for every realm up to the highest; promotions out of the first three.
+        Resolve(Realms(5), Store<ZongMenDataStore>().dataMap);
+        Resolve(Realms(3), Store<ZongMenLvNeedDataStore>().dataMap);
+        Assert.All(
+            Scene.FindAll<BuildingCostStore>().SelectMany(store => store.dataMap.Values.GroupBy(cost => cost.jianZhuId)),
+            building => Assert.Equal(Enumerable.Range(1, building.Count()), building.Select(cost => cost.currentLv)));
+
+        static IEnumerable<string> Realms(int count) =>
+            Enumerable.Range(0, 6).SelectMany(sect => Enumerable.Range(0, count).Select(realm => $"{sect}-{realm}"));
     }
 
     [Fact]
@@ -194,7 +220,15 @@ public sealed class ShippedContentTests : IDisposable
         {
             OrderedDictionary<string, int>[] skills =
                 [sect.Value.initiativeShenTongLevels, sect.Value.passivityShenTongLevels, sect.Value.gonFaLevels];
-            Resolve(skills.SelectMany((known, i) => known.Keys.Select(id => $"{sect.Key}-{i + 1}-{id}")), SectSkills);
+            var known = skills.SelectMany((levels, i) => levels.Keys.Select(id => $"{sect.Key}-{i + 1}-{id}")).ToList();
+            Resolve(known, SectSkills);
+            // Nothing teaches a sect a skill later, so it starts knowing all of its own.
+            Assert.Empty(SectSkills.Where(skill => skill.Value.zongMenId == sect.Key).Select(skill => skill.Key).Except(known));
+            Assert.InRange(known.Count, 0, 12);
+            Assert.All(skills, levels => Assert.InRange(levels.Count, 1, 5));
+            Assert.InRange(sect.Value.passivityShenTongLevels.Count, 3, 5);
+            Assert.InRange(sect.Value.HeadCount(), 0, Capacity.Beds(sect.Value.dzlsLv) - 1);
+            Assert.All(sect.Value.xiuShiDatas.Values.Skip(1), group => Assert.True(Slot.IsFilled(group.initiativeShenTongId)));
             Assert.Equal(["0", "1", "2", "3"], sect.Value.xiuShiDatas.Keys);
             Assert.All(sect.Value.xiuShiDatas.Values, (group, realm) =>
             {
