@@ -48,6 +48,14 @@ public sealed class FormationTests
     }
 
     [Fact]
+    public void Each_level_of_the_hall_of_arms_lets_ten_more_into_a_slot()
+    {
+        using var game = AllianceGame.Prepared(record => record.zhongMen["0"].ywtLv = 2);
+        game.Click("联军").Sees("上限110").Count(100).Sees("宗门联军230人");
+        Assert.Equal((110, 10), (game.CountsAddUp().Record.buildGroup["0"].number, game.Record.Realm("0", 1).daiMing));
+    }
+
+    [Fact]
     public void The_treasure_picker_keeps_stock_plus_carried_constant()
     {
         using var game = AllianceGame.Prepared(record =>
