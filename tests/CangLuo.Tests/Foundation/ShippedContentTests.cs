@@ -6,6 +6,8 @@ using CangLuo.Game.Alliance.Sects;
 using CangLuo.Game.Alliance.Skills;
 using CangLuo.Game.CardBattle;
 using CangLuo.Game.Cultivation.Items;
+using CangLuo.Scenes.CardBattle;
+using CangLuo.Scenes.FormationBattle;
 
 namespace CangLuo.Tests.Foundation;
 
@@ -114,6 +116,14 @@ public sealed class ShippedContentTests : IDisposable
         Resolve(units, Store<CombatUnitDataStore>().dataMap);
         Resolve(rewards, AllianceGoods);
     });
+
+    // A figure number that nobody looks like stops its battle when the fighter is drawn.
+    [Fact]
+    public void Every_unit_and_opponent_looks_like_someone()
+    {
+        Assert.All(Store<CombatUnitDataStore>().dataMap.Values, unit => BattleFigures.Of(int.Parse(unit.figure ?? "")));
+        Assert.All(Store<NpcDataStore>().npcDataMap.Keys, figure => OpponentLooks.Of(int.Parse(figure)));
+    }
 
     [Fact]
     public void Role_playing_tables_name_only_rows_that_exist()
