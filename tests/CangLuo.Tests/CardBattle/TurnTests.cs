@@ -102,12 +102,16 @@ public sealed class TurnTests
         Assert.Equal(hit, Fighter.StandingOpponents.Single(opponent => opponent.Health.qixue < 100).Slot);
     }
 
+    // A long frame lets the fallen figure fade out while its clip is still to finish.
     [Theory]
-    [InlineData("FanJia=50", "", 81)]
-    [InlineData("", "HuoSha=50", 100)]
-    public void An_opponent_who_dies_of_its_own_card_still_passes_play_on(string herosBuffs, string ownBuffs, int heroHealth)
+    [InlineData("FanJia=50", "", 81, 0.1f)]
+    [InlineData("FanJia=50", "", 81, 0.7f)]
+    [InlineData("", "HuoSha=50", 100, 0.1f)]
+    public void An_opponent_who_dies_of_its_own_card_still_passes_play_on(
+        string herosBuffs, string ownBuffs, int heroHealth, float frameSeconds)
     {
         using var game = Start();
+        game.FrameSeconds = frameSeconds;
         Hero.Give(herosBuffs);
         First.Give(ownBuffs);
         First.Health.qixue = 5;
