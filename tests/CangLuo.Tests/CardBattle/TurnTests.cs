@@ -102,7 +102,7 @@ public sealed class TurnTests
         Assert.Equal(hit, Fighter.StandingOpponents.Single(opponent => opponent.Health.qixue < 100).Slot);
     }
 
-    // A long frame lets the fallen figure fade out while its clip is still to finish.
+    // A long frame runs the hit, the fall and the clip's end in one step.
     [Theory]
     [InlineData("FanJia=50", "", 81, 0.1f)]
     [InlineData("FanJia=50", "", 81, 0.7f)]
