@@ -50,6 +50,21 @@ public sealed class JsonTests
         Assert.Equal((null, 4), (record.zhongMen["0"].zongMenId, record.zhongMen["0"].cjgMaxLv));
     }
 
+    [Fact]
+    public void A_hero_read_from_little_keeps_every_default_and_takes_arrays_at_their_length()
+    {
+        var blank = Json.Read<PlayerDataDTO>("{}");
+        var shorter = Json.Read<PlayerDataDTO>("""{"recordFlags":[5],"treasureActiveFlags":[]}""");
+
+        Assert.Equal((150, 100, 30), (blank.enemyActiveFlags.Length, blank.treasureActiveFlags.Length, blank.recordFlags.Length));
+        Assert.All([.. blank.enemyActiveFlags, .. blank.treasureActiveFlags, .. blank.recordFlags], flag => Assert.Equal(0, flag));
+        Assert.True(blank.goods.Count + blank.task.Count + blank.estate.Count + blank.letter.Count == 0);
+        Assert.Equal((0, 0, false, 0), (blank.position.secceIndex, blank.attribute.qixue, blank.playerEvent.event1, blank.lingshi));
+        Assert.Empty(blank.myPower.repertory);
+        Assert.Equal([5], shorter.recordFlags);
+        Assert.Equal((0, 150), (shorter.treasureActiveFlags.Length, shorter.enemyActiveFlags.Length));
+    }
+
     [Theory]
     [InlineData("""{"bg":"5"}""")]
     [InlineData("""{"bg":5.5}""")]
