@@ -96,22 +96,24 @@ public sealed class PlaceTests
                 game.Hero.Object.Position = gate.Arrival;
                 game.Frames(4).Look($"place-{(int)place}-{index}-{light}");
                 Assert.True(game.HasControl, $"The arrival at {gate.Arrival} lies in a trigger.");
-                Assert.All(NamesOfExitsInView(game), name => Assert.True(
+                var shown = game.Engine.Compose().Objects;
+                var controls = shown.Where(it => it.Object.TakesPointer && it.Object.IsWithin(Stage.Current.Hud)).ToList();
+                Assert.All(NamesOfExitsInView(shown), name => Assert.True(
                     name.Bounds.Min.X >= 0 && name.Bounds.Max.X <= Screen.Width && name.Bounds.Min.Y >= 0
-                        && name.Bounds.Max.Y <= Screen.Height - TopBar,
+                        && name.Bounds.Max.Y <= Screen.Height - TopBar
+                        && !controls.Exists(control => control.Bounds.Overlaps(name.Bounds)),
                     $"The sign of an exit at {name.Object.Parent?.Parent} is cut off or hidden at {gate.Arrival}."));
             }
         }
     }
 
     /// <summary>The names on the exits whose marks are in view.</summary>
-    private static IEnumerable<Shown> NamesOfExitsInView(TestGame game)
+    private static IEnumerable<Shown> NamesOfExitsInView(List<Shown> shown)
     {
         var camera = Scene.Active.Camera;
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var exits = Scene.FindAll<ScemeTransfer>().Select(exit => exit.Object)
             .Where(exit => screen.Contains(camera.WorldToScreen(exit.Position))).ToList();
-        return game.Engine.Compose().Objects.Where(shown =>
-            shown.Object.TryGet<Text>() is not null && exits.Exists(exit => shown.Object.IsWithin(exit)));
+        return shown.Where(it => it.Object.TryGet<Text>() is not null && exits.Exists(exit => it.Object.IsWithin(exit)));
     }
 }
