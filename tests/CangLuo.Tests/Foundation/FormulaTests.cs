@@ -36,4 +36,35 @@ public sealed class FormulaTests
         Assert.Equal("金丹中期", LevelConstant.GetLevel(2, 1));
         Assert.Throws<IndexOutOfRangeException>(() => LevelConstant.GetLevel(1, 3));
     }
+
+    [Fact]
+    public void Bootstrap_initialises_in_list_order_and_stops_at_a_failure()
+    {
+        using var game = Sandbox.Open();
+        var done = new List<string>();
+        var (gone, failing) = (new Step("gone", done), new Step("failing", done) { Fails = true });
+        var scene = Scene.Active;
+        scene.Add(new SceneObject()).Add(gone).Object.Destroy();
+        Step[] steps = [new("store", done), gone, new("reader", done), failing, new("later", done)];
+        foreach (var step in steps.Where(step => !step.IsDestroyed))
+            scene.Add(new SceneObject()).Add(step);
+        game.ExpectError("failing");
+
+        scene.Add(new SceneObject()).Add(new Bootstrap { objList = [.. steps, null] });
+        game.Frames(1);
+
+        Assert.Equal(["store", "reader", "failing"], done);
+    }
+
+    private sealed class Step(string name, List<string> done) : Component, Initable
+    {
+        public bool Fails { get; init; }
+
+        public void Init()
+        {
+            done.Add(name);
+            if (Fails)
+                throw new InvalidOperationException(name);
+        }
+    }
 }
