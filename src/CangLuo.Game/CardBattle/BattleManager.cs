@@ -104,7 +104,8 @@ public sealed partial class BattleManager : MonoSingleton<BattleManager>, Initab
         PlayerLicensing();
         Juqi(Fighter.Hero.Mana, playerBattleDomain.battleStatus.juqi);
         PlayerTrrigerZhongDu();
-        EndTurnButton.SetActive(true);
+        // Poison may have felled the hero, who then has no turn to end.
+        EndTurnButton.SetActive(!Combat.IsDecided);
     }
 
     /// <summary>Aims the hero's cards at a slot and shows its buffs.</summary>

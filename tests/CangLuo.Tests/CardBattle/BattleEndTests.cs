@@ -64,6 +64,16 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void A_hero_felled_by_poison_as_his_turn_begins_has_no_turn_to_end()
+    {
+        using var game = Start(opponents: "4/0");
+        Hero.Give("ZhongDu=5");
+        Hero.Health.qixue = 5;
+        game.Click("结束回合").RunUntil(() => game.Combat.IsLost).Frames(1);
+        Assert.False(game.CanClick("结束回合"));
+    }
+
+    [Fact]
     public void A_lost_contest_leads_back_once_with_a_tenth_of_the_health()
     {
         using var game = Start(record =>
