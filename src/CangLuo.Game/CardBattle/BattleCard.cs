@@ -42,7 +42,7 @@ public sealed class BattleCard : Component, IDragHandler
             return;
         SelfRect.Position = pointer.Position + offset;
         IsLaunch = SelfRect.Position.Y >= InitY + LaunchLeashes * Radis
-            && CardEffectManager.Instance.currentUser == Card.PlayerUser
+            && CardEffectManager.Instance is { currentUser: Card.PlayerUser, IsDecided: false }
             && BattleManager.Instance.JudgeFali(BattleCardoObj);
         if (IsLaunch)
             Launch();

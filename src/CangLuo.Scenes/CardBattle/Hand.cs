@@ -97,7 +97,8 @@ internal sealed class HandCard(CardDisplay face, Image glow) : Component, IHover
             Object.Alpha = glow.Object.Alpha;
             return;
         }
-        var playable = CardEffectManager.Instance.currentUser == Card.PlayerUser && face.Shown.left <= Fighter.Hero.Mana.fali;
+        var playable = CardEffectManager.Instance is { currentUser: Card.PlayerUser, IsDecided: false }
+            && face.Shown.left <= Fighter.Hero.Mana.fali;
         glow.Enabled = playable;
         Object.Tint = playable ? Color.White : Unplayable;
     }

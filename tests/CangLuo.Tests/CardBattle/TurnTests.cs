@@ -73,6 +73,15 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void No_card_is_played_once_the_battle_is_won()
+    {
+        using var game = Duel.Start("4/0", record => record.used = new() { ["21"] = 2 });
+        First.Health.qixue = 1;
+        game.Play(game.Hand[0]).DragUp(game.Hand[0]).Run(0.3f);
+        Assert.Equal((true, 1, 1), (game.Combat.IsWon, game.Hand.Count, Hero.Mana.fali));
+    }
+
+    [Fact]
     public void The_deck_is_rebuilt_only_when_no_card_is_in_hand_or_on_its_way()
     {
         using var game = Start(record => record.used = new() { ["7"] = 1 });
