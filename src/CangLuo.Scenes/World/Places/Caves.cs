@@ -1,4 +1,5 @@
 using CangLuo.Game.World;
+using CangLuo.Game.World.Encounters;
 using CangLuo.Game.World.Npcs;
 using CangLuo.Game.World.Triggers;
 using CangLuo.Scenes.Figures;
@@ -73,8 +74,10 @@ internal static class Caves
     {
         const int Flag = 45;
         const float LungeSeconds = 3.4f;
-        var fight = place.NewFight(Flag, [(13, 0)], onContact: false);
-        var dragon = place.Actor(Beasts.Jiao, (202.2, 49), Direction.Left, size: 1.6f).With(fight)
+        const float Size = 1.6f;
+        Foe jiao = (13, 0);
+        var fight = place.NewFight(Flag, [jiao], onContact: false);
+        var dragon = place.Actor(Beasts.Jiao, (202.2, 49), Direction.Left, Size).With(fight)
             .Add(new DiJiao { houJiao = () => Group("Roar", Canvas.Flat("mark/roar").At(0, 0.9f)).Sorted(SortingLayer.Overlay) });
         dragon.Object.Get<Animator>().Choose = animator => animator.GetInt(DiJiao.State) switch
         {
@@ -83,7 +86,7 @@ internal static class Caves
             _ => Motions.Idle,
         };
         dragon.Object.Get<Puppet>().Face(-1, 0);
-        dragon.Holding(Group("Shore").At(-2.2f, 0).With(Contact.Circle(1.2f))
+        dragon.Holding(place.FoeTag(jiao).At(0, Size + 0.3f), Group("Shore").At(-2.2f, 0).With(Contact.Circle(1.2f))
             .With(new ExcuteTalk { flowchart = place.Chart, blockName = DragonBlock }));
 
         place.Chart.Block(DragonBlock, async say =>

@@ -27,11 +27,15 @@ public sealed partial class Place
         field ??= Rpg.Scene.Add(new BanditNpcManager()).Set(gangs => BanditDialogue.AddTo(Chart, Rpg, gangs));
 
     /// <summary>Opponents who stand in the open under their leader's name and realm, and are fought on contact.</summary>
-    public SceneObject Monster(int flag, Spot at, params Foe[] foes)
+    public SceneObject Monster(int flag, Spot at, params Foe[] foes) =>
+        Trigger(at, MonsterRadius, NewFight(flag, foes))
+            .Holding([.. Muster(at, foes), FoeTag(foes[0]).At(0, NameHeight + (foes.Length > 1 ? 0.3f : 0))]);
+
+    /// <summary>The name and realm of an opponent, to hang over his head.</summary>
+    public SceneObject FoeTag(Foe foe)
     {
         var name = Label("", BodySize, Color.Rgb(0xFFD2BE));
-        return Trigger(at, MonsterRadius, NewFight(flag, foes), new OnStart(() => name.Value = Describe(foes[0])))
-            .Holding([.. Muster(at, foes), NameTag(name).At(0, NameHeight + (foes.Length > 1 ? 0.3f : 0))]);
+        return NameTag(name).With(new OnStart(() => name.Value = Describe(foe)));
     }
 
     /// <summary>A gang of a realm, which ambushes a hero who is not above it.</summary>
