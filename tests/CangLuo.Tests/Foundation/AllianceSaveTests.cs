@@ -132,12 +132,14 @@ public sealed class AllianceSaveTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_text_encrypts_to_one_block_but_does_not_decrypt()
+    public void Padding_always_follows_the_text_and_an_empty_cipher_does_not_decrypt()
     {
         game.ExpectError("加密错误").ExpectError("解密错误");
         var block = AESUtils.EncryptString("");
 
         Assert.Equal((24, ""), (block.Length, AESUtils.DecryptString(block)));
+        // The mark and 13 characters fill one block exactly, so the padding takes a second.
+        Assert.Equal((44, 24), (AESUtils.EncryptString("thirteen char").Length, AESUtils.EncryptString("twelve chars").Length));
         Assert.Throws<CryptographicException>(() => AESUtils.DecryptString(""));
     }
 
