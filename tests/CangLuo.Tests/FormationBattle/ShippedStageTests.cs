@@ -10,7 +10,7 @@ namespace CangLuo.Tests.FormationBattle;
 /// Fights the shipped stages one after another in one run of the game, each with a random army of about its strength, so
 /// the first scene's skills also have to serve every later one.
 /// </summary>
-public abstract class ShippedStageTests(ITestOutputHelper output, float frameSeconds, bool everyLevel)
+public abstract class ShippedStageTests(ITestOutputHelper output, float frameSeconds)
 {
     [Fact]
     public void Every_battle_ends_without_an_error()
@@ -70,26 +70,27 @@ public abstract class ShippedStageTests(ITestOutputHelper output, float frameSec
     private IEnumerable<(Func<CheckpointManager, bool> Enter, int[] Levels)> Targets()
     {
         foreach (var point in Table<ResourcePointDataStore>().dataMap.Values.SelectMany(region => region.Values))
-            yield return (map => map.OnClickBattle(point, point.id, point.smallId), Levels(0, int.Parse(point.hard)));
+            yield return (map => map.OnClickBattle(point, point.id, point.smallId), Levels(point.hard));
         foreach (var city in Table<CityDataStore>().dataMap.Values)
-            yield return (map => map.OnClickBattleByCity(city, city.checkpointId, city.id), Levels(0, int.Parse(city.hard)));
+            yield return (map => map.OnClickBattleByCity(city, city.checkpointId, city.id), Levels(city.hard));
         foreach (var id in Table<FuBenDataStore>().dataMap.Keys)
             yield return (map => map.OnClickBattleByFuBen(id), [0]);
         SecretRealmStore[] realms = [Table<FfsCheckpointDataStore>(), Table<FzqdCheckpointDataStore>()];
         foreach (var (id, realm) in realms.Index())
         {
             // Each odd level of a secret realm has the same wave as the even one after it.
-            int[] levels = [.. realm.dataMap.Keys.SelectMany(key => Levels(int.Parse(key) - 9, 10)).Where(int.IsEvenInteger)];
+            int[] levels =
+                [.. realm.dataMap.Keys.SelectMany(key => Enumerable.Range(int.Parse(key) - 9, 10)).Where(int.IsEvenInteger)];
             yield return (map => map.OnClickBattleByMiJing($"{id}", levels[0]), levels);
         }
     }
 
-    private int[] Levels(int first, int count) => [.. Enumerable.Range(first, count).TakeLast(everyLevel ? count : 1)];
+    /// <summary>The levels of a resource point or city, counted from 0.</summary>
+    private static int[] Levels(string hard) => [.. Enumerable.Range(0, int.Parse(hard))];
 }
 
-/// <summary>Every level, with frames so long that one holds all the events of a clip.</summary>
-public class ShippedStagesAtLongFrames(ITestOutputHelper output) : ShippedStageTests(output, frameSeconds: 1, everyLevel: true);
+/// <summary>With frames so long that one holds all the events of a clip.</summary>
+public class ShippedStagesAtLongFrames(ITestOutputHelper output) : ShippedStageTests(output, frameSeconds: 1);
 
-/// <summary>The last level of every row, at thirty frames a second.</summary>
-public class ShippedStagesAtShortFrames(ITestOutputHelper output)
-    : ShippedStageTests(output, frameSeconds: 1 / 30f, everyLevel: false);
+/// <summary>At thirty frames a second.</summary>
+public class ShippedStagesAtShortFrames(ITestOutputHelper output) : ShippedStageTests(output, frameSeconds: 1 / 30f);
