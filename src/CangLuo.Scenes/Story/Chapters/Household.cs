@@ -95,7 +95,7 @@ internal sealed class Household(Troupe troupe) : HomeChapter(troupe)
         await Lines((Steward, "西厢是静室。蒲团可以修炼，卧榻可以养伤安神。公子先去调息一回，辛某在外头候着。"));
         Frame((44, 27.9));
         await StewardGoesIn();
-        Remind("静室在宅院西厢。请公子先在蒲团上修炼一回，出来时辛某另有一物奉上。");
+        Remind(Errands.QuietRoom);
     }
 
     private async Script ReceiveTalisman(SceneObject sentries)

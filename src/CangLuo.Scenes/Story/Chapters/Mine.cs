@@ -144,7 +144,7 @@ internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
             (Steward, "公子容辛某两日。有一封信，辛某写好了二十年，一直没敢寄。"));
         Raise(nameof(Flags.event11_back_home), nameof(Flags.event11));
         script.DelayTask();
-        Remind("信已寄出。至多两三日，便有人到烟雨楼来，届时辛某再以书信相告。");
+        Remind(Errands.LetterSent);
         await StewardGoesIn();
         await NewTask(11);
     }

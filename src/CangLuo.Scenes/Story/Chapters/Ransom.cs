@@ -97,7 +97,7 @@ internal sealed class Ransom(Troupe troupe, Herb before) : Chapter(troupe)
         script.YaoZuLeave();
         await Vanish(Cub);
         await Restore();
-        Remind("库中忽然支走灵石一千六百，辛某的算盘掉在了地上。请公子回宅院一叙。");
+        Remind(Errands.Ransom);
         await NewTask(5);
     }
 }

@@ -129,7 +129,7 @@ internal sealed partial class Ruin
         await Restore();
         await Vanish(Murong);
         Raise(nameof(Flags.event12_mrj_leave));
-        Remind("宗门穆长老驾到，已在宅院中看了半日的树。公子速回，切切。");
+        Remind(Errands.ElderCalls);
         await Lines("一只纸鹤跌跌撞撞落在肩头。是辛无晦的字，头一回写得这样潦草。", (Me, "穆长老……得立刻回宅院。"));
     }
 }

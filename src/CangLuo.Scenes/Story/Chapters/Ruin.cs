@@ -96,7 +96,7 @@ internal sealed partial class Ruin(Troupe troupe) : HomeChapter(troupe)
         await Lines((Steward, "公子，手。指甲掐进肉里了。"), (Me, "离秋分还有多久？"), (Steward, "一百零九日。"), (Me, "够了。"));
         Raise(nameof(Flags.event12_met_zl), nameof(Flags.event12));
         script.DelayTask();
-        Remind("二公子传话，两三日内必有消息。他一到烟雨楼，辛某便以书信相告。");
+        Remind(Errands.MurongSendsWord);
         await StewardGoesIn();
         await NewTask(13);
     }

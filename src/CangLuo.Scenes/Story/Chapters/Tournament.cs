@@ -47,7 +47,7 @@ internal sealed partial class Tournament(Troupe troupe) : HomeChapter(troupe)
             (Steward, "辛某这就去递名帖，明日便有回音，届时以书信相告。公子且安心修炼。"));
         Raise(nameof(Flags.event10_xwh_report));
         script.DelayTask();
-        Remind("菁英会的名帖已经递上，约莫一日便有回音。登台须有炼气十二层，请公子勤加修炼，得信后到宅院寻辛某。");
+        Remind(Errands.Entry);
         await StewardGoesIn();
     }
 

@@ -13,9 +13,6 @@ namespace CangLuo.Scenes.Story.Kit;
 /// </summary>
 internal abstract partial class Chapter(Troupe troupe)
 {
-    /// <summary>A letter that says where to go must outlast any detour.</summary>
-    protected const int ReminderDays = 30;
-
     private Say? running;
 
     /// <summary>The scene hands over to a battle, another place or another block, and so keeps the controls.</summary>
@@ -51,6 +48,7 @@ internal abstract partial class Chapter(Troupe troupe)
             (running, goesOn) = (say, false);
             TakeControls();
             await play();
+            TendLetters();
             if (goesOn)
                 return;
             await ReturnCamera();
@@ -106,12 +104,11 @@ internal abstract partial class Chapter(Troupe troupe)
         return Say.Line($"<color=#27604F>{heading}</color>\n{words}".TrimEnd());
     }
 
-    /// <summary>A letter from the steward that says where the story goes on.</summary>
-    protected void Remind(string words)
-    {
-        Stage.Play("letter");
-        Talk.AddLetter(EstateManager.StewardName, words, ReminderDays);
-    }
+    /// <summary>A letter that says where the story goes on.</summary>
+    protected void Remind(Errand errand) => Errands.Post(Talk, errand);
+
+    /// <summary>Keeps the letters in step with the story: those that no longer send the hero anywhere go.</summary>
+    protected void TendLetters() => Errands.Tend(Talk, Rpg.Save);
 
     protected void Raise(params string[] flags) => Array.ForEach(flags, flag => Talk.SetEventFlag(flag, true));
 

@@ -85,7 +85,8 @@ public static class StoryGame
             return game.HasLetter(words);
         }
 
-        public TestGame HasLetter(string words) => game.Click("信件").Sees(words).Close();
+        /// <summary>Opens the letters, which must say this and fit their box.</summary>
+        public TestGame HasLetter(string words) => game.Click("信件").Sees(words).Look($"letter-{words}").Close();
 
         /// <summary>The task list must have this as its only main task.</summary>
         public TestGame HasTask(string name)

@@ -25,6 +25,7 @@ public sealed class SummonsTests
         game.FrameSeconds = StoryGame.Frame;
 
         game.Travel(LanxiCity).HasLetter(letter).WalkTo(Steward).Watch("summons-at-home", keyWords, choice is null ? [] : [choice]);
+        Assert.DoesNotContain(game.Save.letter.Values, sent => sent.content.Contains(letter));
     }
 
     [Fact]

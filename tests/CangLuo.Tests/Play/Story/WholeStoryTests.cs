@@ -35,15 +35,18 @@ public sealed class WholeStoryTests
         }
 
         game.Travel(LanxiCity, LanxiCity2, FangFengShan, FangFengShan2, YaoZuDi1).HasTask("朚都山古墓");
+        string[] errands = ["一叙", "等待", "相告", "速回", "寻辛某"];
+        Assert.DoesNotContain(game.Save.letter.Values, letter => errands.Any(letter.content.Contains));
     }
 
     private static void Descend(TestGame game)
     {
-        game.Click("新的旅程").Watch("1-opening", "十二年而已").SaveAndReload();
+        game.Click("新的旅程").Watch("1-opening", "十二年而已").SaveAndReload().HasLetter("半山腰有堆火");
         Assert.Equal((6, 10), (game.Save.goods["19"], game.Save.used.Values.Sum()));
         game.Open("背包").Click("嫁割剑经").Click("参悟").ReadLines();
         game.CloseAll().WalkTo((44, 11)).Watch("1-senior", "就数它最瘦").HasTask("前往岚汐城");
         Assert.True(game.Flags is { event1_tutorials: true, event1_3: true });
+        Assert.Empty(game.Save.letter);
     }
 
     private static void SaveTheVillage(TestGame game)
