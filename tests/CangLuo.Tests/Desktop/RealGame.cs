@@ -10,7 +10,7 @@ internal sealed class RealGame : IDisposable
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("cangluo-");
     private readonly Process server = Launch("Xvfb", ["-displayfd", "1", "-screen", "0", "540x960x24"], []);
     private readonly Dictionary<string, string?> environment;
-    private readonly Process game;
+    private Process game;
 
     public RealGame()
     {
@@ -24,6 +24,17 @@ internal sealed class RealGame : IDisposable
     public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
     private string LogFile => Path.Combine(DataFolder, "game.log");
+
+    /// <summary>Ends the program without warning and starts it again on the same data folder.</summary>
+    public void Restart()
+    {
+        game.Kill();
+        game.WaitForExit();
+        game.Dispose();
+        File.Delete(LogFile);
+        game = Start(environment);
+        game.BeginErrorReadLine();
+    }
 
     public static Process Start(Dictionary<string, string?> environment) =>
         Launch("dotnet", [Path.Combine(AppContext.BaseDirectory, "CangLuo.dll")], environment);

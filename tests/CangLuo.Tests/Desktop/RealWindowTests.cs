@@ -26,6 +26,21 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void A_later_run_skips_the_login_and_continues_the_saved_game()
+    {
+        using var twin = new Twin(TestGame.Start(index: 0));
+        twin.Click("确认登录", "开始游戏", "关闭", "设置", "保存游戏");
+        twin.Real.Await(() => new FileInfo(Path.Combine(twin.Real.DataFolder, Saves, "playerData.txt")).Length > 0);
+
+        twin.Restart();
+        Assert.Contains("存档存在", twin.Real.Log);
+        twin.Click("继续游戏");
+
+        Assert.Contains("执行离线后台计算任务开始", twin.Real.Log);
+        Assert.DoesNotContain(" Error ", twin.Real.Log);
+    }
+
+    [Fact]
     public void The_hero_is_loaded_from_a_slot_walks_by_the_keyboard_and_is_saved_further_on()
     {
         using var twin = new Twin(WorldGame.At(ScenesEnum.YeWai).Open("系统").Click("保存", near: "存档一").Restart(index: 0));
@@ -83,6 +98,14 @@ public sealed class RealWindowTests
                 if (Scene.Active != before)
                     Real.AwaitScene(Scene.Active.Game, Scene.Active.Index);
             }
+        }
+
+        /// <summary>Runs both again: the stored account takes them past the login to the start menu.</summary>
+        public void Restart()
+        {
+            Guide.Restart(index: 0);
+            Real.Restart();
+            Real.AwaitScene(Games.Alliance, (int)QovScenesEnum.Start);
         }
 
         public void Dispose()
