@@ -61,9 +61,9 @@ internal sealed class Descent(Troupe troupe) : Chapter(troupe)
         await Receive(("85", 1), ("19", 6), ("20", 6), ("57", 4), ("9", 3));
         await Lines((Senior, "走两步我看看。顺着西边的山道下去，我在半山等你。"));
         await Vanish(Senior);
-        Remind(Errands.Mountainside);
         await Announce("行路", "拖动左下的摇杆，或按方向键行走。右上的菜单里可以查看背包、任务，也可以存档。");
         once.FlowchartCallback();
+        Remind(Errands.Mountainside);
     }
 
     private async Script MeetWolf(Event1 script)
