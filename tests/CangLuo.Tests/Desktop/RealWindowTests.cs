@@ -26,10 +26,10 @@ public sealed class RealWindowTests
     }
 
     [Fact]
-    public void A_later_run_skips_the_login_and_continues_the_saved_game()
+    public void After_a_cancelled_login_a_later_run_skips_the_login_and_continues_the_saved_game()
     {
         using var twin = new Twin(TestGame.Start(index: 0));
-        twin.Click("确认登录", "开始游戏", "关闭", "设置", "保存游戏");
+        twin.Click("取消", "登录游戏", "确认登录", "开始游戏", "关闭", "设置", "保存游戏");
         twin.Real.Await(() => new FileInfo(Path.Combine(twin.Real.DataFolder, Saves, "playerData.txt")).Length > 0);
 
         twin.Restart();
