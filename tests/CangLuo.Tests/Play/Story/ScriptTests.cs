@@ -84,6 +84,28 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void Foes_keep_their_names_out_of_a_scene_of_the_story()
+    {
+        using var game = WorldGame.From(YeWai, (44, 28));
+        game.FrameSeconds = StoryGame.Frame;
+
+        game.RunUntil(() => !game.HasControl, seconds: 3);
+        Assert.All(FoeNames(), opacity => Assert.Equal(0, opacity));
+        game.Watch("opening", "十二年而已").Frames(2);
+        Assert.All(FoeNames(), opacity => Assert.Equal(1, opacity));
+
+        static List<float> FoeNames()
+        {
+            List<float> opacities =
+                [.. Scene.FindAll<Text>().Where(text => text.Plain.Contains("·炼气")).Select(text => Opacity(text.Object))];
+            Assert.NotEmpty(opacities);
+            return opacities;
+        }
+
+        static float Opacity(SceneObject? shown) => shown is null ? 1 : shown.Alpha * Opacity(shown.Parent);
+    }
+
+    [Fact]
     public void The_ruin_stays_sealed_before_its_chapter_even_to_one_who_flies_at_it()
     {
         using var game = WorldGame.At(FuZhouQunDao2, (42, 20.4), save =>

@@ -35,7 +35,9 @@ public sealed partial class Place
     public SceneObject FoeTag(Foe foe)
     {
         var name = Label("", BodySize, Color.Rgb(0xFFD2BE));
-        return NameTag(name).With(new OnStart(() => name.Value = Describe(foe)));
+        var tag = NameTag(name).With(new OnStart(() => name.Value = Describe(foe)));
+        // As the townspeople's names, it stays out of a scene of the story.
+        return tag.With(new EveryFrame(() => tag.Alpha = Rpg.Story.isStorying ? 0 : 1));
     }
 
     /// <summary>A gang of a realm, which ambushes a hero who is not above it.</summary>
