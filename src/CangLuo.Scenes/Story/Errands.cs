@@ -1,3 +1,4 @@
+using CangLuo.Game.Cultivation;
 using CangLuo.Game.Cultivation.Estates;
 using CangLuo.Game.World;
 using CangLuo.Game.World.Story;
@@ -84,8 +85,8 @@ internal static class Errands
             {
                 if (waits)
                     letter.time = Math.Max(letter.time, Days);
-                else
-                    save.letter.Remove(key);
+                else if (save.letter.Remove(key))
+                    MenuController.InstanceOrNull?.needRefreshLetterPanel = true;
             }
             if (waits && letters.Count == 0)
                 Post(talk, errand);
