@@ -104,7 +104,9 @@ public sealed class HeroAdvertTests : IDisposable
         Assert.Equal((stones, inBag, stored), (Save.lingshi, Save.goods.Held("7"), Save.myPower.repertory.Held("7")));
         Assert.Equal((key is not null, key is not null, false),
             (Save.letter["report"].hadAd, Prefs.HasKey("afterAd"), Prefs.HasKey("letterKey")));
-        Assert.Equal(["OnShow", "OnVideoStart", "OnVideoEnd", "OnReward", "OnClose"],
-            toasts.Select(toast => toast.Split("->")[1]));
+        Assert.Equal(
+            ["激励广告获曝光->OnShow", "激励广告视频开始播放->OnVideoStart", "激励广告视频播放结束->OnVideoEnd",
+                "激励广告获取奖励成功->OnReward", "激励广告关闭->OnClose"],
+            toasts);
     }
 }

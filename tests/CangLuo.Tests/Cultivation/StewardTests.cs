@@ -208,15 +208,17 @@ public sealed class StewardTests
     [InlineData("2", "8", "收购份额 平价", "当前已对该势力发起了收购")]
     [InlineData("2", "9", "收购份额 平价", "当前已对该势力发起了战书")]
     [InlineData("2", "8", "下战书", "该产业等级为乙等，需要筑基境才能挑战。")]
+    [InlineData("1", "7", "下战书", "该产业等级为丙等，需要炼气境才能挑战。", 300, LevelConstant.ZhuJi)]
     [InlineData("9", "7", "下战书", "辛家在该产业没有份额")]
     [InlineData("5", "11", "下战书", "辛家在该产业没有份额")]
     [InlineData("3", "7", "下战书", "该势力的产业份额低于20%")]
     [InlineData("6", "10", "收购份额 平价", "该势力的产业份额只剩10%", 500)]
     public void A_refused_dealing_costs_nothing_and_unlocks_the_map(
-        string estate, string power, string choices, string refusal, int funds = 300)
+        string estate, string power, string choices, string refusal, int funds = 300, int heroRealm = LevelConstant.LianQi)
     {
         using var bench = new MenuBench();
         var save = bench.Save;
+        bench.Hero.bigLevel = heroRealm;
         (save.myPower.repertory["0"], save.estate["5"].proportion["0"], save.estate["6"].proportion["10"]) = (funds, 0, 10);
         save.delayTask["offer"] = new DelayTask { type = DelayTaskType.BUY, powerId = "8" };
         save.delayTask["challenge"] = new DelayTask { type = DelayTaskType.BATTLE, powerId = "9" };
