@@ -49,17 +49,31 @@ internal sealed class RealGame : IDisposable
     public void Hold(string key, float seconds) => Xdotool("keydown", key, "sleep", $"{seconds}", "keyup", key);
 
     /// <summary>Waits for a scene to load and fade in.</summary>
-    public void AwaitScene(string name, int index)
+    public void AwaitScene(string name, int index) => Assert.True(AwaitScene(name, index, Patience), Stuck);
+
+    /// <summary>Whether a scene has loaded and faded in within the given time.</summary>
+    public bool AwaitScene(string name, int index, TimeSpan patience)
     {
-        Await(() =>
-            Log.Split('\n').LastOrDefault(line => line.Contains("Showing scene"))?.EndsWith($" {index} of {name}") == true);
+        if (!TryAwait(() => Log.Split('\n').LastOrDefault(line => line.Contains("Showing scene"))?.EndsWith($" {index} of {name}") == true,
+            patience))
+            return false;
         Thread.Sleep(3000);
+        return true;
     }
 
-    public void Await(Func<bool> condition)
+    public void Await(Func<bool> condition) => Assert.True(TryAwait(condition, Patience), Stuck);
+
+    private string Stuck => $"The game did not get there. Its log:\n{Log}";
+
+    private bool TryAwait(Func<bool> condition, TimeSpan patience)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.True(waited.Elapsed < Patience && !game.HasExited, $"The game did not get there. Its log:\n{Log}");
+        {
+            Assert.False(game.HasExited, $"The game has ended. Its log:\n{Log}");
+            if (waited.Elapsed >= patience)
+                return false;
+        }
+        return true;
     }
 
     public void Dispose()

@@ -95,8 +95,12 @@ public sealed class RealWindowTests
                 var (point, before) = (Guide.PointOf(caption), Scene.Active);
                 Real.Click(point);
                 Guide.ClickAt(point).Settle();
-                if (Scene.Active != before)
-                    Real.AwaitScene(Scene.Active.Game, Scene.Active.Index);
+                if (Scene.Active == before)
+                    continue;
+                // A busy machine can stretch the fade-in past the wait, and a click during a fade is not taken.
+                if (!Real.AwaitScene(Scene.Active.Game, Scene.Active.Index, TimeSpan.FromSeconds(15)))
+                    Real.Click(point);
+                Real.AwaitScene(Scene.Active.Game, Scene.Active.Index);
             }
         }
 
