@@ -17,6 +17,7 @@ internal sealed class Program(Stopwatches watches)
 
     private static void Main()
     {
+        Console.WriteLine(Stopwatches.MachineLoad());
         Console.WriteLine(
             $"Launch to first frame: {Stopwatches.Percentile(Enumerable.Range(0, 5).Select(_ => Launch()), 0.5):0} ms");
         using var window = new Window(2 * Middle, (_, error) => Console.Error.WriteLine(error), paced: false);
@@ -28,6 +29,8 @@ internal sealed class Program(Stopwatches watches)
         bench.Dialogs();
         bench.FrameTimes();
         bench.Memory();
+        Console.WriteLine();
+        Console.WriteLine(Stopwatches.MachineLoad());
     }
 
     private static double Launch()
@@ -115,25 +118,25 @@ internal sealed class Program(Stopwatches watches)
     private void FrameTimes()
     {
         Table("Frames, ms", "median", "99th percentile", "against drawing alone", "logic", "bytes a frame");
-        Measure("City, idle", AllianceGame.Prepared(), game => game.Frames(Frames));
-        Measure("City with a dialog open", AllianceGame.Prepared().Enter(Landmark.Sects[0]), game => game.Frames(Frames));
-        Measure("Map being dragged", AllianceGame.Prepared(scene: QovScenesEnum.Map), game =>
+        Measure("City, idle", () => AllianceGame.Prepared(), game => game.Frames(Frames));
+        Measure("City with a dialog open", () => AllianceGame.Prepared().Enter(Landmark.Sects[0]), game => game.Frames(Frames));
+        Measure("Map being dragged", () => AllianceGame.Prepared(scene: QovScenesEnum.Map), game =>
         {
             foreach (var way in new Vector2[] { new(-800, 0), new(0, -1000), new(800, 0), new(0, 1000) })
                 game.Drag(Middle - way / 2, Middle + way / 2, Frames / 4);
         });
         Measure(
             "Formation battle, five against five",
-            Battles.Start(Battles.Point("15 16 17 18 19", 100), record => record.Field(3, 100, "01234")),
+            () => Battles.Start(Battles.Point("15 16 17 18 19", 100), record => record.Field(3, 100, "01234")),
             game => game.Frames(Frames));
         Measure(
             "Card battle, five opponents",
-            Duel.Start("18/0 3/2 14/2 23/2 4/2", record => record.attribute.qixue = record.attribute.qixueMax = 9999),
+            () => Duel.Start("18/0 3/2 14/2 23/2 4/2", record => record.attribute.qixue = record.attribute.qixueMax = 9999),
             game => game.EndTurn());
         // The most people, the most sprites, and the most layers of ground.
         foreach (var place in new[] { ScenesEnum.LanxiCity, ScenesEnum.BigMap, ScenesEnum.FuZhouQunDao1 })
         {
-            Measure($"Walking in {place} at night", WorldGame.At(place, hour: WorldGame.Midnight), game =>
+            Measure($"Walking in {place} at night", () => WorldGame.At(place, hour: WorldGame.Midnight), game =>
             {
                 for (var lap = 0; lap < Frames / 120; lap++)
                     game.HoldKeys(1, 0, seconds: 1).HoldKeys(-1, 0, seconds: 0.9f);
@@ -141,12 +144,18 @@ internal sealed class Program(Stopwatches watches)
         }
     }
 
-    private void Measure(string what, TestGame started, Action<TestGame> play)
+    /// <summary>
+    /// Plays the same thing twice and times the second: these are the frames of a game that has been running, and the
+    /// first visits are timed above. Each frame is drawn a second time straight after, as a bare loop would draw it.
+    /// </summary>
+    private void Measure(string what, Func<TestGame> start, Action<TestGame> play)
     {
-        using var game = watches.Watch(started).Run(2);
-        var frames = watches.Time(() => play(game));
+        using (var warming = watches.Watch(start()).Run(2))
+            play(warming);
+        using var game = watches.Watch(start()).Run(2);
+        var frames = watches.Time(() => play(game), drawTwice: true);
         var median = Stopwatches.Percentile(frames.Select(frame => frame.Total), 0.5);
-        var bare = Stopwatches.Percentile(Enumerable.Range(0, 100).Select(_ => watches.Draw(game.Engine.Compose())), 0.5);
+        var bare = Stopwatches.Percentile(frames.Select(frame => frame.Bare), 0.5);
         Row(what, median, Stopwatches.Percentile(frames.Select(frame => frame.Total), 0.99), median / bare,
             Stopwatches.Percentile(frames.Select(frame => frame.Logic), 0.5),
             (int)Stopwatches.Percentile(frames.Select(frame => (double)frame.Allocated), 0.5));
