@@ -14,7 +14,12 @@ public static class NodeExtensions
         /// <summary>Sets the <see cref="SceneObject.Offset"/>: the local position, or the shift from an anchor or slot.</summary>
         public T At(float x, float y) => node.At(new Vector2(x, y));
 
-        public T At(Vector2 offset) => node.Set(it => it.Object.Offset = offset);
+        // Widgets that follow something move theirs every frame, so this one makes no closure.
+        public T At(Vector2 offset)
+        {
+            node.Object.Offset = offset;
+            return node;
+        }
 
         public T Scaled(float scale) => node.Set(it => it.Object.Scale = new Vector2(scale));
 

@@ -118,9 +118,27 @@ public sealed partial class SceneObject(string name = "") : INode
     public IEnumerable<T> FindAll<T>(bool includeHidden = false) =>
         Subtree(includeHidden).SelectMany(node => node.components.OfType<T>());
 
-    /// <summary>The descendant at a path of names such as "bar/fill", hidden or not.</summary>
-    public SceneObject Find(string path) => path.Split('/').Aggregate(this, (node, step) =>
-        node.children.Find(child => child.Name == step) ?? throw new InvalidOperationException($"{node} has no child {step}."));
+    /// <summary>The descendant at a path of names such as "bar/fill", hidden or not. Widgets look theirs up each frame.</summary>
+    public SceneObject Find(string path)
+    {
+        var node = this;
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            var step = path.AsSpan(range);
+            node = node.Child(step) ?? throw new InvalidOperationException($"{node} has no child {step}.");
+        }
+        return node;
+    }
+
+    private SceneObject? Child(ReadOnlySpan<char> name)
+    {
+        foreach (var child in children)
+        {
+            if (name.SequenceEqual(child.Name))
+                return child;
+        }
+        return null;
+    }
 
     /// <summary>This object and its descendants, each before its children.</summary>
     public List<SceneObject> Subtree(bool includeHidden = true)

@@ -15,9 +15,18 @@ public static class LayoutExtensions
     {
         public T Sized(float width, float height) => node.Wide(width).High(height);
 
-        public T Wide(float width) => node.Set(it => (it.Object.Box.Width, it.Object.Box.FillsWidth) = (width, false));
+        // Widgets that resize each frame use these two, so they make no closure.
+        public T Wide(float width)
+        {
+            (node.Object.Box.Width, node.Object.Box.FillsWidth) = (width, false);
+            return node;
+        }
 
-        public T High(float height) => node.Set(it => (it.Object.Box.Height, it.Object.Box.FillsHeight) = (height, false));
+        public T High(float height)
+        {
+            (node.Object.Box.Height, node.Object.Box.FillsHeight) = (height, false);
+            return node;
+        }
 
         public T FillWidth() => node.Set(it => (it.Object.Box.Width, it.Object.Box.FillsWidth) = (null, true));
 

@@ -9,6 +9,7 @@ public sealed class Text : Graphic
 
     private List<Glyph>? glyphs;
     private (Vector2 Room, TextLayout Layout)? fitted;
+    private (int Number, string Written)? counted;
 
     /// <summary>The text with its tags.</summary>
     public string Value { get; set => Change(ref field, value ?? ""); } = "";
@@ -28,6 +29,17 @@ public sealed class Text : Graphic
 
     /// <summary>A rim that keeps text readable over a picture.</summary>
     public Color? Outline { get; set; }
+
+    /// <summary>
+    /// Shows a number. Counters set theirs every frame, and it is written out only when it differs from what is shown.
+    /// </summary>
+    public void ShowNumber(int number)
+    {
+        if (counted is { } last && last.Number == number && ReferenceEquals(last.Written, Value))
+            return;
+        Value = $"{number}";
+        counted = (number, Value);
+    }
 
     /// <summary>The text as a reader sees it.</summary>
     public string Plain => RichText.Strip(Value);

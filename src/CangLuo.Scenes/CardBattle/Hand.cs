@@ -26,8 +26,9 @@ internal sealed class Hand : Component
         var views = BattleManager.Instance.playerHandCards;
         var pitch = MathF.Min(CardWidth + Gap, Room / Math.Max(1, views.Count - 1));
         SceneObject? held = null;
-        foreach (var (i, view) in views.Index())
+        for (var i = 0; i < views.Count; i++)
         {
+            var view = views[i];
             var card = BattleManager.FaceOf(view).Object.Get<HandCard>();
             var place = new Vector2((i - (views.Count - 1) / 2f) * pitch, card.IsHeld ? HandCard.Lift : 0);
             view.Offset = Vector2.Lerp(view.Offset, place, MathF.Min(1, GlideSpeed * Time.Delta));

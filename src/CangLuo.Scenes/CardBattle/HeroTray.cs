@@ -57,7 +57,7 @@ internal sealed class HeroTray
         var count = Outlined(size: 40).At(0, -15);
         var caption = Outlined("牌库", Text.SmallestSize, Palette.Mist).Anchored(Side.Top, 0, 6);
         return Stack(CardView.Back().Wide(CardView.Width * PileScale).Tinted(Color.Grey(0.6f)), count, caption)
-            .With(new EveryFrame(() => count.Value = $"{Fighter.Hero.Domain.DrawableCount}"));
+            .With(new EveryFrame(() => count.ShowNumber(Fighter.Hero.Domain.DrawableCount)));
     }
 
     private static SceneObject Notice(string text, Func<bool> applies)

@@ -5,6 +5,37 @@ namespace CangLuo.Tests.Platform;
 public sealed class UiTests
 {
     [Fact]
+    public void A_counter_writes_its_number_out_again_only_when_the_number_or_the_text_has_changed()
+    {
+        using var game = TestGame.Empty();
+        var counter = Scene.Active.Ui.AddChild(new Text());
+
+        counter.ShowNumber(12);
+        var written = counter.Value;
+        counter.ShowNumber(12);
+        var kept = ReferenceEquals(written, counter.Value);
+        counter.Value = "满";
+        counter.ShowNumber(12);
+        var restored = counter.Value;
+        counter.ShowNumber(-3);
+
+        Assert.Equal((true, "12", "12", "-3"), (kept, written, restored, counter.Value));
+    }
+
+    [Fact]
+    public void A_path_finds_a_descendant_by_its_names_and_names_the_step_that_is_missing()
+    {
+        using var game = TestGame.Empty();
+        var root = Scene.Active.Ui.AddChild(Stack().Named("root"));
+        var fill = root.AddChild(Stack().Named("bar")).AddChild(Stack().Named("fill").Hidden());
+
+        var missing = Assert.Throws<InvalidOperationException>(() => root.Find("bar/glow"));
+
+        Assert.Same(fill, root.Find("bar/fill"));
+        Assert.Contains("glow", missing.Message);
+    }
+
+    [Fact]
     public void A_grid_skips_hidden_cells_and_answers_before_any_frame_has_laid_it_out()
     {
         using var game = TestGame.Empty();

@@ -34,8 +34,8 @@ public sealed class QixueController : GlidingBar
 
     protected override void ShowNumbers()
     {
-        qixueText2?.Value = $"{qixue}";
-        maxQixueText2?.Value = $"{maxQixue}";
+        qixueText2?.ShowNumber(qixue);
+        maxQixueText2?.ShowNumber(maxQixue);
     }
 }
 
@@ -50,5 +50,5 @@ public sealed class FaliController : GlidingBar
 
     public void FlyToText(string? desc) => flyTextController?.FlyFaLiDesc(desc);
 
-    protected override void ShowNumbers() => faliText2?.Value = $"{fali}";
+    protected override void ShowNumbers() => faliText2?.ShowNumber(fali);
 }
