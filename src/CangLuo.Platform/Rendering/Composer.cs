@@ -69,12 +69,12 @@ internal sealed class Composer
             order.Add(new Place(here.Layer, here.Order, entries.Count));
             entries.Add(new Entry(new Shown(node, box.Area, here.ToScreen, here.Clip), here.Tint, here.Scale));
         }
-        if (node.TryGet<Light>() is { Enabled: true } light)
+        if (node.Light is { Enabled: true } light)
             AddLight(light, here);
         if (box is { Clips: true })
             here = here with { Clip = here.Clip.Intersect(box.Area.Transformed(here.ToScreen)) };
 
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].ActiveSelf)

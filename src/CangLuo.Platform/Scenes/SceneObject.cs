@@ -17,6 +17,12 @@ public sealed partial class SceneObject(string name = "") : INode
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The first light added to it. Drawing asks this of every object, every frame.</summary>
+    internal Light? Light { get; private set; }
+
+    /// <summary>The children as they are kept, for walks that visit every object each frame.</summary>
+    internal List<SceneObject> ChildList => children;
+
     /// <summary>This object's own switch, whatever its ancestors' say.</summary>
     public bool ActiveSelf { get; private set; } = true;
 
@@ -43,6 +49,7 @@ public sealed partial class SceneObject(string name = "") : INode
         component.AttachTo(this);
         components.Add(component);
         TakesPointer |= component is IPointerHandler;
+        Light ??= component as Light;
         component.Sync();
         return component;
     }

@@ -8,6 +8,13 @@ public sealed class Puppet : Component
 {
     private static readonly Color Hurt = new(1, 0.45f, 0.4f);
 
+    /// <summary>
+    /// Room for every cut-out however the clips swing it: they are drawn within about one and a half heights of the feet.
+    /// A crowd's puppets out of view are then passed over whole, bones and all.
+    /// </summary>
+    private static readonly Rect Reach = new(
+        -2 * Figure.PersonHeight, -1.5f * Figure.PersonHeight, 2 * Figure.PersonHeight, 2.5f * Figure.PersonHeight);
+
     private readonly SceneObject stand = Group("Puppet");
     private readonly float scale;
     private SceneObject? rig;
@@ -18,7 +25,7 @@ public sealed class Puppet : Component
     public Puppet(Figure? figure, float height)
     {
         scale = height / Figure.PersonHeight;
-        stand.Scaled(scale);
+        stand.Scaled(scale).Extent = Reach;
         Figure = figure;
     }
 

@@ -60,6 +60,46 @@ public sealed class FigureTests
         Assert.All(poses.Chunk(4), row => Assert.NotEqual(row[3], row[0]));
     }
 
+    [Fact]
+    public void Every_figure_keeps_within_its_reach_in_every_motion_and_facing()
+    {
+        Clip[] motions =
+            [Motions.Idle, Motions.Walk, Motions.Sit, Motions.Salute, Motions.Serve, Motions.Fly, Motions.Strike, Motions.Cast];
+        Figure[] figures = [.. All(typeof(Looks)), .. All(typeof(Beasts))];
+        var cast = figures.SelectMany(figure => motions.SelectMany(clip => new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }
+            .Select(way => (figure, clip, way)))).ToList();
+        using var game = TestGame.With(scene =>
+        {
+            foreach (var (figure, clip, (right, up)) in cast)
+            {
+                scene.World.AddChild(new Puppet(figure, 2).Set(puppet => puppet.Face(right, up))
+                    .With(new Animator { Choose = _ => clip }).Object);
+            }
+        });
+        var stands = Scene.FindAll<Puppet>().Select(puppet => puppet.Object.Children.Single(child => child.Name == "Puppet"));
+
+        var strays = new List<string>();
+        for (var sample = 0; sample < 12; sample++)
+        {
+            game.Run(0.1f);
+            foreach (var stand in stands)
+            {
+                Matrix3x2.Invert(stand.Matrix, out var toStand);
+                var reach = stand.Extent!.Value;
+                strays.AddRange(stand.FindAll<Image>()
+                    .Select(image => (image, area: Area(image.Object).Transformed(image.Object.Matrix * toStand)))
+                    .Where(drawn => !reach.Contains(drawn.area.Min) || !reach.Contains(drawn.area.Max))
+                    .Select(drawn => drawn.image)
+                    .Select(image => $"{image.Sprite} at {sample / 10f}s"));
+            }
+        }
+
+        Assert.Empty(strays.Distinct());
+    }
+
+    private static Rect Area(SceneObject node) =>
+        new(-node.Box.Pivot * node.Size, (Vector2.One - node.Box.Pivot) * node.Size);
+
     private static Figure[] All(Type catalogue) =>
         [.. catalogue.GetFields().Select(field => field.GetValue(null)).OfType<Figure>()];
 
