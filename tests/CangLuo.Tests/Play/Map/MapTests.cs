@@ -73,6 +73,20 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_tip_stays_over_the_map_but_makes_way_for_the_next_dialog()
+    {
+        using var game = MapGame.Open(record =>
+        {
+            record.HoldCity("0");
+            foreach (var announced in new[] { record.resourcePointsFirst, record.cityPointsFirst, record.miJingPointsFirst })
+                Array.Fill(announced, 1);
+        });
+
+        game.Visit("青禾城").Sees("加入了沧珞盟").Close().Sees("加入了沧珞盟");
+        game.Visit("沧水原").Run(0.3f).DoesNotSee("加入了沧珞盟");
+    }
+
+    [Fact]
     public void Every_place_of_the_tables_is_on_the_map_and_opens()
     {
         using var game = MapGame.Open(record =>
