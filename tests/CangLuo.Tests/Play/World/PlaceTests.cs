@@ -103,17 +103,23 @@ public sealed class PlaceTests
                         && name.Bounds.Max.Y <= Screen.Height - TopBar
                         && !controls.Exists(control => control.Bounds.Overlaps(name.Bounds)),
                     $"The sign of an exit at {name.Object.Parent?.Parent} is cut off or hidden at {gate.Arrival}."));
+                Assert.All(NamesInView<Component>(shown, it => it is TalkOffer or TriggerFight), name => Assert.True(
+                    name.Bounds.Min.X >= 0 && name.Bounds.Max.X <= Screen.Width && name.Bounds.Max.Y <= Screen.Height - TopBar,
+                    $"The name \"{name.Object.Get<Text>().Plain}\" is cut off at the edge at {gate.Arrival}."));
             }
         }
     }
 
     /// <summary>The names on the exits whose marks are in view.</summary>
-    private static IEnumerable<Shown> NamesOfExitsInView(List<Shown> shown)
+    private static IEnumerable<Shown> NamesOfExitsInView(List<Shown> shown) => NamesInView<ScemeTransfer>(shown, _ => true);
+
+    /// <summary>The names held by the objects of these components that stand in view.</summary>
+    private static IEnumerable<Shown> NamesInView<T>(List<Shown> shown, Func<T, bool> which) where T : Component
     {
         var camera = Scene.Active.Camera;
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var exits = Scene.FindAll<ScemeTransfer>().Select(exit => exit.Object)
-            .Where(exit => screen.Contains(camera.WorldToScreen(exit.Position))).ToList();
-        return shown.Where(it => it.Object.TryGet<Text>() is not null && exits.Exists(exit => it.Object.IsWithin(exit)));
+        var owners = Scene.FindAll<T>().Where(which).Select(owner => owner.Object)
+            .Where(owner => screen.Contains(camera.WorldToScreen(owner.Position))).ToList();
+        return shown.Where(it => it.Object.TryGet<Text>() is not null && owners.Exists(owner => it.Object.IsWithin(owner)));
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class Place
             var name = Plate(Label(PlaceCatalog.Plans[there.Place].Name, BodySize, Palette.PaleGold)).Padded(Margin, 6);
             var height = here.Kind == GateKind.Portal ? 1.1f : outward.Y < 0 ? -0.3f : 0.6f;
             var rest = new Vector2(-outward.X * 0.3f, height);
-            exit.AddChild(Hovering(name).At(rest).With(new InView(rest)));
+            exit.AddChild(Hovering(name).At(rest).With(new InView()));
         }
         return exit;
     }
@@ -80,29 +80,6 @@ public sealed partial class Place
             SecretExit = exit.Hidden();
             Rpg.Scene.Add(
                 new DisposableObj { playerDataStore = Rpg.Store, playerEventFlag = flag, SetActiveBeforeDestroy = exit });
-        }
-    }
-
-    /// <summary>
-    /// Keeps the name over an exit whole and clear of the bar of readings and buttons along the top of the screen, for
-    /// as long as the exit itself is in view.
-    /// </summary>
-    private sealed class InView(Vector2 rest) : Component
-    {
-        private const float Edge = 12, TopBar = 208;
-
-        protected override void LateUpdate()
-        {
-            Object.LocalPosition = rest;
-            var camera = Scene.Active.Camera;
-            var (low, high) = (camera.ScreenToWorld(Vector2.Zero), camera.ScreenToWorld(Screen.Size));
-            var exit = Object.Parent!.Position;
-            if (exit.X < low.X || exit.X > high.X || exit.Y < low.Y || exit.Y > high.Y)
-                return;
-            var half = Object.Children[0].Size / Zoom / 2;
-            var min = camera.ScreenToWorld(new Vector2(Edge, Edge)) + half;
-            var max = camera.ScreenToWorld(Screen.Size - new Vector2(Edge, TopBar)) - half;
-            Object.Position = Vector2.Clamp(Object.Position, min, max);
         }
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class Place
     public SceneObject? Steward { get; set; }
 
     /// <summary>A name that floats in the world on a wash of ink, and stays bright at night.</summary>
-    public static SceneObject NameTag(Text name) => Hovering(Panel("png/world/mark/nameplate", 0, name).Padded(48, 3));
+    public static SceneObject NameTag(Text name) =>
+        Hovering(Panel("png/world/mark/nameplate", 0, name).Padded(48, 3)).With(new InView());
 
     /// <summary>A figure that can be staged: it stops nobody, and is sorted by height wherever it is moved.</summary>
     public SceneObject Actor(Figure figure, Spot at, Direction facing = Direction.Down, float size = 1)
@@ -168,6 +169,30 @@ public sealed partial class Place
             default:
                 Rpg.Talk.TalkEnd();
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a name whole and clear of the bar of readings and buttons along the top of the screen, for as long as what
+    /// it names is in view: a name over someone at the edge of the screen slides in from it.
+    /// </summary>
+    private sealed class InView : Component
+    {
+        private const float Edge = 12, TopBar = 208;
+        private Vector2? rest;
+
+        protected override void LateUpdate()
+        {
+            Object.LocalPosition = rest ??= Object.LocalPosition;
+            var camera = Scene.Active.Camera;
+            var (low, high) = (camera.ScreenToWorld(Vector2.Zero), camera.ScreenToWorld(Screen.Size));
+            var named = Object.Parent!.Position;
+            if (named.X < low.X || named.X > high.X || named.Y < low.Y || named.Y > high.Y)
+                return;
+            var half = Object.Children[0].Size / Zoom / 2;
+            var min = camera.ScreenToWorld(new Vector2(Edge, Edge)) + half;
+            var max = camera.ScreenToWorld(Screen.Size - new Vector2(Edge, TopBar)) - half;
+            Object.Position = Vector2.Clamp(Object.Position, min, max);
         }
     }
 }
