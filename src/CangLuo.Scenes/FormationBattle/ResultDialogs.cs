@@ -109,6 +109,9 @@ public sealed class RetreatDialog
             fuBenObj = inDungeon,
             nonFuBenObj = elsewhere,
         });
+        // The rules put the other two commands away while the losses show; the editor's goes with them.
+        var edit = hud.EditButton.Object;
+        edit.With(new EveryFrame(() => edit.Alpha = Rules.isOpen ? 0 : 1));
     }
 
     public LeavePanel Rules { get; }
