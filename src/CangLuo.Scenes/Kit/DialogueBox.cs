@@ -12,7 +12,7 @@ public sealed class DialogueBox : DialogueView
     private readonly SceneObject portrait = Stack().Sized(360, 400).Floating().Anchored(Side.TopLeft, 12, 376);
     private readonly SceneObject answers = Column().Spaced(18);
     private readonly SceneObject more = Icon(40, "img/kit/more").Floating().Anchored(Side.BottomRight, -54, 42);
-    private readonly SceneObject veil = new Solid { Color = new Color(0.03f, 0.07f, 0.08f, 0.5f) }.Fill().Floating();
+    private readonly SceneObject veil = new Solid { Color = Palette.Scrim }.Fill().Floating();
     private readonly SceneObject nameplate;
     private readonly SceneObject layer;
     private Speaker? speaker;
@@ -32,7 +32,7 @@ public sealed class DialogueBox : DialogueView
     protected override void Show(Prompt prompt)
     {
         layer.SetActive(true);
-        // Over a dialog, paper would lie on paper and choices on its buttons.
+        // Over a dialog, paper would lie on paper and choices on its buttons: it recedes as under any other dialog.
         veil.SetActive(Stage.Current.ShowsDialog);
         words.Value = prompt.Text;
         words.Object.Alpha = 0;

@@ -49,7 +49,7 @@ public static partial class Pieces
     public static SceneObject Modal(params IEnumerable<SceneObject> content)
     {
         // Larger than the screen, so that it covers it while the dialog is still popping in.
-        var dim = new Solid { Color = new Color(0.03f, 0.07f, 0.08f, 0.66f) }
+        var dim = new Solid { Color = Palette.Scrim }
             .Sized(Screen.Width * 2, Screen.Height * 2)
             .Floating()
             .Blocking();

@@ -11,6 +11,9 @@ public static class Palette
     public static readonly Color Cinnabar = Color.Rgb(0xB5432E);
     public static readonly Color Gold = Color.Rgb(0xD2AE5E);
     public static readonly Color PaleGold = Color.Rgb(0xF3DFA6);
+
+    /// <summary>What lies over the screen behind a dialog, so that the dialog alone reads.</summary>
+    public static readonly Color Scrim = new(0.03f, 0.07f, 0.08f, 0.66f);
 }
 
 /// <summary>A family of frames and the text colours that read on them.</summary>
