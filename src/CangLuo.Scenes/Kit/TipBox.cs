@@ -32,12 +32,13 @@ internal static class TipBox
     }
 
     /// <summary>
-    /// A tip belongs to the dialog in front when it is shown, or to the screen under them all. When another dialog comes
-    /// to the front, the tip goes, so that it does not lie over a dialog that it says nothing about.
+    /// A tip belongs to the dialogs that are open when it is shown, or to the screen under them all. When a dialog opens
+    /// after it, the tip goes, so that it does not lie over a dialog that it says nothing about. A dialog that closes
+    /// takes nothing with it: the reason for a refusal stays over the dialog underneath.
     /// </summary>
     private sealed class MakesWayForTheNextDialog : Component
     {
-        private SceneObject? owner;
+        private readonly HashSet<SceneObject> owners = [];
         private bool seen, leaving;
 
         public Action Leave { get; set; } = () => { };
@@ -47,10 +48,16 @@ internal static class TipBox
         // After the frame's clicks and updates, so that a dialog opened with the tip counts as its own.
         protected override void LateUpdate()
         {
-            var front = Stage.Current.Dialogs.Children.LastOrDefault(dialog => dialog.ActiveSelf);
+            var dialogs = Stage.Current.Dialogs.Children;
             if (!seen)
-                (owner, seen) = (front, true);
-            else if (front is not null && front != owner && !leaving)
+            {
+                seen = true;
+                owners.Clear();
+                foreach (var dialog in dialogs)
+                    if (dialog.ActiveSelf)
+                        owners.Add(dialog);
+            }
+            else if (!leaving && dialogs.LastOrDefault(dialog => dialog.ActiveSelf) is { } front && !owners.Contains(front))
             {
                 leaving = true;
                 Leave();
