@@ -146,16 +146,16 @@ internal sealed class Program(Stopwatches watches)
 
     /// <summary>
     /// Plays the same thing twice and times the second: these are the frames of a game that has been running, and the
-    /// first visits are timed above. Each frame is drawn a second time straight after, as a bare loop would draw it.
+    /// first visits are timed above. Against them, the same frames drawn again in a bare loop.
     /// </summary>
     private void Measure(string what, Func<TestGame> start, Action<TestGame> play)
     {
         using (var warming = watches.Watch(start()).Run(2))
             play(warming);
         using var game = watches.Watch(start()).Run(2);
-        var frames = watches.Time(() => play(game), drawTwice: true);
+        var (frames, alone) = watches.TimeAgainstBare(() => play(game));
         var median = Stopwatches.Percentile(frames.Select(frame => frame.Total), 0.5);
-        var bare = Stopwatches.Percentile(frames.Select(frame => frame.Bare), 0.5);
+        var bare = Stopwatches.Percentile(alone, 0.5);
         Row(what, median, Stopwatches.Percentile(frames.Select(frame => frame.Total), 0.99), median / bare,
             Stopwatches.Percentile(frames.Select(frame => frame.Logic), 0.5),
             (int)Stopwatches.Percentile(frames.Select(frame => (double)frame.Allocated), 0.5));

@@ -3,11 +3,8 @@ using CangLuo.Desktop;
 
 namespace CangLuo.Bench;
 
-/// <summary>
-/// One frame's cost: the rules and the layout, then the drawing, in milliseconds; and the bytes it allocated. Bare is the
-/// same list drawn again at once, when that was asked for.
-/// </summary>
-internal readonly record struct FrameCost(double Logic, double Drawing, long Allocated, double Bare)
+/// <summary>One frame's cost: the rules and the layout, then the drawing, in milliseconds; and the bytes it allocated.</summary>
+internal readonly record struct FrameCost(double Logic, double Drawing, long Allocated)
 {
     public double Total => Logic + Drawing;
 }
@@ -15,8 +12,12 @@ internal readonly record struct FrameCost(double Logic, double Drawing, long All
 /// <summary>Shows every frame of a play test in the real window and times it.</summary>
 internal sealed class Stopwatches(Window window)
 {
+    /// <summary>One frame in so many is kept, to be drawn again alone.</summary>
+    private const int SampleEvery = 5;
+
     private readonly List<FrameCost> frames = new(capacity: 100_000);
-    private bool drawingTwice;
+    private readonly List<DrawList> samples = [];
+    private bool sampling;
 
     public static double Percentile(IEnumerable<double> values, double share)
     {
@@ -33,9 +34,9 @@ internal sealed class Stopwatches(Window window)
             step();
             var list = game.Engine.Compose();
             var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            var drawing = Draw(list);
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            frames.Add(new FrameCost(logic, drawing, bytes, drawingTwice ? Draw(list) : double.NaN));
+            frames.Add(new FrameCost(logic, Draw(list), GC.GetAllocatedBytesForCurrentThread() - allocated));
+            if (sampling && frames.Count % SampleEvery == 0)
+                samples.Add(list.Copy());
         };
         return game;
     }
@@ -47,20 +48,33 @@ internal sealed class Stopwatches(Window window)
             : $"{Environment.ProcessorCount} cores";
 
     /// <summary>The frames that some steps of a watched game take.</summary>
-    /// <param name="drawTwice">Whether each frame's list is drawn once more, alone, to time the drawing by itself.</param>
-    public FrameCost[] Time(Action steps, bool drawTwice = false)
+    public FrameCost[] Time(Action steps)
     {
         frames.Clear();
-        drawingTwice = drawTwice;
+        steps();
+        return [.. frames];
+    }
+
+    /// <summary>
+    /// Times some steps, keeping a copy of every few frames' lists; then draws each copy in a bare loop, with nothing else
+    /// going on, and times the second drawing of each, when whatever it needs is baked.
+    /// </summary>
+    public (FrameCost[] Frames, double[] Bare) TimeAgainstBare(Action steps)
+    {
+        samples.Clear();
+        sampling = true;
+        FrameCost[] timed;
         try
         {
-            steps();
+            timed = Time(steps);
         }
         finally
         {
-            drawingTwice = false;
+            sampling = false;
         }
-        return [.. frames];
+        var bare = samples.Select(list => (Draw(list), Draw(list)).Item2).ToArray();
+        samples.Clear();
+        return (timed, bare);
     }
 
     public double Draw(DrawList list)

@@ -57,6 +57,16 @@ public sealed class DrawList
 
     public Color Background { get; internal set; }
 
+    /// <summary>A copy that stays as it is while the game goes on, to be drawn again later.</summary>
+    public DrawList Copy()
+    {
+        var copy = new DrawList { LitCount = LitCount, Ambient = Ambient, Background = Background };
+        copy.Quads.AddRange(Quads);
+        copy.Objects.AddRange(Objects);
+        copy.Lamps.AddRange(Lamps);
+        return copy;
+    }
+
     /// <summary>The frontmost object that takes the pointer at a point of the screen.</summary>
     public SceneObject? HitTest(Vector2 point)
     {
