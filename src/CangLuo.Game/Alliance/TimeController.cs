@@ -6,7 +6,7 @@ namespace CangLuo.Game.Alliance;
 public sealed class TimeController : MonoSingleton<TimeController>
 {
     /// <summary>The sect ids, in the order in which the settlement walks them.</summary>
-    public static readonly ImmutableArray<string> zhonMenIdArray = ["0", "1", "2", "3", "4", "5"];
+    public static readonly ImmutableArray<string> zhonMenIdArray = QovPlayerDataDTO.SectIds;
 
     private const float TickSeconds = 0.99f;
 

@@ -1,8 +1,13 @@
+using System.Collections.Immutable;
+
 namespace CangLuo.Game.Foundation.Save;
 
 /// <summary>The whole saved state of the alliance game. Field names and their order are the save format.</summary>
 public sealed class QovPlayerDataDTO
 {
+    /// <summary>The keys of <see cref="zhongMen"/>: every game has all six sects.</summary>
+    public static readonly ImmutableArray<string> SectIds = ["0", "1", "2", "3", "4", "5"];
+
     public bool hadNewTip;
 
     /// <summary>Music volume, 0 to 10.</summary>
@@ -108,4 +113,7 @@ public sealed class QovPlayerDataDTO
 
     /// <summary>轮回点: reincarnation points not yet spent.</summary>
     public int remainLunHuiDian;
+
+    /// <summary>Whether the city can stand on the record: a text that reads as JSON may still lack the clock or a sect.</summary>
+    public bool IsWhole() => timeDTO is not null && SectIds.All(id => zhongMen?.GetValueOrDefault(id) is not null);
 }

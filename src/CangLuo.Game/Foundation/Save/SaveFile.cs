@@ -20,6 +20,21 @@ public static class SaveFile
     /// <summary>A new game's record. One template serves both games: each skips the other's members.</summary>
     public static TRecord ReadTemplate<TRecord>() where TRecord : class => Json.Read<TRecord>(Content.ReadText(Template));
 
+    /// <summary>The record that the previous scene left, read without taking it; none if it is absent or does not read.</summary>
+    public static TRecord? PeekHandOff<TRecord>(string key) where TRecord : class
+    {
+        var json = Prefs.GetString(key);
+        try
+        {
+            return json == "" ? null : Json.Read<TRecord>(json);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The record left under {key} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
     /// <summary>The record that the previous scene left in the key-value store, if any. Taking it deletes the key.</summary>
     public static TRecord? TakeHandOff<TRecord>(string key) where TRecord : class
     {

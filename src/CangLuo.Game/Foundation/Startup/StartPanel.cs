@@ -30,7 +30,8 @@ public sealed class StartPanel : Component
     {
         var file = SaveFile.Alliance;
         Log.Info($"filePath = {file.Path}");
-        switch (file.Inspect())
+        var state = file.Inspect();
+        switch (state)
         {
             case SaveState.Missing:
                 Log.Info("存档文件不存在");
@@ -46,6 +47,14 @@ public sealed class StartPanel : Component
                 NewGameLosesSave = !file.TryKeepCopy();
                 Tip.Instance.Display(NewGameLosesSave ? "存档无法读取，也未能备份" : "存档无法读取，已在存档目录留下备份");
                 break;
+        }
+
+        // A game left by the title keeps its whole record in the key-value store until the city loads it, and the city
+        // prefers that record over the file: it is the game to continue when the file is lost, and a new game deletes it.
+        if (state != SaveState.Readable && SaveFile.PeekHandOff<QovPlayerDataDTO>(PLAYER_DATA)?.IsWhole() == true)
+        {
+            Log.Info("The save file does not read: the record handed over when the game was left is offered instead");
+            (isFirstGamer, NewGameLosesSave) = (false, true);
         }
 
         Inspected?.Invoke();

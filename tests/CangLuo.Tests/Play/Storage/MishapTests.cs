@@ -1,9 +1,10 @@
 using CangLuo.Game.World.Slots;
 using CangLuo.Tests.Play.Alliance;
+using static CangLuo.Game.Foundation.QovPlayerPrefsKeysConst;
 
 namespace CangLuo.Tests.Play.Storage;
 
-/// <summary>What was saved outlives a disk that refuses, a damaged key-value store and a clock that is set back.</summary>
+/// <summary>What was saved outlives a disk that refuses, a damaged key-value store or save file, and a clock that is set back.</summary>
 public sealed class MishapTests
 {
     // A folder in the way of each temporary file stops every user; stress.sh uses a real full disk and real permissions.
@@ -42,6 +43,68 @@ public sealed class MishapTests
         Assert.Equal((6, 7), (game.Record.zhongMen.Count, game.Record.lunHuiNums));
     }
 
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("empty")]
+    [InlineData("missing")]
+    public void A_save_lost_after_returning_to_the_title_is_continued_from_the_hand_off(string loss)
+    {
+        using var game = AllianceGame.Prepared();
+        (game.Record.lingShi, game.Record.ldsLv) = (SafeUtils.encipher(4321), 3);
+        game.Click("设置").Click("返回标题").Settle();
+        var lost = Lose(loss);
+
+        game.Restart().Look($"start-handed-off-{loss}").DoesNotSee("开始游戏");
+        Assert.Equal(loss == "damaged", game.Shows("已在存档目录留下备份"));
+        game.Click("新的开始").Sees("覆盖存档").Click("取消").Click("继续游戏").Settle();
+        Assert.NotEqual(SaveState.Readable, SaveFile.Alliance.Inspect());
+        game.Click("设置").Close();
+
+        Assert.Equal(((int)QovScenesEnum.City, 4321, 3), (game.SceneIndex, game.LingShi, game.Record.ldsLv));
+        Assert.Equal(SaveState.Readable, SaveFile.Alliance.Inspect());
+        Assert.Equal(lost, Directory.GetFiles(SaveFolder.PathOf(""), "*.bak").Select(File.ReadAllText).SingleOrDefault());
+        Assert.False(Prefs.HasKey(PLAYER_DATA));
+        game.QuitAndContinue();
+        Assert.Equal((4321, 3), (game.LingShi, game.Record.ldsLv));
+    }
+
+    [Theory]
+    [InlineData("taken")]
+    [InlineData("checksum")]
+    [InlineData("cut short")]
+    [InlineData("no sects")]
+    public void A_damaged_save_without_a_whole_hand_off_still_leads_to_a_new_game_with_the_copy_kept(string handOff)
+    {
+        using var game = AllianceGame.Prepared(record => record.lunHuiNums = 7);
+        game.Click("设置").Click("返回标题").Settle();
+        var store = StoreOf(game.DataFolder, Games.Alliance);
+        var json = Prefs.GetString(PLAYER_DATA);
+        switch (handOff)
+        {
+            case "taken":
+                game.Click("继续游戏").Settle().Click("设置").Close().Restart();
+                break;
+            case "checksum":
+                File.WriteAllText(store, File.ReadAllText(store).Replace("lunHuiNums\\u0022:7", "lunHuiNums\\u0022:6"));
+                break;
+            case "cut short":
+                Prefs.SetString(PLAYER_DATA, json[..(json.Length / 2)]);
+                break;
+            case "no sects":
+                Prefs.SetString(PLAYER_DATA, json.Replace("zhongMen", "zhongMem"));
+                break;
+        }
+        var lost = Lose("damaged");
+
+        game.Restart().Sees("已在存档目录留下备份", "开始游戏").DoesNotSee("继续游戏");
+        game.Click("开始游戏").Settle();
+
+        Assert.Equal((6, 0), (game.Record.zhongMen.Count, game.Record.lunHuiNums));
+        Assert.False(Prefs.HasKey(PLAYER_DATA));
+        Assert.True(game.Find<QovPlayerDataStore>().AutoSaveData());
+        Assert.Equal(lost, File.ReadAllText(Assert.Single(Directory.GetFiles(SaveFolder.PathOf(""), "*.bak"))));
+    }
+
     [Fact]
     public void A_clock_set_back_takes_nothing_and_saving_resumes_when_it_has_caught_up()
     {
@@ -53,6 +116,24 @@ public sealed class MishapTests
         Assert.Equal((saved, stones), (File.ReadAllText(SaveFile.Alliance.Path), game.LingShi));
 
         game.QuitAndContinue(hours: 48).DoesNotSee("离线收益").Click("设置").Click("保存游戏").Sees("保存成功");
+    }
+
+    /// <summary>Does to the save file what a disk or a sync fault outside the game would, and returns what is left of it.</summary>
+    private static string? Lose(string how)
+    {
+        var path = SaveFile.Alliance.Path;
+        switch (how)
+        {
+            case "damaged":
+                File.WriteAllText(path, File.ReadAllText(path)[..640]);
+                return File.ReadAllText(path);
+            case "empty":
+                File.WriteAllText(path, "");
+                return null;
+            default:
+                File.Delete(path);
+                return null;
+        }
     }
 
     private static string StoreOf(string folder, string game) => Path.Combine(folder, $"{game}.prefs.json");
