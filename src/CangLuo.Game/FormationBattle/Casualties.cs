@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Formation;
 using CangLuo.Game.Alliance.Sects;
 
 namespace CangLuo.Game.FormationBattle;
@@ -47,9 +48,13 @@ public sealed class Casualties
         }
     }
 
-    /// <summary>Takes the lost out of the formation and the army, and sends the wounded to be healed.</summary>
+    /// <summary>
+    /// Takes the lost out of the formation and the army, and sends the wounded to be healed. A slot left empty goes, and
+    /// the treasures it carried go back to the store.
+    /// </summary>
     public void Apply()
     {
+        var army = new Army(record);
         foreach (var loss in losses)
         {
             var slot = loss.Slot;
@@ -63,7 +68,7 @@ public sealed class Casualties
                 record.timeDTO.zhiLiaoAccumulateSeconds.TryAdd(slot.zongMenId, 0);
             }
             if (slot.number <= 0)
-                record.buildGroup.Remove(loss.Key);
+                army.Dissolve(loss.Key);
         }
     }
 

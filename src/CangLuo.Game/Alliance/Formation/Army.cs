@@ -43,6 +43,7 @@ public sealed class Army(QovPlayerDataDTO record)
         return slot;
     }
 
+    /// <summary>Takes a slot out of the formation: its disciples go idle and its treasures back to the store.</summary>
     public void Dissolve(string key)
     {
         if (!record.buildGroup.Remove(key, out var slot))

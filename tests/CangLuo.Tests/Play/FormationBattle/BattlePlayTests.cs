@@ -1,3 +1,4 @@
+using CangLuo.Game.Alliance.Formation;
 using CangLuo.Game.Alliance.Sects;
 using CangLuo.Game.FormationBattle;
 using CangLuo.Tests.Play.Alliance;
@@ -169,6 +170,36 @@ public sealed class BattlePlayTests
         var scholars = saved.Realm("0", 1);
         Assert.Equal(dungeon ? (3, before, 0) : (0, before - 24, 36),
             (saved.buildGroup.Count, scholars.totalNums, scholars.yangShan));
+    }
+
+    // Slot 0 falls to the last member and slot 1 keeps one; a dungeon counts no losses.
+    [Theory]
+    [InlineData("retreat", "1")]
+    [InlineData("victory", "1")]
+    [InlineData("dungeon", "0 1")]
+    public void A_slot_that_falls_whole_gives_its_treasures_back_and_one_member_keeps_them_all(string end, string slots)
+    {
+        const string sword = "50";
+        using var game = Battles.Start(end == "dungeon" ? Battles.Dungeon("2") : Battles.Point("3", heads: 1), record =>
+        {
+            record.Field(realm: 1, heads: 60, sects: "01");
+            (record.autoBuBin, record.goods) = (false, new() { [sword] = 125 });
+            var army = new Army(record);
+            army.Arm(record.buildGroup["0"], "0", sword, 60);
+            army.Arm(record.buildGroup["1"], "0", sword, 60);
+        });
+        game.Ally(0).Lose(60);
+        game.Ally(1).Lose(59);
+
+        if (end == "retreat")
+            game.Click("撤退");
+        else
+            game.Rout().Sees("大捷");
+        var saved = SavedAndRestarted(game.Click("离开").Settle());
+
+        Assert.Equal(slots, string.Join(' ', saved.buildGroup.Keys));
+        Assert.All(saved.buildGroup.Values, slot => Assert.Equal(60, slot.faBaoNums["0"]));
+        Assert.Equal(125, saved.goods.GetValueOrDefault(sword) + saved.buildGroup.Values.Sum(slot => slot.faBaoNums["0"]));
     }
 
     /// <summary>Closes the dialog that the map reopened, which saves, and reads the save back after a restart.</summary>
