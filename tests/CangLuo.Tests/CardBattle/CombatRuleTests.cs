@@ -119,6 +119,29 @@ public sealed class CombatRuleTests
             game.Changes(Hero, () => game.EndTurn().EndTurn().EndTurn().EndTurn()));
     }
 
+    // The hero has 100 health and gains 90. Only the mana calls out and the two pools never meet, so the health as the
+    // call shows is what tells the orders apart.
+    [Theory]
+    [InlineData("4", "明心诀 190")]
+    [InlineData("8", "浩然正气诀 100")]
+    public void A_restoring_technique_heals_before_or_after_its_mana_calls_out(string id, string callout)
+    {
+        using var game = Start(record =>
+        {
+            (record.gongfaLevel["2"], record.gongfaIsOpen["2"]) = (1, false);
+            (record.gongfaLevel[id], record.gongfaIsOpen[id]) = (2, true);
+        });
+        var row = GongfaManager.Instance.gongfaStore.DomainMap[id];
+        (row.expression1, row.expression2) = ("20*LV", "90");
+        List<string> calls = [];
+        foreach (var text in Hero.Mana.flyTextController!.Object.FindAll<Text>(includeHidden: true).ToList())
+            text.Object.Add(new Witness(() => calls.Add($"{text.Plain} {Hero.Health.qixue}")));
+
+        game.EndTurn();
+
+        Assert.Equal(callout, calls.First());
+    }
+
     // In a later battle the effects are already registered, and the set-up must still wait for the drugs' own.
     [Fact]
     public void Opponents_open_with_their_rows_buffs_and_the_hero_with_his_drugs_in_every_battle()
@@ -135,6 +158,12 @@ public sealed class CombatRuleTests
             Scene.Load((int)ScenesEnum.Battle);
             game.Settle();
         }
+    }
+
+    /// <summary>Tells the moment that its object shows.</summary>
+    private sealed class Witness(Action shown) : Component
+    {
+        protected override void OnEnable() => shown();
     }
 
     private static string Of(string role, string changes) =>

@@ -42,13 +42,17 @@ public abstract class MasteryGongfa<T>(int gongfaId, string buffId) : BaseGongfa
     protected override void handle(Fighter owner, int val1, int val2) => GrantCapped(owner, buffId, val1, cap: val2);
 }
 
-/// <summary>Restores val1 mana, under its own name, and val2 health.</summary>
-public abstract class RestoringGongfa<T>(int gongfaId, string name) : BaseGongfa<T>(gongfaId) where T : RestoringGongfa<T>
+/// <summary>Restores val1 mana, under its own name, and val2 health, the health first or last.</summary>
+public abstract class RestoringGongfa<T>(int gongfaId, string name, bool healsFirst) : BaseGongfa<T>(gongfaId)
+    where T : RestoringGongfa<T>
 {
     protected override void handle(Fighter owner, int val1, int val2)
     {
+        if (healsFirst)
+            CardEffectManager.AddQiXue(val2, owner.Health);
         CardEffectManager.AddFaLi(val1, owner.Mana, name);
-        CardEffectManager.AddQiXue(val2, owner.Health);
+        if (!healsFirst)
+            CardEffectManager.AddQiXue(val2, owner.Health);
     }
 }
 
@@ -82,8 +86,8 @@ public sealed class Gongfa3() : BaseGongfa<Gongfa3>(3)
     }
 }
 
-/// <summary>明心诀.</summary>
-public sealed class Gongfa4() : RestoringGongfa<Gongfa4>(4, "明心诀");
+/// <summary>明心诀: heals, then restores mana.</summary>
+public sealed class Gongfa4() : RestoringGongfa<Gongfa4>(4, "明心诀", healsFirst: true);
 
 /// <summary>焚相真诀: fire mastery.</summary>
 public sealed class Gongfa5() : MasteryGongfa<Gongfa5>(5, BuffManager.idYuHuo);
@@ -94,5 +98,5 @@ public sealed class Gongfa6() : MasteryGongfa<Gongfa6>(6, BuffManager.idYuLei);
 /// <summary>天一水经: water mastery.</summary>
 public sealed class Gongfa7() : MasteryGongfa<Gongfa7>(7, BuffManager.idYuShui);
 
-/// <summary>浩然正气诀.</summary>
-public sealed class Gongfa8() : RestoringGongfa<Gongfa8>(8, "浩然正气诀");
+/// <summary>浩然正气诀: restores mana, then heals.</summary>
+public sealed class Gongfa8() : RestoringGongfa<Gongfa8>(8, "浩然正气诀", healsFirst: false);
