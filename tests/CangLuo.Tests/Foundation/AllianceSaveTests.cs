@@ -149,12 +149,37 @@ public sealed class AllianceSaveTests : IDisposable
         int[] amounts = [0, -1, 5000, int.MinValue, int.MaxValue];
         Assert.Equal(amounts, amounts.Select(SafeUtils.encipher).Select(SafeUtils.GetLingShiOrXianYu));
         Assert.Throws<FormatException>(() => SafeUtils.GetLingShiOrXianYu("1?"));
+        // Whatever the table, most of these digits are written as letters.
+        Assert.Throws<FormatException>(() => SafeUtils.GetLingShiOrXianYu("1234567890"));
 
         var purse = new SafeUtils { playerDataStore = Load() };
         purse.AddLingShi(100);
         purse.MinusXianYu(7);
         Assert.Equal(SafeUtils.encipher(105), purse.AddLingShiNoSave(5));
         Assert.Equal((100, -7), (purse.GetLingShi(), purse.GetXianYu()));
+    }
+
+    // The texts are decimal forms, before the table swaps their characters for letters.
+    [Theory]
+    [InlineData("123", 123)]
+    [InlineData("-45", -45)]
+    [InlineData("-2147483648", int.MinValue)]
+    [InlineData(" 123", null)]
+    [InlineData("+123", null)]
+    [InlineData("12 3", null)]
+    [InlineData("123 ", null)]
+    [InlineData("1-23", null)]
+    [InlineData("2147483648", null)]
+    public void A_scrambled_currency_reads_only_as_scrambling_writes_it(string plain, int? written)
+    {
+        var table = Settings.Section<Scrambler>("currencyScrambler");
+        var text = string.Concat(plain.Select(character =>
+            table.Characters.IndexOf(character) is var at and >= 0 ? table.Letters[at] : character));
+
+        if (written is { } value)
+            Assert.Equal(unchecked(value + table.Offset), SafeUtils.GetLingShiOrXianYu(text));
+        else
+            Assert.Throws<FormatException>(() => SafeUtils.GetLingShiOrXianYu(text));
     }
 
     private static byte[] WithMark(string text) => [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(text)];

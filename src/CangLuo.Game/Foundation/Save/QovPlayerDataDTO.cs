@@ -1,9 +1,10 @@
 using System.Collections.Immutable;
+using System.Text.Json.Serialization;
 
 namespace CangLuo.Game.Foundation.Save;
 
 /// <summary>The whole saved state of the alliance game. Field names and their order are the save format.</summary>
-public sealed class QovPlayerDataDTO
+public sealed class QovPlayerDataDTO : IJsonOnDeserialized
 {
     /// <summary>The keys of <see cref="zhongMen"/>: every game has all six sects.</summary>
     public static readonly ImmutableArray<string> SectIds = ["0", "1", "2", "3", "4", "5"];
@@ -116,4 +117,19 @@ public sealed class QovPlayerDataDTO
 
     /// <summary>Whether the city can stand on the record: a text that reads as JSON may still lack the clock or a sect.</summary>
     public bool IsWhole() => timeDTO is not null && SectIds.All(id => zhongMen?.GetValueOrDefault(id) is not null);
+
+    /// <summary>
+    /// A currency that does not read makes the whole record unreadable, as a damaged file is, rather than failing later
+    /// in the middle of play.
+    /// </summary>
+    /// <exception cref="FormatException">A currency that does not read.</exception>
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        // A blank one is 0 whatever the table.
+        foreach (var currency in (string?[])[lingShi, xianYu])
+        {
+            if (!string.IsNullOrEmpty(currency))
+                SafeUtils.GetLingShiOrXianYu(currency);
+        }
+    }
 }

@@ -28,7 +28,7 @@ public static class SaveFile
         {
             return json == "" ? null : Json.Read<TRecord>(json);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or FormatException)
         {
             Log.Warning($"The record left under {key} cannot be read: {error.Message}");
             return null;

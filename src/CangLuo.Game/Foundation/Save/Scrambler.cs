@@ -17,10 +17,26 @@ public sealed class Scrambler
         Swap(unchecked(value - Offset).ToString(CultureInfo.InvariantCulture), Characters, Letters);
 
     /// <summary>The value of a scrambled text; a null or empty one is 0.</summary>
-    /// <exception cref="FormatException">The text holds a character that scrambling never writes.</exception>
-    public int Unscramble(string? text) => string.IsNullOrEmpty(text)
-        ? 0
-        : unchecked(int.Parse(Swap(text, Letters, Characters), CultureInfo.InvariantCulture) + Offset);
+    /// <exception cref="FormatException">
+    /// The text holds a character that scrambling never writes (a blank, a plus sign, a digit that should be a letter), or
+    /// is not a 32-bit number.
+    /// </exception>
+    public int Unscramble(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return 0;
+        if (text.AsSpan().IndexOfAnyExcept(Written) >= 0)
+            throw new FormatException($"A scrambled number holds a character that scrambling never writes: \"{text}\".");
+        var plain = Swap(text, Letters, Characters);
+        if (!int.TryParse(plain, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+            throw new FormatException($"A scrambled number is not a 32-bit number: \"{text}\".");
+        return unchecked(value + Offset);
+    }
+
+    /// <summary>Every character that scrambling writes: the letters, and those of a decimal number that stay as they are.</summary>
+    private string Written => written ??= Letters + string.Concat("-0123456789".Except(Characters));
+
+    private string? written;
 
     private static string Swap(string text, string from, string to)
     {

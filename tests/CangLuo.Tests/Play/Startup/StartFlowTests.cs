@@ -82,6 +82,7 @@ public sealed class StartFlowTests
     [InlineData("truncated")]
     [InlineData("random")]
     [InlineData("wrong-type")]
+    [InlineData("currency")]
     public void An_unreadable_save_is_kept_once_before_a_new_game_replaces_it(string damage)
     {
         var damaged = "";
@@ -134,6 +135,7 @@ public sealed class StartFlowTests
         {
             "truncated" => File.ReadAllText(SaveFile.Alliance.Path)[..640],
             "wrong-type" => AESUtils.EncryptString("""{"goods":[1]}"""),
+            "currency" => AESUtils.EncryptString(SaveFile.Alliance.ReadJson().Replace("\"lingShi\":\"", "\"lingShi\":\"+")),
             _ => "损坏 ?? \0 not Base64",
         };
     }
