@@ -96,6 +96,7 @@ public sealed class LunHuiPanel : AlliancePanel
         if (playerDataStore.AutoSaveData())
             commonModule.ChangeScene((int)QovScenesEnum.City, handleBackstageTask: false);
         else
+            // Without a stored new life the city stays, so the record goes back to the life that the city and the file show.
             playerDataStore.playerDataDTO = ended;
     }
 

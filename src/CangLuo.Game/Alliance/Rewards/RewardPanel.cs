@@ -43,6 +43,7 @@ public sealed class RewardPanel : AlliancePanel, IAdvertRewardee
             return;
         }
         awaitingAdvert = display;
+        // Otherwise a count left from an earlier day would be taken for today's, and the reward would stamp it as today's.
         commonModule.ResetAdvertCountOnNewDay();
         commonModule.ShowReward(CommonModule.AD_TYPE_REWARD_PANEL);
     }
@@ -56,6 +57,7 @@ public sealed class RewardPanel : AlliancePanel, IAdvertRewardee
 
     private void MakeCells()
     {
+        // A cell's label tells whether today's twenty adverts are watched; a count from an earlier day must not decide it.
         commonModule.ResetAdvertCountOnNewDay();
         rewardPanelItemDisplays.Show(
             Gifts.Index(), (cell, gift) => cell.Display(gift.Index, gift.Item.Type, gift.Item.Amount, gift.Item.IsFree));

@@ -60,6 +60,7 @@ public sealed class XiuShiPanelDisplay : RealmCard
         zhongMenText?.Value = Disciples.SectName(slot.zongMenId);
         daiMingText?.Value = $"{sect.Realm(slot.jinJieIndex).daiMing}";
         shangZhengText?.Value = $"{slot.number}";
+        // The cap that the slot's steps stop at, so that the figure never promises more than a slot takes.
         maxNumsText?.Value = $"上限{Army.SlotCap(sect)}";
         buildInitiativeShenTong(sect, slot.initiativeShenTongId);
         buildPassivityShenTong(sect, slot.passivityShenTongIds);
