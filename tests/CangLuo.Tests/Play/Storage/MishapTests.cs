@@ -73,6 +73,7 @@ public sealed class MishapTests
     [InlineData("checksum")]
     [InlineData("cut short")]
     [InlineData("no sects")]
+    [InlineData("bad currency")]
     public void A_damaged_save_without_a_whole_hand_off_still_leads_to_a_new_game_with_the_copy_kept(string handOff)
     {
         using var game = AllianceGame.Prepared(record => record.lunHuiNums = 7);
@@ -92,6 +93,9 @@ public sealed class MishapTests
                 break;
             case "no sects":
                 Prefs.SetString(PLAYER_DATA, json.Replace("zhongMen", "zhongMem"));
+                break;
+            case "bad currency":
+                Prefs.SetString(PLAYER_DATA, json.Replace("\"lingShi\":\"", "\"lingShi\":\"+"));
                 break;
         }
         var lost = Lose("damaged");
