@@ -5,8 +5,14 @@ namespace CangLuo.Scenes.CardBattle;
 /// <summary>What each figure number of the opponent table looks like.</summary>
 public static class OpponentLooks
 {
-    private static readonly Look Clansman =
-        new(0x8A4A3A, 0xD2AE5E) { Hat = Hat.Crown, Features = Features.Fierce, Weapon = Weapon.Sword, Rank = 1 };
+    private static readonly Look Clansman = new(0x8A4A3A, 0xD2AE5E)
+    {
+        HairStyle = HairStyle.Wild,
+        Hat = Hat.Crown,
+        Features = Features.Fierce,
+        Weapon = Weapon.Sword,
+        Rank = 1,
+    };
 
     public static Figure Of(int figure) => figure switch
     {
@@ -34,11 +40,25 @@ public static class OpponentLooks
         24 => Looks.Guard,
         25 => Looks.Scholar with { Rank = 1 },
         26 => Looks.Elder with { Weapon = Weapon.Sword, Rank = 2 },
-        27 => new Look(0xE8D49A, 0x8A3A2E) { Hat = Hat.Crown, Weapon = Weapon.Sword, Rank = 2 },
+        27 => new Look(0xE8D49A, 0x8A3A2E) { HairStyle = HairStyle.Ponytail, Hat = Hat.Crown, Weapon = Weapon.Sword, Rank = 2 },
         28 => Clansman,
         29 => new Look(0x7A8A7E, 0x3E4A48) { Hat = Hat.Straw, Beard = Beard.Goatee, Weapon = Weapon.Sword },
-        30 => new Look(0xDDF0E4, 0x2F6F5E) { HairStyle = HairStyle.Flowing, Weapon = Weapon.Sword, Emblem = 2, Rank = 1 },
-        31 => Clansman with { Hair = Look.GreyHair, Beard = Beard.Goatee, Weapon = Weapon.Flame, Rank = 2 },
+        30 => new Look(0xDDF0E4, 0x2F6F5E)
+        {
+            HairStyle = HairStyle.Flowing,
+            Hat = Hat.Band,
+            Weapon = Weapon.Sword,
+            Emblem = 2,
+            Rank = 1,
+        },
+        31 => Clansman with
+        {
+            Hair = Look.WhiteHair,
+            HairStyle = HairStyle.Flowing,
+            Beard = Beard.Full,
+            Weapon = Weapon.Flame,
+            Rank = 2,
+        },
         _ => throw new ArgumentOutOfRangeException(nameof(figure), figure, "No opponent has that figure."),
     };
 }

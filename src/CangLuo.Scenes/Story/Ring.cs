@@ -9,7 +9,7 @@ namespace CangLuo.Scenes.Story;
 internal static class Ring
 {
     public static readonly Role Umpire =
-        new("岚汐府判官", Looks.Scholar with { Robe = Color.Rgb(0x34506E), Beard = Beard.Long, Weapon = Weapon.Banner, Rank = 2 });
+        new("岚汐府判官", Looks.Scholar with { Robe = Color.Rgb(0x34506E), Hair = Look.GreyHair, Beard = Beard.Long, Weapon = Weapon.Banner, Rank = 2 });
 
     public static readonly Spot Middle = (36, 42.4), WestCorner = (35, 42);
 

@@ -19,11 +19,18 @@ internal static class Roles
         new Look(0x55506A, 0xC9BFA6) { Hair = Look.WhiteHair, HairStyle = HairStyle.Flowing, Weapon = Weapon.Sword, Rank = 1 });
 
     /// <summary>The brisk officer of 珦云阁.</summary>
-    public static readonly Role Jiang = new("姜若筠", Looks.Sect(2, LevelConstant.ZhuJi));
+    public static readonly Role Jiang = new("姜若筠", Looks.Sect(2, LevelConstant.ZhuJi) with { Hat = Hat.Crown });
 
     /// <summary>Its array master, who counts everything.</summary>
     public static readonly Role Han =
-        new("韩子擅", new Look(0xDDF0E4, 0x4E9C82) { Hat = Hat.Cap, Weapon = Weapon.Brush, Emblem = 2, Rank = 1 });
+        new("韩子擅", new Look(0xDDF0E4, 0x4E9C82)
+        {
+            HairStyle = HairStyle.Flowing,
+            Hat = Hat.Cap,
+            Weapon = Weapon.Brush,
+            Emblem = 2,
+            Rank = 1,
+        });
 
     /// <summary>The spoilt heir of the 陆 family.</summary>
     public static readonly Role Lu = new("陆鸣", OpponentLooks.Of(27));

@@ -16,7 +16,7 @@ internal sealed partial class Mine(Troupe troupe) : HomeChapter(troupe)
     private static readonly Role He = new("贺崇山",
         Looks.BanditChief with { Robe = Color.Rgb(0x9A6A34), HairStyle = HairStyle.Topknot, Hat = Hat.Cloth }, 1.1f);
 
-    private static readonly Role Miner = new("贺家矿工", Looks.Farmer), Retainer = new("辛家子弟", Cast.Retainer);
+    private static readonly Role Miner = new("贺家矿工", Looks.Farmer with { HairStyle = HairStyle.Bald, Hat = Hat.None }), Retainer = new("辛家子弟", Cast.Retainer);
     private static readonly Role Clansman = new("殷家子弟", OpponentLooks.Of(28)), SecondClansman = new("殷家子弟", OpponentLooks.Of(28));
 
     private static readonly Mark[] Party =

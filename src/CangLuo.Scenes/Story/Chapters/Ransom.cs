@@ -14,7 +14,7 @@ namespace CangLuo.Scenes.Story.Chapters;
 internal sealed class Ransom(Troupe troupe, Herb before) : Chapter(troupe)
 {
     private static readonly Role Uncle = new("铁鬃", Beasts.Boar, 1.2f), Wolf = new("幽影狼", Beasts.Wolf);
-    private static readonly Role Servant = new("陆家护院", OpponentLooks.Of(24));
+    private static readonly Role Servant = new("陆家护院", Looks.Guard with { HairStyle = HairStyle.Wild, Beard = Beard.Full });
     private static readonly Mark Boasting = new(Lu, (182.5, 100.7), Right), Guarding = new(Servant, (184.1, 101.3), Left);
     private static readonly Mark Caged = new(Cub, (183.4, 101.75), Left);
 

@@ -15,7 +15,7 @@ internal sealed class Village(Troupe troupe) : Chapter(troupe)
 
     private const string SwordScripture = "1", Questioning = "珦云阁盘问";
 
-    private static readonly Role Girl = new("阿荞", Looks.Girl with { Robe = Color.Rgb(0xE8D48C) }, 0.85f);
+    private static readonly Role Girl = new("阿荞", Looks.Girl with { Robe = Color.Rgb(0xE8D48C), Hat = Hat.Flower }, 0.85f);
     private static readonly Mark Threatening = new(Warlock, (68.4, 53.4), Right), Cornered = new(Girl, (69.6, 53.6), Left);
 
     public override void Prepare()

@@ -79,7 +79,7 @@ internal static class CityCentre
         place.Put(Lion, (39.2, 13.8), (41.8, 13.8));
         place.Merchant("1", "钱掌柜", Looks.Merchant, (21.6, 13.9), "符纸朱砂、各色矿料，小店样样都有。");
         place.Merchant("2", "孙药师", Looks.Elder, (28.1, 13.9), "出门在外，伤药与补心丹总要备上几份。");
-        place.Merchant("3", "铁娘子", Cast.Matron with { Robe = Color.Rgb(0x5E7C9A) }, (45, 13.9), "符是今早画的，器是昨夜淬的。挑吧。");
+        place.Merchant("3", "铁娘子", Cast.Matron with { Robe = Color.Rgb(0x5E7C9A), Hat = Hat.Band }, (45, 13.9), "符是今早画的，器是昨夜淬的。挑吧。");
     }
 
     private static void LayHighStreet(Place place)
@@ -103,8 +103,8 @@ internal static class CityCentre
         place.Bystander(Looks.Lady, (30.5, 18.7), Direction.Left);
         place.Bystander(Looks.Merchant, (39.5, 21.5), Direction.Up);
         place.Bystander(Looks.Girl, (25.3, 21.3), Direction.Right);
-        place.Merchant("4", "陆书生", Looks.Scholar, (20.6, 21.9), "神通秘笈，功法残卷。只卖不借，翻坏照赔。");
-        place.Talker("说书先生", Cast.Taoist, (26.2, 21.7),
+        place.Merchant("4", "陆书生", Looks.Scholar with { Hat = Hat.Cloth }, (20.6, 21.9), "神通秘笈，功法残卷。只卖不借，翻坏照赔。");
+        place.Talker("说书先生", Cast.Taoist with { Hair = Look.GreyHair }, (26.2, 21.7),
             "话说这岚汐城，明面上是岚汐府做主，底下却是辛、陆、贺、殷几家争着灵田矿脉。", "至于六大宗门么，都在城东设了驻地。替他们跑跑腿，好处少不了。");
     }
 
@@ -154,7 +154,7 @@ internal static class CityCentre
         place.Clearing(1.6, (21, 35.4));
         place.Put(Crates, (19.9, 36));
         place.Put(StoneLamp, (22, 36.3));
-        place.Merchant("7", "斗笠客", Cast.Swordsman with { Robe = Color.Rgb(0x44384E) }, (20.9, 35.9), "货的来路莫问，价钱也莫还。");
+        place.Merchant("7", "斗笠客", Cast.Swordsman with { Robe = Color.Rgb(0x44384E), HairStyle = HairStyle.Flowing }, (20.9, 35.9), "货的来路莫问，价钱也莫还。");
         // The way to the black market looks overgrown until the hero pushes into it.
         var thicket = place.Rpg.Scene.Add(Canvas.Upright(Bamboo.Path).At(23.7f, 34).Sorted(SortingLayer.Npc, Depth.OrderAt(34)));
         place.Trigger((23.7, 34.2), 0.7, new SetObjActiveFalse { objs = [thicket] });

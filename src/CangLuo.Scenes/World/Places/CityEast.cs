@@ -54,7 +54,7 @@ internal static class CityEast
         place.Put(LampPost, (62.2, 17.7), (65.8, 17.7), (57, 17.7), (71, 17.7));
         place.Bystander(Looks.Guard, (62.2, 22.5));
         place.Bystander(Looks.Guard, (65.8, 22.5));
-        place.Talker("守阵修士", Cast.Taoist, (64, 29.6),
+        place.Talker("守阵修士", Cast.Taoist with { Hair = Look.WhiteHair, Beard = Beard.Long, Hat = Hat.Band }, (64, 29.6),
             "西边这座通房风山，东边那座通福舟群岛。", "群岛上的妖物都在筑基以上，修为不到，莫去送命。");
         place.Passersby((50.5, 19.3), (72, 19.3), Folk.Scholar, Folk.Lady);
     }

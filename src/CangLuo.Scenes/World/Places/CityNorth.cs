@@ -39,7 +39,7 @@ internal static class CityNorth
         place.Bystander(Looks.Lady, (39.4, 42.9), Direction.Left);
         place.Bystander(Looks.Monk, (39.7, 41.8), Direction.Left);
         place.Bystander(Looks.Merchant, (39.3, 40.7), Direction.Left);
-        place.Talker("演武场执事", Looks.Guard with { Rank = 1 }, (38.2, 37.8),
+        place.Talker("演武场执事", Looks.Guard with { Hat = Hat.Band, Beard = Beard.Full, Rank = 1 }, (38.2, 37.8),
             "擂台之上点到为止，输了也不伤性命——只伤家里的份额。", "要向哪家下战书，回去吩咐府上的管事便是。");
     }
 }

@@ -44,8 +44,8 @@ internal static class FishingTown
         place.Put(TeaTable, (47.4, 18.4));
         place.Put(Crates, (41, 21.6));
         place.Put(LampPost, (22.4, 21.6), (40.6, 18.4), (49, 18.4), (26.6, 18.3), (45.6, 18.3));
-        place.Merchant("6", "货郎", Looks.Farmer with { Robe = Color.Rgb(0xB8804E) }, (38.2, 22), "海里捞的，山里挖的，都比城里便宜！");
-        place.GuildMerchant("10", "商会管事", Looks.Merchant, (34.8, 23), "原来是辛家的朋友，里边的货随意挑。", "本会只同有交情的人家做买卖。请府上先备份薄礼再来吧。");
+        place.Merchant("6", "货郎", Looks.Farmer with { Robe = Color.Rgb(0xB8804E), HairStyle = HairStyle.Ponytail, Hat = Hat.Band }, (38.2, 22), "海里捞的，山里挖的，都比城里便宜！");
+        place.GuildMerchant("10", "商会管事", Looks.Merchant with { Hat = Hat.Crown }, (34.8, 23), "原来是辛家的朋友，里边的货随意挑。", "本会只同有交情的人家做买卖。请府上先备份薄礼再来吧。");
         place.Talker("补网的阿婆", Cast.Matron with { Hair = Look.GreyHair }, (27, 21.2), "东边的滩上不干净，好几条船出去就没回来。", "后生若有本事，替我们去瞧瞧吧。");
         place.Passersby((12, 19.2), (50, 19.2), Folk.Fisher, Folk.Girl);
 
@@ -62,7 +62,7 @@ internal static class FishingTown
         place.Put(Boat, (33.4, 11.4), (39, 10.8), (48, 11));
         place.Put(Crates, (37.6, 14.4));
         place.Put(Nets, (33.6, 14.4), (53, 21.4), (47, 15));
-        place.Talker("船家", Cast.Fisher, (36.3, 11), "想出海去福舟群岛？我这小船可到不了，得走岚汐府的传送阵。");
+        place.Talker("船家", Cast.Fisher with { HairStyle = HairStyle.Bald, Hat = Hat.Band }, (36.3, 11), "想出海去福舟群岛？我这小船可到不了，得走岚汐府的传送阵。");
 
         place.Trail(1.6, (49.4, 20), (53, 19.4), (56, 18));
         place.Beach(3, (55.4, 15.4), (59, 16.2), (63, 16.8), (65.4, 20.4));

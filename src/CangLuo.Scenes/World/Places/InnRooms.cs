@@ -50,7 +50,7 @@ internal static class InnRooms
         place.Put(Stool, (21.09, 40.35));
         Sitter(place, Cast.Swordsman, (18.8, 38), Direction.Right);
         Sitter(place, Looks.Monk, (19.5, 40.3), Direction.Right);
-        place.Talker("账房先生", Looks.Scholar with { Beard = Beard.Goatee }, (21.2, 42.75),
+        place.Talker("账房先生", Looks.Scholar with { Hair = Look.WhiteHair, Beard = Beard.Goatee }, (21.2, 42.75),
             "客官里边请。烟雨楼是辛家的产业，各处田庄矿上的盈余，每日都送到这里入库。", "楼上是雅间，从东边的楼梯上去便是。");
         place.Saluters(Cast.Retainer, rearmAt: (27.2, 42.3), ((22.5, 36.9), Direction.Right), ((24.5, 36.9), Direction.Left));
     }

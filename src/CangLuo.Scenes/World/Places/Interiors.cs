@@ -85,7 +85,7 @@ internal static class Interiors
         place.Put(VioletCrystal, (70.4, 42));
         place.Put(FloorLamp, (65.4, 40), (70.6, 40));
         place.Put(Vase, (66.2, 39.9), (69.8, 39.9), (70.5, 41));
-        place.Merchant("5", "金阁主", Looks.Lady, (68, 43.05), "本阁只做上等生意。法宝奇珍，道友尽管过目。");
+        place.Merchant("5", "金阁主", Looks.Lady with { Hair = Look.WhiteHair, Hat = Hat.Crown }, (68, 43.05), "本阁只做上等生意。法宝奇珍，道友尽管过目。");
         place.Bystander(Looks.Merchant, (66.3, 41.3), Direction.Left);
     }
 }

@@ -1,3 +1,4 @@
+using CangLuo.Scenes.Figures;
 using CangLuo.Scenes.World.Places.Kit;
 using static CangLuo.Scenes.World.Places.Kit.Props;
 
@@ -33,7 +34,7 @@ internal static class Isles
         place.Put(Beacon, (23.4, 7.6));
         place.Put(Nets, (27.6, 5.6));
         place.Put(Boat, (23, 3), (34, 5.4));
-        place.Talker("守岛修士", Cast.Taoist, (28.6, 9), "顺着栈桥一路往东北，便是那座有古怪的荒岛。", "海上的妖物都是筑基后期，会御剑的，宁可飞过去。");
+        place.Talker("守岛修士", Cast.Taoist with { HairStyle = HairStyle.Bald, Beard = Beard.Full }, (28.6, 9), "顺着栈桥一路往东北，便是那座有古怪的荒岛。", "海上的妖物都是筑基后期，会御剑的，宁可飞过去。");
         place.Pier((33.4, 8), eastWest: true);
 
         place.Island(4, (38.6, 8), (40, 11), (40, 13));

@@ -1,5 +1,6 @@
 using CangLuo.Game.Cultivation.Items;
 using CangLuo.Game.World;
+using CangLuo.Scenes.Figures;
 using CangLuo.Scenes.World.Places.Kit;
 using static CangLuo.Scenes.World.Places.Kit.Props;
 
@@ -40,7 +41,7 @@ internal static class Mountain
         ];
         place.Talker("守阵弟子", Cast.Retainer, (142.9, 85.4),
             "踏上法阵便回岚汐府。", "南边多是野猪青狼，正好练手；北边的熊虎凶得很，两座山洞更是去不得。");
-        place.Talker("猎户", Cast.Swordsman, (148, 83),
+        place.Talker("猎户", Cast.Swordsman with { HairStyle = HairStyle.Ponytail, Hat = Hat.None, Beard = Beard.Full }, (148, 83),
             "妖兽杀了还会再来，半日工夫就又满山都是。", "打不过就绕开走。命只有一条，进山前先存个档。");
     }
 

@@ -32,8 +32,8 @@ internal static class Outskirts
         place.Put(Haystack, (72.4, 53), (73.5, 53.5));
         place.Put(Cart, (63.2, 53));
         place.Put(LampPost, (69.4, 57.2), (66.4, 50.2));
-        place.Talker("村长", Looks.Elder, (70.2, 56.6), "云屏村世代替城里的仙家种灵谷，日子还算太平。", "过了河往北便是岚汐城。河西的林子里有强人出没，绕着走。");
-        place.Talker("阿禾", Looks.Girl, (64.4, 54.3), "会发光的草就是灵草！采过的地方，过上几天又会长出来。");
+        place.Talker("村长", Looks.Elder with { HairStyle = HairStyle.Bald }, (70.2, 56.6), "云屏村世代替城里的仙家种灵谷，日子还算太平。", "过了河往北便是岚汐城。河西的林子里有强人出没，绕着走。");
+        place.Talker("阿禾", Looks.Girl with { Hat = Hat.Band }, (64.4, 54.3), "会发光的草就是灵草！采过的地方，过上几天又会长出来。");
 
         place.Trail(0.9, (67.6, 53.2), (69.6, 52.4), (70.5, 50.5), (72.5, 49.4));
         place.Pave((72, 46.6), (77.6, 51), "field");
@@ -57,7 +57,7 @@ internal static class Outskirts
         place.Put(Boat, (74.2, 68));
         place.Lay("ground/lotus", (64, 67.6));
         place.Lay("ground/lotus", (70, 68.4));
-        place.Talker("钓叟", Cast.Fisher, (70.6, 66.5), "嘘——鱼都叫你惊跑了。", "心浮气躁可是修行的大忌。心境耗尽之前，记得回屋歇一歇。");
+        place.Talker("钓叟", Cast.Fisher with { Hair = Look.GreyHair, Features = Features.Old, Beard = Beard.Long }, (70.6, 66.5), "嘘——鱼都叫你惊跑了。", "心浮气躁可是修行的大忌。心境耗尽之前，记得回屋歇一歇。");
         place.Treasure(5, (72.6, 65.8), Find.Herb, "28", 2);
 
         place.Trail(0.9, (68, 73.4), (64.5, 75), (61, 78), (60.6, 82));
@@ -90,6 +90,6 @@ internal static class Outskirts
         place.Put(Cart, (71.6, 91));
         place.Bystander(Looks.Guard, (66.9, 93.5));
         place.Bystander(Looks.Guard, (69.1, 93.5));
-        place.Talker("茶摊老板", Cast.Matron, (65.7, 90.9), "赶路辛苦，喝碗茶再进城吧。", "修到筑基便能御剑，那才叫快。只是屋顶水面，可落不得脚。");
+        place.Talker("茶摊老板", Cast.Matron with { HairStyle = HairStyle.Ponytail }, (65.7, 90.9), "赶路辛苦，喝碗茶再进城吧。", "修到筑基便能御剑，那才叫快。只是屋顶水面，可落不得脚。");
     }
 }
