@@ -78,6 +78,30 @@ public sealed class ModalLayer(Graphic dim) : Component
 {
     private Graphic Dim => dim;
 
+    /// <summary>
+    /// Where the dialog shows on the screen as it stands once it has popped in: its frames, with whatever sticks out of
+    /// them, such as the plaque and the close button.
+    /// </summary>
+    public Rect Frame
+    {
+        get
+        {
+            Rect? frame = null;
+            foreach (var part in Object.Children)
+            {
+                if (!part.ActiveSelf || part == Dim.Object)
+                    continue;
+                frame = Add(frame, part);
+                foreach (var piece in part.Children)
+                {
+                    if (piece.ActiveSelf && piece.BoxIfAny is { Floats: true })
+                        frame = Add(frame, piece);
+                }
+            }
+            return frame ?? Rect.Around(Object.Position, default);
+        }
+    }
+
     protected override void OnEnable()
     {
         Object.BringToFront();
@@ -86,6 +110,13 @@ public sealed class ModalLayer(Graphic dim) : Component
     }
 
     protected override void OnDisable() => DimBehindTheFrontmost();
+
+    private static Rect Add(Rect? frame, SceneObject part)
+    {
+        var (size, pivot) = (part.Size, part.Box.Pivot);
+        var shown = new Rect(-pivot * size, (Vector2.One - pivot) * size).Transformed(part.Matrix);
+        return frame?.Union(shown) ?? shown;
+    }
 
     private void DimBehindTheFrontmost()
     {

@@ -7,20 +7,23 @@ internal static class TipBox
 {
     private const float ShortestStay = 1.6f, SecondsPerCharacter = 0.09f;
 
+    /// <summary>Where a tip stands when no dialog is open: up from the middle of the screen.</summary>
+    private static readonly Vector2 OverTheScreen = new(0, 420);
+
     public static Tip Build()
     {
         var message = Paragraph("", 40, Palette.Paper).Centered();
-        var box = Panel("img/kit/tip", 48, message).Wide(936).Padded(72, 36).At(0, 420).Hidden();
+        var box = Panel("img/kit/tip", 48, message).Wide(936).Padded(72, 36).At(OverTheScreen).Hidden();
         var tip = new Tip { DescText = message, obj = box }.Holding(box);
-        var makingWay = new MakesWayForTheNextDialog();
-        box.With(makingWay);
+        var dialogs = new AnswersTheDialogsUnderIt();
+        box.With(dialogs);
         Tween? closing = null;
         tip.Displayed += () =>
         {
-            makingWay.Restart();
+            dialogs.Restart();
             FadeAfter(ShortestStay + SecondsPerCharacter * message.Plain.Length);
         };
-        makingWay.Leave = () => FadeAfter(0);
+        dialogs.Leave = () => FadeAfter(0);
         return tip;
 
         void FadeAfter(float seconds)
@@ -32,12 +35,16 @@ internal static class TipBox
     }
 
     /// <summary>
-    /// A tip belongs to the dialogs that are open when it is shown, or to the screen under them all. When a dialog opens
-    /// after it, the tip goes, so that it does not lie over a dialog that it says nothing about. A dialog that closes
-    /// takes nothing with it: the reason for a refusal stays over the dialog underneath.
+    /// A tip belongs to the dialogs that are open when it is shown, or to the screen under them all. It stands beside the
+    /// one of them in front, so that it hides nothing of it and reads with it. When a dialog opens after it, the tip goes,
+    /// so that it does not lie over a dialog that it says nothing about. A dialog that closes takes nothing with it: the
+    /// reason for a refusal stays beside the dialog underneath.
     /// </summary>
-    private sealed class MakesWayForTheNextDialog : Component
+    private sealed class AnswersTheDialogsUnderIt : Component
     {
+        // From the dialog's frame, and at the least from the screen's edge.
+        private const float Gap = 12;
+
         private readonly HashSet<SceneObject> owners = [];
         private bool seen, leaving;
 
@@ -62,6 +69,28 @@ internal static class TipBox
                 leaving = true;
                 Leave();
             }
+            if (leaving)
+                return;
+            var answered = dialogs.LastOrDefault(dialog => dialog.ActiveSelf && owners.Contains(dialog));
+            if (answered?.TryGet<ModalLayer>() is { } layer)
+                Object.Position = Beside(layer.Frame);
+            else
+                Object.Offset = OverTheScreen;
+        }
+
+        /// <summary>
+        /// Just below the frame; above it when there is no room below; with room on neither side, at the edge of the
+        /// screen on the roomier side, where it covers the least of the frame's rim.
+        /// </summary>
+        private Vector2 Beside(Rect frame)
+        {
+            var (height, screen) = (Object.Size.Y, Screen.Height);
+            var (below, above) = (frame.Min.Y, screen - frame.Max.Y);
+            var middle = below >= height + 2 * Gap ? frame.Min.Y - Gap - height / 2
+                : above >= height + 2 * Gap ? frame.Max.Y + Gap + height / 2
+                : below >= above ? Gap + height / 2
+                : screen - Gap - height / 2;
+            return new Vector2(Screen.Width / 2f, middle);
         }
     }
 }
