@@ -53,6 +53,43 @@ public sealed class MenuLookTests
     }
 
     [Fact]
+    public void The_stewards_choices_never_lie_over_an_undimmed_table_of_shares()
+    {
+        using var game = WorldGame.At(ScenesEnum.LanxiCity4, (24.6, 41), save => save.myPower.repertory["0"] = 3000);
+
+        game.TalkTo("辛无晦").Click("打理产业").Click("烟雨丹房").Click("茂元商会");
+        ReadOverTheShares(game, "收购份额", "送礼结交", "下战书", "作罢").Click("收购份额");
+        ReadOverTheShares(game, "平价", "高价", "重金", "作罢").Click("平价");
+        ReadOverTheShares(game, "就这么办", "再想想").Click("再想想").Look("estate-after-dealing");
+    }
+
+    /// <summary>
+    /// Asserts that wherever a choice, named by the start of its caption, lies over a row of the shares, the screen is dimmed
+    /// between the two.
+    /// </summary>
+    private static TestGame ReadOverTheShares(TestGame game, params string[] choices)
+    {
+        var shown = game.Look($"estate-choosing-{choices[0]}").Engine.Compose().Objects;
+        var buttons = Enumerable.Range(0, shown.Count)
+            .Where(i => shown[i].Object.TryGet<Text>() is { } text && choices.Any(text.Plain.StartsWith)).ToList();
+        Assert.Equal(choices.Length, buttons.Count);
+        var shares = LoadEstatePanel.Instance.Inventory;
+        for (var row = 0; row < shown.Count; row++)
+        {
+            if (!shown[row].Object.IsWithin(shares))
+                continue;
+            foreach (var button in buttons.Where(button => button > row && shown[button].Bounds.Overlaps(shown[row].Bounds)))
+            {
+                var under = shown[button].Bounds.Intersect(shown[row].Bounds);
+                var dims = shown.Skip(row + 1).Take(button - row - 1).Any(veil => veil.Object.TryGet<Solid>() is { } solid
+                    && solid.Color.A >= Palette.Scrim.A && veil.Bounds.Union(under) == veil.Bounds);
+                Assert.True(dims, $"\"{shown[button].Object.TryGet<Text>()?.Plain}\" lies over the undimmed shares.");
+            }
+        }
+        return game;
+    }
+
+    [Fact]
     public void The_testers_tools_appear_only_when_switched_on()
     {
         using var game =
