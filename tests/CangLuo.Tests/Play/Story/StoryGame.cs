@@ -9,6 +9,36 @@ using CangLuo.Tests.Play.World;
 
 namespace CangLuo.Tests.Play.Story;
 
+/// <summary>What the story asks of the hero beyond what it gives him, and the time that it leaves him.</summary>
+public interface IProvision
+{
+    /// <summary>Brings the hero to a realm, breaking through from the menu.</summary>
+    TestGame GrowTo(TestGame game, string realm);
+
+    /// <summary>Puts at least so many of each goods in the bag.</summary>
+    TestGame Gather(TestGame game, params (string Id, int Count)[] goods);
+
+    /// <summary>Lets the hours pass until the steward's letter says so.</summary>
+    TestGame AwaitLetter(TestGame game, string words);
+}
+
+/// <summary>Hands the hero what the story asks, and only waits.</summary>
+public sealed class Handouts : IProvision
+{
+    public static Handouts Instance { get; } = new();
+
+    public TestGame GrowTo(TestGame game, string realm) => game.BreakThroughTo(realm);
+
+    public TestGame Gather(TestGame game, params (string Id, int Count)[] goods)
+    {
+        foreach (var (id, count) in goods)
+            game.Save.goods[id] = count;
+        return game;
+    }
+
+    public TestGame AwaitLetter(TestGame game, string words) => game.AwaitLetter(words);
+}
+
 /// <summary>A player's steps through the story.</summary>
 public static class StoryGame
 {
@@ -64,15 +94,22 @@ public static class StoryGame
         {
             for (var hero = game.Save.attribute; $"{Realm.Of(hero)}" != realm;)
             {
-                var next = Realm.Of(hero).Next;
                 hero.zhenYuan = hero.zhenYuanMax;
-                game.Open("修炼").Click("突破");
-                if (game.Prompt?.Options is [var yes, _])
-                    game.Click(yes, near: "再等等");
-                game.Hears($"境界突破至{next}");
-                if (game.CanClick(Pieces.CloseButtonName))
-                    game.Close();
+                game.BreakThrough();
             }
+            return game;
+        }
+
+        /// <summary>Breaks through to the next realm from the menu, with true essence full.</summary>
+        public TestGame BreakThrough()
+        {
+            var next = Realm.Of(game.Save.attribute).Next;
+            game.Open("修炼").Click("突破");
+            if (game.Prompt?.Options is [var yes, _])
+                game.Click(yes, near: "再等等");
+            game.Hears($"境界突破至{next}");
+            if (game.CanClick(Pieces.CloseButtonName))
+                game.Close();
             return game;
         }
 

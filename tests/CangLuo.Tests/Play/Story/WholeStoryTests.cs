@@ -5,11 +5,22 @@ using static CangLuo.Game.Foundation.ScenesEnum;
 
 namespace CangLuo.Tests.Play.Story;
 
-/// <summary>The hero is handed essence and goods, but no flag is set for him and he walks every step.</summary>
+/// <summary>
+/// The hero is handed essence and goods, unless a bot earns them, but no flag is set for him and he walks every step.
+/// </summary>
 public sealed class WholeStoryTests
 {
     private static readonly Spot Inn = (23.5, 37), Upstairs = (54.2, 70.1), Downstairs = (27.2, 42.3), QuietRoom = (23, 91);
     private static readonly Spot Steward = (44.7, 27.9), Clearing = (182, 101);
+
+    private readonly IProvision provide;
+
+    public WholeStoryTests()
+        : this(Handouts.Instance)
+    {
+    }
+
+    private WholeStoryTests(IProvision provide) => this.provide = provide;
 
     [Fact]
     public void The_story_is_played_from_the_title_to_the_closing_passage()
@@ -18,7 +29,11 @@ public sealed class WholeStoryTests
         PlayThrough(game);
     }
 
-    internal static void PlayThrough(TestGame game)
+    /// <summary>Plays the story through; what it asks beyond what it gives comes from the provision, handed by default.</summary>
+    internal static void PlayThrough(TestGame game, IProvision? provision = null) =>
+        new WholeStoryTests(provision ?? Handouts.Instance).Play(game);
+
+    private void Play(TestGame game)
     {
         game.FrameSeconds = StoryGame.Frame;
         Action<TestGame>[] chapters =
@@ -68,9 +83,9 @@ public sealed class WholeStoryTests
         Assert.Equal(1, game.Save.goods["4"]);
     }
 
-    private static void FetchTheHerb(TestGame game)
+    private void FetchTheHerb(TestGame game)
     {
-        game.BreakThroughTo("炼气九层").Travel(LanxiCity2).HasLetter("请公子回宅院一叙").Travel(FangFengShan, FangFengShan2);
+        provide.GrowTo(game, "炼气九层").Travel(LanxiCity2).HasLetter("请公子回宅院一叙").Travel(FangFengShan, FangFengShan2);
         game.WalkTo((187.4, 84.2), within: 0.15f).Watch("4-ward", "法阵封着");
         Assert.Single(game.Save.letter.Values, letter => letter.content.Contains("辛某已在院中等候"));
         game.Travel(FangFengShan, LanxiCity2, LanxiCity).WalkTo(Steward).Watch("4-request", "抬出来四个", "报酬几何？").HasTask("珦云阁委托");
@@ -88,29 +103,28 @@ public sealed class WholeStoryTests
         Assert.Equal((funds - 1600, 1), (game.Save.myPower.repertory["0"], game.Save.goods["116"]));
     }
 
-    private static void WinTheTournament(TestGame game)
+    private void WinTheTournament(TestGame game)
     {
         game.Travel(FangFengShan, LanxiCity2, LanxiCity).WalkTo(Steward).Watch("6-accounts", "记的是进项");
-        game.AwaitLetter("辛无晦 : 请公子回宅院一叙。").SpeakAt(Steward).Watch("6-too-weak", "不足炼气十二层");
-        game.BreakThroughTo("炼气十二层").SpeakAt(Steward).Watch("6-declined", "可准备好了", "再准备一番").SaveAndReload();
+        provide.AwaitLetter(game, "辛无晦 : 请公子回宅院一叙。").SpeakAt(Steward).Watch("6-too-weak", "不足炼气十二层");
+        provide.GrowTo(game, "炼气十二层").SpeakAt(Steward).Watch("6-declined", "可准备好了", "再准备一番").SaveAndReload();
 
         game.SpeakAt(Steward).WatchAndLose("6-lu", "世家底蕴", "前往菁英会");
         game.Click("读取存档").Click("读取", near: "存档一").Click("读取").Settle();
         game.SpeakAt(Steward).Watch("6-wen", "所以我不能让", "前往菁英会").HasTask("见梁师兄");
     }
 
-    private static void PayTribute(TestGame game)
+    private void PayTribute(TestGame game)
     {
         game.Travel(LanxiCity, Lanxi).WalkTo((72, 80)).Watch("6-pavilion", "熟门熟路").HasTask("宗门任务");
         game.Travel(LanxiCity).WalkTo((29.5, 21)).Watch("6-yin", "坟却一座也没有", "容我想想").Enter(Inn);
         game.Use("宗门传信符").Hears("所需物资还未收集齐").CloseAll();
-        (game.Save.goods["39"], game.Save.goods["40"]) = (200, 120);
-        game.Use("宗门传信符").Watch("6-tribute", "这酒太烈").HasTask("提高修为").Enter(Downstairs);
+        provide.Gather(game, ("39", 200), ("40", 120)).Use("宗门传信符").Watch("6-tribute", "这酒太烈").HasTask("提高修为").Enter(Downstairs);
     }
 
-    private static void AskTheKing(TestGame game)
+    private void AskTheKing(TestGame game)
     {
-        game.BreakThroughTo("筑基后期").Travel(LanxiCity, LanxiCity2).HasLetter("贺家家主拜访");
+        provide.GrowTo(game, "筑基后期").Travel(LanxiCity, LanxiCity2).HasLetter("贺家家主拜访");
         game.Travel(LanxiCity).WalkTo(Steward).Watch("7-offer", "紫银大脉").HasTask("前往白獠王领地");
         game.Travel(LanxiCity, LanxiCity2, FangFengShan, FangFengShan2).Use("妖族令牌").Watch("7-too-far", "却无人应");
         game.WalkTo(Clearing).Use("妖族令牌").Watch("7-fox", "先打一架", "改日再来");
@@ -123,9 +137,9 @@ public sealed class WholeStoryTests
         game.SpeakAt(Steward).Watch("7-ambush", "老夫带了留影珠", "动身", "握紧剑柄").HasTask("提高修为");
     }
 
-    private static void EnterTheRuin(TestGame game)
+    private void EnterTheRuin(TestGame game)
     {
-        game.AwaitLetter("自称慕容季").Enter(Inn).Enter(Upstairs).Watch("8-murong", "割，就是割", "我凭什么信你");
+        provide.AwaitLetter(game, "自称慕容季").Enter(Inn).Enter(Upstairs).Watch("8-murong", "割，就是割", "我凭什么信你");
         game.Enter(Downstairs).Watch("8-confession", "忘了锁后门", "扶他起来").HasTask("魔门遗迹");
         game.Travel(LanxiCity, LanxiCity2, FuZhouQunDao1).Watch("8-isles", "你哭了几天");
         game.Travel(FuZhouQunDao2).Watch("8-gate", "你没说有守卫").SaveAndReload();
@@ -133,9 +147,9 @@ public sealed class WholeStoryTests
         game.Travel(FuZhouQunDao1, LanxiCity2, LanxiCity).WalkTo(Steward).Watch("8-elder", "肥田了").HasTask("提高修为");
     }
 
-    private static void CloseTheBooks(TestGame game)
+    private void CloseTheBooks(TestGame game)
     {
-        game.AwaitLetter("慕容季再次拜访").Enter(Inn).Enter(Upstairs).Watch("9-map", "桃花看了没有");
+        provide.AwaitLetter(game, "慕容季再次拜访").Enter(Inn).Enter(Upstairs).Watch("9-map", "桃花看了没有");
         game.Enter(Downstairs).Watch("9-closing", "故事至此暂歇").HasTask("朚都山古墓");
     }
 }

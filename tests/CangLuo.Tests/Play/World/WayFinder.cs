@@ -15,9 +15,12 @@ public static class WayFinder
     /// <param name="within">How near is near enough.</param>
     /// <param name="wary">Whether the way keeps clear of exits and enemies, but for those at its two ends.</param>
     /// <param name="mostCells">How much ground to search before giving up.</param>
-    public static List<Vector2>? Find(Vector2 start, Vector2 goal, float within, bool wary = true, int mostCells = int.MaxValue)
+    /// <param name="aroundOthers">Whether the way also goes round those who stand about, but for the hero at its start.</param>
+    public static List<Vector2>? Find(
+        Vector2 start, Vector2 goal, float within, bool wary = true, int mostCells = int.MaxValue, bool aroundOthers = false)
     {
-        var colliders = Scene.Active.World.FindAll<Collider>().Where(collider => collider.Object.TryGet<Body>() is null).ToList();
+        var colliders = Scene.Active.World.FindAll<Collider>().Where(collider =>
+            collider.Object.TryGet<Body>() is null || (aroundOthers && collider.DistanceTo(start) > 0)).ToList();
         var walls = colliders.FindAll(collider => !collider.IsTrigger);
         var hazards = colliders.FindAll(collider =>
             wary && IsHazard(collider) && collider.DistanceTo(goal) > 0 && collider.DistanceTo(start) > HazardMargin);

@@ -63,15 +63,24 @@ public static class WorldGame
         /// </summary>
         public TestGame WalkTo(Spot goal, float within = 0.25f)
         {
-            var way = WayFinder.Find(game.HeroAt, goal, within)
+            game.Walk(goal, within, mayBeStuck: false);
+            return game;
+        }
+
+        /// <summary>The same, round those who stand about; someone who steps in the way only ends the walk early.</summary>
+        /// <returns>False if he was stopped.</returns>
+        public bool TryWalkTo(Spot goal, float within = 0.25f) => game.Walk(goal, within, mayBeStuck: true);
+
+        private bool Walk(Spot goal, float within, bool mayBeStuck)
+        {
+            var way = WayFinder.Find(game.HeroAt, goal, within, aroundOthers: mayBeStuck)
                 ?? throw game.Failure($"There is no way from {game.HeroAt} to {goal}.");
             var hero = game.Hero;
-            foreach (var waypoint in way)
-            {
-                if (!game.Steer(hero, waypoint))
-                    break;
-            }
-            return game.Keys(0, 0);
+            var (free, going) = (true, true);
+            for (var next = 0; next < way.Count && going && free; next++)
+                (going, free) = game.Steer(hero, way[next], mayBeStuck);
+            game.Keys(0, 0);
+            return free;
         }
 
         /// <summary>Walks up to someone by name and presses the talk button.</summary>
@@ -107,8 +116,11 @@ public static class WorldGame
             return game;
         }
 
-        /// <returns>False once the hero is no longer the player's to steer, or has been teleported.</returns>
-        private bool Steer(PlayControl hero, Vector2 waypoint)
+        /// <returns>
+        /// Going: false once the hero is no longer the player's to steer, or has been teleported. Free: false if he was
+        /// stuck, which fails unless he may be.
+        /// </returns>
+        private (bool Going, bool Free) Steer(PlayControl hero, Vector2 waypoint, bool mayBeStuck)
         {
             const float Patience = 3, Jump = 3;
             for (var spent = 0f; !hero.IsDestroyed && game.HasControl; spent += game.FrameSeconds)
@@ -118,7 +130,9 @@ public static class WorldGame
                 var stride = hero.moveSpeed * game.FrameSeconds;
                 var (right, up) = (Key(ahead.X), Key(ahead.Y));
                 if (ahead.Length() > Jump || (right, up) == (0, 0))
-                    return ahead.Length() <= Jump;
+                    return (ahead.Length() <= Jump, true);
+                if (spent > Patience && mayBeStuck)
+                    return (false, false);
                 if (spent > Patience)
                     throw game.Failure($"The hero is stuck at {hero.Object.Position} on his way to {waypoint}.");
                 game.Keys(right, up);
@@ -127,7 +141,7 @@ public static class WorldGame
 
                 int Key(float distance) => MathF.Abs(distance) > MathF.Max(0.06f, stride * 0.6f) ? MathF.Sign(distance) : 0;
             }
-            return false;
+            return (false, true);
         }
     }
 }
