@@ -98,9 +98,10 @@ public sealed partial class Wanderer : IProvision
     {
         if (Rank == RankOf(HighestRealm))
             return game.AwaitLetter(words);
-        var (place, spot) = (game.Place, game.HeroAt);
+        var (place, spot, start) = (game.Place, game.HeroAt, Seconds);
         Hunt(() => HasLetter(words), realm: null);
         GoTo(place, spot);
+        Log.Add($"day {TimeControl.Instance.day}: {(Seconds - start) / 60:0} minutes hunting while the letter \"{words}\" was awaited");
         return game.HasLetter(words);
     }
 
