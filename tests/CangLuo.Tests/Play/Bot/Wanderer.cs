@@ -101,14 +101,14 @@ public sealed partial class Wanderer : IProvision
         var (place, spot, start) = (game.Place, game.HeroAt, Seconds);
         Hunt(() => HasLetter(words), realm: null);
         GoTo(place, spot);
-        Log.Add($"day {TimeControl.Instance.day}: {(Seconds - start) / 60:0} minutes hunting while the letter \"{words}\" was awaited");
+        Log.Add($"day {TimeControl.Instance.day}: {(Seconds - start) / 60:0.0} minutes hunting while the letter \"{words}\" was awaited");
         return game.HasLetter(words);
     }
 
     /// <summary>The figures of the play so far.</summary>
     public string Report() =>
-        $"{TimeControl.Instance.day} days, {Won} fights won and {Lost} lost, {Seconds / 60:0} minutes of play; "
-        + $"the longest earning took {Longest.Seconds / 60:0} minutes, for {Longest.What}";
+        $"{TimeControl.Instance.day} days, {Won} fights won and {Lost} lost, {Seconds / 60:0.0} minutes of play; "
+        + $"the longest earning took {Longest.Seconds / 60:0.0} minutes, for {Longest.What}";
 
     private static IEnumerable<string> AllRealms()
     {
@@ -133,7 +133,7 @@ public sealed partial class Wanderer : IProvision
         earn();
         GoTo(place, spot);
         var spent = Seconds - start;
-        Log.Add($"day {TimeControl.Instance.day}: {spent / 60:0} minutes earning {what}; {Realm.Of(Hero)}, {Won}/{Lost} fights");
+        Log.Add($"day {TimeControl.Instance.day}: {spent / 60:0.0} minutes earning {what}; {Realm.Of(Hero)}, {Won}/{Lost} fights");
         if (spent > Longest.Seconds)
             Longest = (what, spent);
         return game;
