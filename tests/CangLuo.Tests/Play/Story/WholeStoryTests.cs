@@ -98,9 +98,12 @@ public sealed class WholeStoryTests
     private static void PayTheRansom(TestGame game)
     {
         game.WalkTo(Clearing).Watch("5-tracks", "捕兽索").SaveAndReload();
-        var funds = game.Save.myPower.repertory["0"];
+        var (funds, letters) = (game.Save.myPower.repertory["0"], game.Save.letter.Keys.ToHashSet());
         game.WalkTo(Clearing).Watch("5-tribe", "诸位真会挑").HasTask("提高修为").HasLetter("请公子回宅院一叙").SaveAndReload();
-        Assert.Equal((funds - 1600, 1), (game.Save.myPower.repertory["0"], game.Save.goods["116"]));
+        // The estates' day may end while the scene plays; its report says what it sent to the warehouse.
+        var income = game.Save.letter.Where(letter => !letters.Contains(letter.Key))
+            .Sum(letter => letter.Value.resourse?.GetValueOrDefault("0") ?? 0);
+        Assert.Equal((funds + income - 1600, 1), (game.Save.myPower.repertory["0"], game.Save.goods["116"]));
     }
 
     private void WinTheTournament(TestGame game)
