@@ -256,7 +256,10 @@ public sealed partial class Wanderer : IProvision
         for (var attempt = 0; !game.TryWalkTo(spot, within) && game.HasControl; attempt++)
         {
             if (attempt == asides.Length)
+            {
                 game.WalkTo(spot, within);
+                return;
+            }
             game.HoldKeys(asides[attempt].Right, asides[attempt].Up, seconds: 0.3f);
         }
     }
