@@ -36,7 +36,7 @@ internal static class Program
         Scene? shown = null;
         while (!window.IsClosing)
         {
-            engine.Step(MathF.Min(window.FrameSeconds, LongestFrame), window.ReadInput(tapped: display?.TakePress() == true));
+            engine.Step(MathF.Min(window.FrameSeconds, LongestFrame), window.ReadInput(tapped: display?.TakePress()));
             audio?.Feed();
             window.Show(engine.Compose());
             if (shown == Scene.Active)

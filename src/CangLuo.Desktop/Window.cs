@@ -39,11 +39,14 @@ public sealed class Window : IDisposable
 
     public static void Copy(string text) => Raylib.SetClipboardText(text);
 
-    /// <param name="tapped">Whether the button went down since the last frame, even if it is up again by now.</param>
-    public InputState ReadInput(bool tapped)
+    /// <param name="tapped">Where on the display the pointer is, if the button went down since the last frame, even if it is
+    /// up again by now.</param>
+    public InputState ReadInput(Vector2? tapped)
     {
-        var pressed = Raylib.IsMouseButtonDown(MouseButton.Left) || (tapped && Raylib.IsCursorOnScreen());
-        var pointer = Viewport.ToScreen(Raylib.GetMousePosition());
+        var held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var mouse = !held && tapped is { } onDisplay ? onDisplay - Raylib.GetWindowPosition() : Raylib.GetMousePosition();
+        var pressed = held || (tapped is not null && Inside(mouse));
+        var pointer = Viewport.ToScreen(mouse);
         var axes = new Vector2(
             Held(KeyboardKey.D, KeyboardKey.Right) - Held(KeyboardKey.A, KeyboardKey.Left),
             Held(KeyboardKey.W, KeyboardKey.Up) - Held(KeyboardKey.S, KeyboardKey.Down));
@@ -70,6 +73,9 @@ public sealed class Window : IDisposable
         renderer.Dispose();
         Raylib.CloseWindow();
     }
+
+    private static bool Inside(Vector2 mouse) =>
+        mouse is { X: >= 0, Y: >= 0 } && mouse.X < Raylib.GetScreenWidth() && mouse.Y < Raylib.GetScreenHeight();
 
     private static int Held(KeyboardKey letter, KeyboardKey arrow) => Raylib.IsKeyDown(letter) || Raylib.IsKeyDown(arrow) ? 1 : 0;
 

@@ -27,8 +27,25 @@ internal sealed unsafe partial class XDisplay
     public static XDisplay? Open() =>
         NativeLibrary.TryLoad(X11, out _) && XOpenDisplay(0) is not 0 and var display ? new(display) : null;
 
-    /// <summary>Whether the left button has gone down, over any window, since this was last asked.</summary>
-    public bool TakePress()
+    /// <summary>
+    /// Where on the display the pointer is, if the left button has gone down over any window since this was last asked.
+    /// </summary>
+    /// <remarks>
+    /// A tap can come between the window library's look at the pointer and this one, together with the move that brought
+    /// the pointer there; the window library would place it where the pointer was before.
+    /// </remarks>
+    public Vector2? TakePress()
+    {
+        if (!TakePressEvents())
+            return null;
+        nuint root, child;
+        int x, y, inWindowX, inWindowY;
+        uint buttons;
+        _ = XQueryPointer(display, XDefaultRootWindow(display), &root, &child, &x, &y, &inWindowX, &inWindowY, &buttons);
+        return new Vector2(x, y);
+    }
+
+    private bool TakePressEvents()
     {
         var pressed = false;
         while (XPending(display) > 0)
@@ -51,6 +68,10 @@ internal sealed unsafe partial class XDisplay
 
     [LibraryImport(X11)]
     private static partial int XPending(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XQueryPointer(
+        nint display, nuint window, nuint* root, nuint* child, int* rootX, int* rootY, int* x, int* y, uint* buttons);
 
     [LibraryImport(X11)]
     private static partial int XNextEvent(nint display, Event* next);
