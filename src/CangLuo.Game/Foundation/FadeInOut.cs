@@ -67,6 +67,7 @@ public sealed class FadeInOut : MonoSingleton<FadeInOut>
         rawImage.Color = Color.Clear;
         rawImage.Object.SetActive(false);
         sceneStarting = false;
+        Log.Info($"Faded in scene {Scene.Active.Index} of {Scene.Active.Game}");
     }
 
     private void EndScene()

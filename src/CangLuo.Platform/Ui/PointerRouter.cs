@@ -105,10 +105,18 @@ public sealed class PointerRouter
             held.Pressed is { IsDestroyed: false } ? held.Pressed : null, pointer,
             static (to, pointer) => to.OnPointerUp(pointer));
         if (held.IsDrag)
+        {
             Send<IDragHandler>(IfShown(held.Dragged), pointer, static (to, pointer) => to.OnEndDrag(pointer));
-        else if (held.Clicked == Receiver<IClickHandler>(hit))
-            Send<IClickHandler>(IfShown(held.Clicked), pointer, static (to, pointer) => to.OnPointerClick(pointer));
+            return;
+        }
+        var clicked = held.Clicked == Receiver<IClickHandler>(hit) ? IfShown(held.Clicked) : null;
+        // A trail of taps in the log tells what the player had pressed before anything went wrong.
+        Log.Info(clicked is null ? "Tap on nothing clickable" : $"Tap on {Caption(clicked)}");
+        Send<IClickHandler>(clicked, pointer, static (to, pointer) => to.OnPointerClick(pointer));
     }
+
+    private static string Caption(SceneObject clicked) =>
+        clicked.FindAll<Text>().FirstOrDefault(text => text.Plain.Length > 0)?.Plain ?? clicked.Name;
 
     private sealed record Touch(Vector2 Start, SceneObject? Pressed, SceneObject? Clicked, SceneObject? Dragged, bool InWorld)
     {

@@ -2,10 +2,15 @@ using System.Diagnostics;
 
 namespace CangLuo.Tests.Desktop;
 
-/// <summary>The real executable, on a virtual display and a data folder of its own, worked with a real pointer.</summary>
+/// <summary>
+/// The real executable, on a virtual display and a data folder of its own, worked with a real pointer. Nothing here
+/// waits for a set time: each step waits for the line in the game's log that shows it done, however busy the machine.
+/// </summary>
 internal sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private const string TapLine = "Tap on ", MissedTap = TapLine + "nothing clickable";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("cangluo-");
     private readonly Process server = Launch("Xvfb", ["-displayfd", "1", "-screen", "0", "540x960x24"], []);
@@ -23,6 +28,10 @@ internal sealed class RealGame : IDisposable
 
     public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
+    /// <summary>What the log says, line by line without the time and level, as far as it has been written whole.</summary>
+    public List<string> Messages =>
+        [.. Log.Split('\n').SkipLast(1).Select(line => line.Split(' ', 4) is [_, _, _, var said] ? said : line)];
+
     private string LogFile => Path.Combine(DataFolder, "game.log");
 
     /// <summary>Ends the program without warning and starts it again on the same data folder.</summary>
@@ -36,41 +45,58 @@ internal sealed class RealGame : IDisposable
         game.BeginErrorReadLine();
     }
 
+    /// <summary>Whether a line of the log tells where a tap went.</summary>
+    public static bool IsTap(string message) => message.StartsWith(TapLine, StringComparison.Ordinal);
+
     public static Process Start(Dictionary<string, string?> environment) =>
         Launch("dotnet", [Path.Combine(AppContext.BaseDirectory, "CangLuo.dll")], environment);
 
-    /// <summary>Clicks a point of the logical screen, as fast as a tap: down and up within one frame.</summary>
-    public void Click(Vector2 point)
+    /// <summary>
+    /// Taps a point of the logical screen, down and up within one frame, until the game logs the tap that was meant. A tap
+    /// that nothing took, as during a fade, is tried again; one that something else took fails the test.
+    /// </summary>
+    /// <param name="point">Where.</param>
+    /// <param name="meant">The line that the tap should log, as the windowless twin logged it.</param>
+    /// <param name="from">The first line of the log to look at.</param>
+    /// <returns>The line after the tap's.</returns>
+    public int Tap(Vector2 point, string meant, int from)
     {
-        Xdotool("mousemove", $"{(int)(point.X / 2)}", $"{(int)(960 - point.Y / 2)}", "click", "1");
-        Thread.Sleep(700);
+        for (var tried = Stopwatch.StartNew(); ; Assert.True(tried.Elapsed < Patience, Stuck($"the tap on {meant}")))
+        {
+            Xdotool("mousemove", $"{(int)(point.X / 2)}", $"{(int)(960 - point.Y / 2)}", "click", "1");
+            var (line, said) = AwaitLine(from, IsTap);
+            from = line + 1;
+            if (said == meant)
+                return from;
+            Assert.True(said == MissedTap, $"The tap meant for {meant} went to {said[TapLine.Length..]}. Its log:\n{Log}");
+        }
     }
 
     public void Hold(string key, float seconds) => Xdotool("keydown", key, "sleep", $"{seconds}", "keyup", key);
 
-    /// <summary>Waits for a scene to load and fade in.</summary>
-    public void AwaitScene(string name, int index) => Assert.True(AwaitScene(name, index, Patience), Stuck);
+    /// <summary>Waits for the log to say this, at or after a line.</summary>
+    /// <returns>The line after it.</returns>
+    public int Await(string message, int from) => AwaitLine(from, said => said == message).Line + 1;
 
-    /// <summary>Whether a scene has loaded and faded in within the given time.</summary>
-    public bool AwaitScene(string name, int index, TimeSpan patience)
+    public void Await(Func<bool> condition) => Assert.True(TryAwait(condition), Stuck("there"));
+
+    private (int Line, string Said) AwaitLine(int from, Func<string, bool> wanted)
     {
-        if (!TryAwait(() => Log.Split('\n').LastOrDefault(line => line.Contains("Showing scene"))?.EndsWith($" {index} of {name}") == true,
-            patience))
-            return false;
-        Thread.Sleep(3000);
-        return true;
+        (int, string)? found = null;
+        Assert.True(
+            TryAwait(() => (found = Messages.Index().Skip(from).FirstOrDefault(line => wanted(line.Item))) is (_, not null)),
+            Stuck("that point"));
+        return found!.Value;
     }
 
-    public void Await(Func<bool> condition) => Assert.True(TryAwait(condition, Patience), Stuck);
+    private string Stuck(string where) => $"The game did not get to {where}. Its log:\n{Log}";
 
-    private string Stuck => $"The game did not get there. Its log:\n{Log}";
-
-    private bool TryAwait(Func<bool> condition, TimeSpan patience)
+    private bool TryAwait(Func<bool> condition)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
             Assert.False(game.HasExited, $"The game has ended. Its log:\n{Log}");
-            if (waited.Elapsed >= patience)
+            if (waited.Elapsed >= Patience)
                 return false;
         }
         return true;

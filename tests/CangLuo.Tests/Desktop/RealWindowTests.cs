@@ -75,13 +75,16 @@ public sealed class RealWindowTests
         Assert.Contains(advice, Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
-    /// <summary>Plays the real game and a windowless one in step; the windowless one tells where each button is.</summary>
+    /// <summary>
+    /// Plays the real game and a windowless one in step; the windowless one tells where each button is, and what the real
+    /// one's log should say once a tap has been taken and the screen has come to rest.
+    /// </summary>
     private sealed class Twin : IDisposable
     {
         public Twin(TestGame guide)
         {
             Guide = guide;
-            Real.AwaitScene(Games.Alliance, 0);
+            Follow(Guide.Logged, from: 0, sceneChanged: true);
         }
 
         public RealGame Real { get; } = new();
@@ -92,30 +95,37 @@ public sealed class RealWindowTests
         {
             foreach (var caption in captions)
             {
-                var (point, before) = (Guide.PointOf(caption), Scene.Active);
-                Real.Click(point);
+                var (point, scene, mark, from) = (Guide.PointOf(caption), Scene.Active, Guide.Logged.Count, Real.Messages.Count);
                 Guide.ClickAt(point).Settle();
-                if (Scene.Active == before)
-                    continue;
-                // A busy machine can stretch the fade-in past the wait, and a click during a fade is not taken.
-                if (!Real.AwaitScene(Scene.Active.Game, Scene.Active.Index, TimeSpan.FromSeconds(15)))
-                    Real.Click(point);
-                Real.AwaitScene(Scene.Active.Game, Scene.Active.Index);
+                var logged = Guide.Logged.GetRange(mark, Guide.Logged.Count - mark);
+                var tap = logged.Find(RealGame.IsTap)
+                    ?? throw Guide.Failure($"A tap on {caption} logged nothing.");
+                Follow(logged, Real.Tap(point, tap, from), sceneChanged: Scene.Active != scene);
             }
         }
 
         /// <summary>Runs both again: the stored account takes them past the login to the start menu.</summary>
         public void Restart()
         {
+            var mark = Guide.Logged.Count;
             Guide.Restart(index: 0);
             Real.Restart();
-            Real.AwaitScene(Games.Alliance, (int)QovScenesEnum.Start);
+            Follow(Guide.Logged.GetRange(mark, Guide.Logged.Count - mark), from: 0, sceneChanged: true);
         }
 
         public void Dispose()
         {
             Real.Dispose();
             Guide.Dispose();
+        }
+
+        /// <summary>Waits for the real game to show the scene that the guide has come to, faded in if the guide's was.</summary>
+        private void Follow(List<string> logged, int from, bool sceneChanged)
+        {
+            if (sceneChanged)
+                from = Real.Await($"Showing scene {Scene.Active.Index} of {Scene.Active.Game}", from);
+            if (logged.FindLast(line => line.StartsWith("Faded in scene ", StringComparison.Ordinal)) is { } fadedIn)
+                Real.Await(fadedIn, from);
         }
     }
 }
