@@ -37,6 +37,9 @@ public sealed class SunControl : Component
 
     public static bool IsDarkAt(int hour, int seconds) => LevelAt(hour, seconds) < LampsBelow;
 
+    /// <summary>How far the light stands between the night's and the day's: 0 in the dark hours, 1 by day.</summary>
+    public static float DaylightAt(int hour, int seconds) => (LevelAt(hour, seconds) - sunMin) / (sunMax - sunMin);
+
     protected override void Start()
     {
         fixedLevel = FixedLevelOf((ScenesEnum)Scene.Active.Index);

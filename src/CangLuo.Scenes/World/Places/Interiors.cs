@@ -9,7 +9,13 @@ namespace CangLuo.Scenes.World.Places;
 internal static class Interiors
 {
     private static readonly Biome Indoors =
-        Biome.Garden with { Ambient = new(0.5f, 0.47f, 0.48f), HasClouds = false, Drift = null };
+        Biome.Garden with
+        {
+            Ambient = new(0.5f, 0.47f, 0.48f),
+            Night = new(0.26f, 0.26f, 0.4f),
+            HasClouds = false,
+            Drift = null,
+        };
 
     public static readonly PlacePlan Plan = new("岚汐城屋内", "town", Indoors, place =>
     {

@@ -110,6 +110,25 @@ public sealed class PlaceTests
         }
     }
 
+    public static TheoryData<ScenesEnum> PlacesUnderTheSky =>
+        [.. PlaceCatalog.Plans.Keys.Where(place => SunControl.FixedLevelOf(place) is null)];
+
+    [Theory]
+    [MemberData(nameof(PlacesUnderTheSky))]
+    public void A_place_under_the_sky_is_fully_lit_at_noon_and_deep_blue_at_midnight(ScenesEnum place)
+    {
+        using (var game = WorldGame.At(place, hour: WorldGame.Noon))
+            Assert.Equal(Color.White, game.Frames(2).Engine.Compose().Ambient);
+
+        using (var game = WorldGame.At(place, hour: WorldGame.Midnight))
+        {
+            var night = game.Frames(2).Engine.Compose().Ambient;
+            // A pale veil over the day is dusk, not night; and the night is never so dark that the ways are lost.
+            Assert.True(night is { R: > 0.15f and < 0.36f, G: < 0.4f, B: > 0.45f and < 0.7f } && night.B - night.R > 0.12f,
+                $"{night}");
+        }
+    }
+
     /// <summary>The names on the exits whose marks are in view.</summary>
     private static IEnumerable<Shown> NamesOfExitsInView(List<Shown> shown) => NamesInView<ScemeTransfer>(shown, _ => true);
 

@@ -77,8 +77,11 @@ public sealed record Biome(string Ground, Prop[] Tall, Prop[] Low, string[] Litt
 
     public Color Depths { get; init; } = Color.Rgb(0x4C93A6);
 
-    /// <summary>The light that is there besides the sun's. Out of doors it is the moon's, which keeps the night blue.</summary>
+    /// <summary>The light that is there besides the sun's by day, and where the sun never comes.</summary>
     public Color Ambient { get; init; } = new(0.34f, 0.42f, 0.66f);
+
+    /// <summary>The light that is there besides the sun's in the dark hours: out of doors the moon's, a deep blue.</summary>
+    public Color Night { get; init; } = new(0.13f, 0.2f, 0.46f);
 
     public bool HasClouds { get; init; } = true;
 }

@@ -174,8 +174,16 @@ public sealed partial class Place
     private void AddLight()
     {
         var lantern = new Light { Color = new Color(0.48f, 0.38f, 0.12f), Range = 3.6f }.With(new Follower { target = Hero });
+        var moon = new Light { Color = biome.Ambient };
+        // Where the sun comes, the moon's light deepens as it goes; a place that it never reaches keeps one light.
+        if (SunControl.FixedLevelOf(Id) is null)
+        {
+            var clock = Rpg.Clock;
+            moon.Object.Add(new EveryFrame(() =>
+                moon.Color = Color.Lerp(biome.Night, biome.Ambient, SunControl.DaylightAt(clock.hour, clock.seconds))));
+        }
         Rpg.Scene.World.Holding(
-            new Light { Color = biome.Ambient },
+            moon,
             new Light { Intensity = SunStrength }
                 .With(new SunControl { timeControl = Rpg.Clock, Light = lamps, PlayerLight = lantern }),
             lantern,
