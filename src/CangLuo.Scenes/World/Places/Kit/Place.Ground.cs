@@ -8,7 +8,14 @@ public sealed partial class Place
     /// <summary>The grass on either side of a trail that can still be walked on.</summary>
     private const float Verge = 0.55f;
 
+    /// <summary>How large a fire's glow is against the prop that holds it, and how strongly it glows.</summary>
+    private const float HaloSize = 0.45f, HaloStrength = 0.55f;
+
+    /// <summary>How far a lit window's light spreads, against its larger side.</summary>
+    private const float PaneGlow = 0.8f;
+
     private static readonly Color TrailEdge = new(0.42f, 0.36f, 0.2f, 0.3f);
+    private static readonly Color Lamplight = new(0.92f, 0.66f, 0.3f);
 
     /// <summary>Points along the edges of the trails, which are dressed once it is known where trails cross.</summary>
     private readonly List<Vector2> trailsides = [];
@@ -93,7 +100,14 @@ public sealed partial class Place
         if (sign is not null)
             picture.Holding(Canvas.Lettering(Sign(prop, sign)).At(0, prop.SignHeight));
         if (prop.Flame is { } flame)
-            AddLamp(foot + new Vector2(0, flame.Height * size), flame.Range * size, flame.Color);
+        {
+            var fire = foot + new Vector2(0, flame.Height * size);
+            AddLamp(fire, flame.Range * size, flame.Color);
+            if (flame.IsSeen)
+                lamps.AddChild(Halo(fire, size, flame.Color));
+        }
+        foreach (var pane in prop.Panes)
+            lamps.AddChild(Lit(foot + new Vector2(pane.X, pane.Y) * size / Canvas.PixelsPerUnit, pane, size));
         if (prop.Width == 0)
             return picture;
 
@@ -115,6 +129,18 @@ public sealed partial class Place
     public void AddLamp(Spot at, float range, Color color) => lamps.AddChild(
         new Light { Color = color, Range = range, Enabled = false }.At(at).Tagged(Tags.Lamp)
             .With(Contact.Circle(0.1f, Contact.LampLayer)));
+
+    /// <summary>The glow round a fire in the dark, which the night does not dim.</summary>
+    private static Image Halo(Spot at, float size, Color color) =>
+        Canvas.Flat("ground/glow").Set(it => (it.Glows, it.Color) = (true, color.WithAlpha(HaloStrength)))
+            .Scaled(HaloSize * size).At(at).Sorted(SortingLayer.Overlay, int.MinValue);
+
+    /// <summary>A window lit from within: a light just over it, which its paper takes up.</summary>
+    private static Light Lit(Spot at, Pane pane, float size) => new Light
+    {
+        Color = Lamplight,
+        Range = PaneGlow * MathF.Max(pane.Width, pane.Height) * size / Canvas.PixelsPerUnit,
+    }.At(at);
 
     /// <summary>A stroke with bays and capes, as no shore is ruled.</summary>
     private void AddRagged(Region region, float radius, Spot[] corners)

@@ -20,6 +20,9 @@ public sealed record Prop(string Path, float Width, float Depth = 0.3f)
     /// <summary>The light that it gives in the dark.</summary>
     public Flame? Flame { get; init; }
 
+    /// <summary>Its windows, which are lit in the dark.</summary>
+    public Pane[] Panes { get; init; } = [];
+
     public float Height => (Art($"png/world/{Path}")?.Size.Y ?? 0) / Canvas.PixelsPerUnit;
 }
 
@@ -29,6 +32,9 @@ public enum Board { Plaque, Wood, Stone }
 /// <summary>A light at some height above a prop's foot.</summary>
 public sealed record Flame(float Height, float Range, Color Color)
 {
+    /// <summary>Whether the fire itself is seen, and glows in the dark.</summary>
+    public bool IsSeen { get; init; } = true;
+
     public static readonly Color Warm = new(0.66f, 0.42f, 0.06f), Cold = new(0.2f, 0.5f, 0.56f);
     public static readonly Color Violet = new(0.42f, 0.26f, 0.56f);
 }
@@ -36,7 +42,7 @@ public sealed record Flame(float Height, float Range, Color Color)
 /// <summary>All the scenery there is.</summary>
 public static class Props
 {
-    private static readonly Flame Windows = new(0.7f, 3.2f, Flame.Warm);
+    private static readonly Flame Windows = new(0.7f, 3.2f, Flame.Warm) { IsSeen = false };
 
     public static readonly Prop Pine = Tree("pine1"), DarkPine = Tree("pine2"), YoungPine = Tree("pine3");
     public static readonly Prop Camphor = Tree("tree1"), Elm = Tree("tree2"), Maple = Tree("maple"), Ginkgo = Tree("ginkgo");
@@ -141,5 +147,5 @@ public static class Props
         new($"lamp/{name}", 0.25f, 0.15f) { Flame = new(height, 3, Flame.Warm) };
 
     private static Prop Building(string name, float width, float depth = 2, float sign = 0) =>
-        new($"town/{name}", width, depth) { SignHeight = sign, Flame = Windows };
+        new($"town/{name}", width, depth) { SignHeight = sign, Flame = Windows, Panes = Kit.Panes.Of($"town/{name}") };
 }
