@@ -110,12 +110,12 @@ public sealed class PlaceTests
         }
     }
 
-    public static TheoryData<ScenesEnum> PlacesUnderTheSky =>
+    public static TheoryData<ScenesEnum> PlacesTheSunReaches =>
         [.. PlaceCatalog.Plans.Keys.Where(place => SunControl.FixedLevelOf(place) is null)];
 
     [Theory]
-    [MemberData(nameof(PlacesUnderTheSky))]
-    public void A_place_under_the_sky_is_fully_lit_at_noon_and_deep_blue_at_midnight(ScenesEnum place)
+    [MemberData(nameof(PlacesTheSunReaches))]
+    public void A_place_that_the_sun_reaches_is_fully_lit_at_noon_and_deep_blue_at_midnight(ScenesEnum place)
     {
         using (var game = WorldGame.At(place, hour: WorldGame.Noon))
             Assert.Equal(Color.White, game.Frames(2).Engine.Compose().Ambient);
