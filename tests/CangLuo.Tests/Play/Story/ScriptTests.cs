@@ -94,8 +94,15 @@ public sealed class ScriptTests
         game.Watch("opening", "十二年而已").Frames(2);
         Assert.All(FoeNames(), opacity => Assert.Equal(1, opacity));
 
-        static List<float> FoeNames()
+        // Only a name whose owner is in view shows, so the camera looks at the wolf of the summit.
+        List<float> FoeNames()
         {
+            var camera = Scene.Active.Camera;
+            camera.Object.Get<CameraControl>().followPlayer = false;
+            camera.Object.Position = new Vector2(35, 17);
+            game.Frames(1);
+            Assert.Equal(new Vector2(35, 17), camera.Object.Position);
+
             List<float> opacities =
                 [.. Scene.FindAll<Text>().Where(text => text.Plain.Contains("·炼气")).Select(text => Opacity(text.Object))];
             Assert.NotEmpty(opacities);

@@ -2,13 +2,14 @@ using CangLuo.Game.World;
 using CangLuo.Game.World.Encounters;
 using CangLuo.Game.World.Triggers;
 using CangLuo.Scenes.World.Places;
+using CangLuo.Scenes.World.Places.Kit;
 
 namespace CangLuo.Tests.Play.World;
 
 public sealed class PlaceTests
 {
-    /// <summary>How far down the place's name, the clock and the menu reach.</summary>
-    private const float TopBar = 200;
+    /// <summary>How near to a control someone stands whose name may have no room to show.</summary>
+    private const float Near = 48;
 
     private static readonly Vector2[] LandingsBySword = [new(27.4f, 27.4f), new(52.6f, 8)];
 
@@ -96,16 +97,7 @@ public sealed class PlaceTests
                 game.Hero.Object.Position = gate.Arrival;
                 game.Frames(4).Look($"place-{(int)place}-{index}-{light}");
                 Assert.True(game.HasControl, $"The arrival at {gate.Arrival} lies in a trigger.");
-                var shown = game.Engine.Compose().Objects;
-                var controls = shown.Where(it => it.Object.TakesPointer && it.Object.IsWithin(Stage.Current.Hud)).ToList();
-                Assert.All(NamesOfExitsInView(shown), name => Assert.True(
-                    name.Bounds.Min.X >= 0 && name.Bounds.Max.X <= Screen.Width && name.Bounds.Min.Y >= 0
-                        && name.Bounds.Max.Y <= Screen.Height - TopBar
-                        && !controls.Exists(control => control.Bounds.Overlaps(name.Bounds)),
-                    $"The sign of an exit at {name.Object.Parent?.Parent} is cut off or hidden at {gate.Arrival}."));
-                Assert.All(NamesInView<Component>(shown, it => it is TalkOffer or TriggerFight), name => Assert.True(
-                    name.Bounds.Min.X >= 0 && name.Bounds.Max.X <= Screen.Width && name.Bounds.Max.Y <= Screen.Height - TopBar,
-                    $"The name \"{name.Object.Get<Text>().Plain}\" is cut off at the edge at {gate.Arrival}."));
+                Assert.Empty(NamesOutOfPlace(game, $"the arrival at {gate.Arrival} by {light}"));
             }
         }
     }
@@ -129,16 +121,84 @@ public sealed class PlaceTests
         }
     }
 
-    /// <summary>The names on the exits whose marks are in view.</summary>
-    private static IEnumerable<Shown> NamesOfExitsInView(List<Shown> shown) => NamesInView<ScemeTransfer>(shown, _ => true);
-
-    /// <summary>The names held by the objects of these components that stand in view.</summary>
-    private static IEnumerable<Shown> NamesInView<T>(List<Shown> shown, Func<T, bool> which) where T : Component
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Names_show_whole_and_clear_of_the_controls_wherever_the_camera_goes(ScenesEnum place)
     {
-        var camera = Scene.Active.Camera;
-        var screen = new Rect(Vector2.Zero, Screen.Size);
-        var owners = Scene.FindAll<T>().Where(which).Select(owner => owner.Object)
-            .Where(owner => screen.Contains(camera.WorldToScreen(owner.Position))).ToList();
-        return shown.Where(it => it.Object.TryGet<Text>() is not null && owners.Exists(owner => it.Object.IsWithin(owner)));
+        const float Step = 1;
+        var faults = new List<string>();
+        foreach (var (hour, light) in ((int, string)[])[(WorldGame.Noon, "day"), (WorldGame.Midnight, "night")])
+        {
+            using var game = WorldGame.At(place, hour: hour);
+            // The clock all but stands still while the camera goes round.
+            game.FrameSeconds = 0.001f;
+            var camera = Scene.Active.Camera;
+            var follow = camera.Object.Get<CameraControl>();
+            follow.followPlayer = false;
+            // The camera keeps within its bounds as it follows the hero over the ground that holds him.
+            var ground = Scene.Active.World.FindAll<GroundController>().Single().Object.Get<Collider>().Bounds.Grown(-Region.Reach);
+            var stops = Terrain.Lattice(ground, Step).Select(at => Vector2.Clamp(at, follow.Bounds.Min, follow.Bounds.Max))
+                .Distinct().ToList();
+            foreach (var at in stops)
+            {
+                camera.Object.Position = at;
+                faults.AddRange(NamesOutOfPlace(game.Frames(1), $"{at} by {light}"));
+            }
+
+            // And with the camera on the hero beside each who talks, where the talk button shows too.
+            (follow.followPlayer, game.FrameSeconds) = (true, Time.FixedDelta);
+            foreach (var offer in Scene.Active.World.FindAll<TalkOffer>().ToList())
+            {
+                game.Hero.Object.Position = offer.Object.Position - new Vector2(0, 0.6f);
+                game.Frames(3);
+                var beside = $"the talk button of {offer.Object.Position} by {light}";
+                faults.AddRange(offer.button.ActiveInScene
+                    ? NamesOutOfPlace(game, beside) : [$"The talk button does not show at {beside}."]);
+            }
+        }
+
+        // Each fault once, where it is first seen.
+        Assert.Empty(faults.DistinctBy(fault => fault[..fault.IndexOf(" at ", StringComparison.Ordinal)]));
     }
+
+    /// <summary>
+    /// Finds where a name over a townsperson, a foe, a figure of the story or an exit that shows is not whole on the screen
+    /// or not clear of every control, or where it does not show just when what it names is in view and under no control.
+    /// </summary>
+    private static IEnumerable<string> NamesOutOfPlace(TestGame game, string where)
+    {
+        var shown = game.Engine.Compose().Objects;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var controls = shown.Where(it => it.Object.IsWithin(Stage.Current.Hud) && it.Object.ActiveInScene
+            && Opacity(it.Object) > 0 && !it.Bounds.Contains(screen.Center)).Select(it => it.Bounds).ToList();
+        var drawn = shown.ToLookup(it => it.Object);
+        var camera = Scene.Active.Camera;
+        foreach (var owner in Scene.Active.World.FindAll<Component>()
+            .Where(it => it is TalkOffer or TriggerFight or ScemeTransfer).Select(it => it.Object).Distinct())
+        {
+            var at = camera.WorldToScreen(owner.Position);
+            var isClear = screen.Contains(at) && !controls.Exists(control => control.Grown(Near).Contains(at));
+            foreach (var name in owner.FindAll<Text>().Where(text => text.Plain.Length > 0))
+            {
+                // A name is its words on their plate.
+                var plate = name.Object.Parent!;
+                var parts = drawn[name.Object].Concat(drawn[plate]).Where(part => Opacity(part.Object) > 0).ToList();
+                if (parts.Count == 0)
+                {
+                    if (isClear)
+                        yield return $"The name \"{name.Plain}\" is hidden, though its owner is in view and clear, at {where}.";
+                    continue;
+                }
+                var bounds = parts.Select(part => part.Bounds).Aggregate((all, part) => all.Union(part));
+                if (!screen.Contains(at))
+                    yield return $"The name \"{name.Plain}\" shows with its owner out of view at {where}.";
+                if (!screen.Contains(bounds.Min) || !screen.Contains(bounds.Max))
+                    yield return $"The name \"{name.Plain}\" is cut off at the edge at {where}.";
+                if (controls.Exists(control => control.Overlaps(bounds)))
+                    yield return $"The name \"{name.Plain}\" lies under a control at {where}.";
+            }
+        }
+    }
+
+    private static float Opacity(SceneObject? shown) => shown is null ? 1 : shown.Alpha * Opacity(shown.Parent);
 }

@@ -171,28 +171,4 @@ public sealed partial class Place
                 break;
         }
     }
-
-    /// <summary>
-    /// Keeps a name whole and clear of the bar of readings and buttons along the top of the screen, for as long as what
-    /// it names is in view: a name over someone at the edge of the screen slides in from it.
-    /// </summary>
-    private sealed class InView : Component
-    {
-        private const float Edge = 12, TopBar = 208;
-        private Vector2? rest;
-
-        protected override void LateUpdate()
-        {
-            Object.LocalPosition = rest ??= Object.LocalPosition;
-            var camera = Scene.Active.Camera;
-            var (low, high) = (camera.ScreenToWorld(Vector2.Zero), camera.ScreenToWorld(Screen.Size));
-            var named = Object.Parent!.Position;
-            if (named.X < low.X || named.X > high.X || named.Y < low.Y || named.Y > high.Y)
-                return;
-            var half = Object.Children[0].Size / Zoom / 2;
-            var min = camera.ScreenToWorld(new Vector2(Edge, Edge)) + half;
-            var max = camera.ScreenToWorld(Screen.Size - new Vector2(Edge, TopBar)) - half;
-            Object.Position = Vector2.Clamp(Object.Position, min, max);
-        }
-    }
 }

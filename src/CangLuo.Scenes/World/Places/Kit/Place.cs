@@ -139,6 +139,7 @@ public sealed partial class Place
         hero = Puppetry.Make(Looks.Hero, Gait.Hero).Named("Hero").Tagged(Tags.Player).With(new Body())
             .With(Collider.Circle(Contact.HeroRadius))
             .Add(new PlayControl { VJ = Hud.Joystick, OpenAddSpeedButton = run, CloseAddSpeedButton = walk });
+        Hud.Controls.Add(run, walk);
         // Flight ends a run, so the buttons follow the speed rather than the clicks.
         Hud.Movement.Add(new EveryFrame(() =>
         {
@@ -152,6 +153,7 @@ public sealed partial class Place
     {
         FlyManager? fly = null;
         var button = Rpg.Stage.Hud.AddChild(PlaceHud.SideButton(1, "fly", "御剑", () => fly!.OnClickYuJIanButton()));
+        Hud.Controls.Add(button);
         var sky = new MapManager { player = Hero, tilePrefab = SkyTile }.Sorted(SortingLayer.Above, int.MinValue).Hidden();
         return fly = Rpg.Scene.Add(new FlyManager
         {
@@ -196,7 +198,8 @@ public sealed partial class Place
         var menu = menus.Controller;
         Hero.IsCovered = () => Rpg.Stage.ShowsDialog;
         (menu.yaoGanBeiJin, menu.yaoGanCenter, menu.siJian) = (Hud.JoystickBase, Hud.JoystickKnob, Hud.DirectionKeys);
-        Rpg.Stage.Hud.AddChild(Row(menus.LetterButton, menus.MenuButton).Spaced(Margin).Anchored(Side.TopRight, -36, -Margin));
+        Hud.Controls.Add(Rpg.Stage.Hud.AddChild(
+            Row(menus.LetterButton, menus.MenuButton).Spaced(Margin).Anchored(Side.TopRight, -36, -Margin)));
         return menus;
     }
 

@@ -23,6 +23,8 @@ public sealed class PlaceHud
         TalkButton = AddAction("png/world/hud/talk", "交谈", rpg.Talk.OnClickTalkButton);
         var readings = Column(Plate(Label(placeName, HeadingSize, Palette.Paper)), rpg.ClockFace()).Wide(348);
         rpg.Stage.Hud.Holding(Movement, readings.Anchored(Side.TopLeft, Margin, -Margin));
+        Controls = rpg.Stage.Hud.Add(new ScreenControls());
+        Controls.Add(readings, JoystickBase, DirectionKeys, actions);
         if (DeveloperSettings.ShowsTestTools)
             readings.Holding(Small("坐标", rpg.Talk.OnClickTestButton),
                 rpg.Talk.testText = Paragraph("", SmallSize, Palette.Paper));
@@ -30,6 +32,9 @@ public sealed class PlaceHud
 
     /// <summary>All that the player moves and acts with; hidden while a talk, a story or a take-off has the hero.</summary>
     public SceneObject Movement { get; }
+
+    /// <summary>What the names in the world keep off.</summary>
+    public ScreenControls Controls { get; }
 
     public VirtualJoystick Joystick { get; }
 
