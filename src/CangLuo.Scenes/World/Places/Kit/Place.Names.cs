@@ -19,24 +19,28 @@ public sealed partial class Place
         private const float Edge = 12, Gap = 6;
         private Vector2? rest;
         private ScreenControls? controls;
-        private bool hasLooked;
+        private bool hasLooked, isMoved;
 
         protected override void LateUpdate()
         {
-            Object.LocalPosition = rest ??= Object.LocalPosition;
+            rest ??= Object.LocalPosition;
+            if (isMoved)
+                (Object.LocalPosition, isMoved) = (rest.Value, false);
             if (!hasLooked)
                 (controls, hasLooked) = (Stage.Current.Hud.TryGet<ScreenControls>(), true);
-            var taken = controls is null ? default : controls.Areas;
             var camera = Scene.Active.Camera;
             var plate = Object.Children[0];
             var named = camera.WorldToScreen(Object.Parent!.Position);
             var screen = new Rect(Vector2.Zero, Screen.Size);
-            var shows = screen.Contains(named) && !IsUnder(named, taken);
+            var shows = screen.Contains(named);
+            var taken = shows && controls is not null ? controls.Areas : default;
+            shows = shows && !IsUnder(named, taken);
             if (shows)
             {
                 var area = ScreenControls.AreaOf(plate, camera.View);
                 shows = TryClear(area, screen.Grown(-Edge), taken, out var clear);
-                Object.Position += (clear.Min - area.Min) / camera.PixelsPerUnit;
+                if (clear.Min != area.Min)
+                    (Object.Position, isMoved) = (Object.Position + (clear.Min - area.Min) / camera.PixelsPerUnit, true);
             }
             plate.Alpha = shows ? 1 : 0;
         }
@@ -102,19 +106,25 @@ public sealed partial class Place
 /// <summary>
 /// The controls over a walkable place, as they lie on the screen in this frame: the names in the world keep off them.
 /// </summary>
+/// <remarks>
+/// The controls stand where their corners of the screen hold them, and move only when one beside them shows or hides,
+/// so they are measured again only then.
+/// </remarks>
 public sealed class ScreenControls : Component
 {
     private readonly List<SceneObject> controls = [];
+    private readonly List<SceneObject> groups = [];
     private readonly List<Rect> areas = [];
-    private double measuredAt = double.NaN;
+    private double checkedAt = double.NaN;
+    private ulong shownLastTime = ulong.MaxValue;
 
-    /// <summary>The rectangles of those controls that show, each with all that shows of it.</summary>
+    /// <summary>The rectangles of the controls that show.</summary>
     public ReadOnlySpan<Rect> Areas
     {
         get
         {
-            if (measuredAt != Time.Elapsed)
-                Measure();
+            if (checkedAt != Time.Elapsed)
+                Check();
             return CollectionsMarshal.AsSpan(areas);
         }
     }
@@ -126,32 +136,50 @@ public sealed class ScreenControls : Component
         return new Rect(-pivot * size, (Vector2.One - pivot) * size).Transformed(shown.Matrix * toScreen);
     }
 
+    /// <summary>Controls each of which holds all that shows of it.</summary>
     public void Add(params ReadOnlySpan<SceneObject> more)
     {
         foreach (var control in more)
             controls.Add(control);
     }
 
-    private void Measure()
+    /// <summary>Something whose parts are controls each, also those added later.</summary>
+    public void AddParts(SceneObject group) => groups.Add(group);
+
+    private void Check()
     {
-        measuredAt = Time.Elapsed;
+        checkedAt = Time.Elapsed;
+        var shown = Walk(measure: false);
+        if (shown == shownLastTime)
+            return;
+        shownLastTime = shown;
         areas.Clear();
-        foreach (var control in controls)
-        {
-            if (control.ActiveInScene && Extent(control) is { IsEmpty: false } area)
-                areas.Add(area);
-        }
+        Walk(measure: true);
     }
 
-    private static Rect? Extent(SceneObject node)
+    /// <returns>Which of the controls and parts show, one bit each; past 63 they share the last.</returns>
+    private ulong Walk(bool measure)
     {
-        Rect? all = node.BoxIfAny is null || node.Size == default ? null : AreaOf(node, Matrix3x2.Identity);
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
+        var (shown, bit) = (0ul, 0);
+        foreach (var control in controls)
+            Visit(control);
+        foreach (var group in groups)
         {
-            if (children[i].ActiveSelf && Extent(children[i]) is { } part)
-                all = all?.Union(part) ?? part;
+            var parts = group.Children;
+            for (var i = 0; i < parts.Count; i++)
+                Visit(parts[i]);
         }
-        return all;
+        return shown;
+
+        void Visit(SceneObject control)
+        {
+            if (control.ActiveInScene)
+            {
+                shown |= 1ul << Math.Min(bit, 63);
+                if (measure && AreaOf(control, Matrix3x2.Identity) is { IsEmpty: false } area)
+                    areas.Add(area);
+            }
+            bit++;
+        }
     }
 }

@@ -24,7 +24,10 @@ public sealed class PlaceHud
         var readings = Column(Plate(Label(placeName, HeadingSize, Palette.Paper)), rpg.ClockFace()).Wide(348);
         rpg.Stage.Hud.Holding(Movement, readings.Anchored(Side.TopLeft, Margin, -Margin));
         Controls = rpg.Stage.Hud.Add(new ScreenControls());
-        Controls.Add(readings, JoystickBase, DirectionKeys, actions);
+        Controls.Add(readings, JoystickBase, DirectionKeys);
+        // The keys reach out of the square that holds them.
+        Controls.AddParts(DirectionKeys);
+        Controls.AddParts(actions);
         if (DeveloperSettings.ShowsTestTools)
             readings.Holding(Small("坐标", rpg.Talk.OnClickTestButton),
                 rpg.Talk.testText = Paragraph("", SmallSize, Palette.Paper));
