@@ -204,7 +204,10 @@ public sealed partial class Wanderer : IProvision
             yield return FangFengShan2;
     }
 
-    /// <summary>The nearest foe in view of the hero's realm or a little below, who has not beaten him at this realm.</summary>
+    /// <summary>
+    /// The nearest foe of the place, as one who has walked it knows them, whose name tag gives the hero's realm or a little
+    /// below, and who has not beaten him at this realm.
+    /// </summary>
     private TriggerFight? NextFoe()
     {
         var foes = from fight in Scene.FindAll<TriggerFight>()
