@@ -123,6 +123,29 @@ public sealed class PlaceTests
 
     [Theory]
     [MemberData(nameof(Places))]
+    public void Every_light_that_reaches_the_view_by_night_is_painted(ScenesEnum place)
+    {
+        using var game = WorldGame.At(place, hour: WorldGame.Midnight);
+        var camera = Scene.Active.Camera;
+        var follow = camera.Object.Get<CameraControl>();
+        follow.followPlayer = false;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var lights = Scene.Active.World.FindAll<Light>().Where(light => light.Range is not null).ToList();
+        foreach (var at in Terrain.Lattice(new Rect(follow.Bounds.Min, follow.Bounds.Max).Grown(1), 2))
+        {
+            camera.Object.Position = at;
+            var painted = game.Frames(1).Engine.Compose().Lamps.Select(lamp => lamp.Center);
+            var reaching = lights.Where(light => light.Enabled && light.Object.ActiveInScene)
+                .Select(light => (At: camera.WorldToScreen(light.Object.Position), Radius: light.Range!.Value * camera.PixelsPerUnit))
+                .Where(lamp => screen.Grown(lamp.Radius).Contains(lamp.At)).Select(lamp => lamp.At);
+            Assert.Equal(reaching.Select(Vector2.Round).Order(ByPosition), painted.Select(Vector2.Round).Order(ByPosition));
+        }
+    }
+
+    private static readonly Comparer<Vector2> ByPosition = Comparer<Vector2>.Create((a, b) => (a.X, a.Y).CompareTo((b.X, b.Y)));
+
+    [Theory]
+    [MemberData(nameof(Places))]
     public void Names_show_whole_and_clear_of_the_controls_wherever_the_camera_goes(ScenesEnum place)
     {
         const float Step = 1;

@@ -99,15 +99,18 @@ public sealed partial class Place
             canvas.CastShadow(prop.Path, foot, size);
         if (sign is not null)
             picture.Holding(Canvas.Lettering(Sign(prop, sign)).At(0, prop.SignHeight));
+        var glows = new SceneObject("Glows");
         if (prop.Flame is { } flame)
         {
             var fire = foot + new Vector2(0, flame.Height * size);
-            AddLamp(fire, flame.Range * size, flame.Color);
+            glows.AddChild(Lamp(fire, flame.Range * size, flame.Color));
             if (flame.IsSeen)
-                lamps.AddChild(Halo(fire, size, flame.Color));
+                glows.AddChild(Halo(fire, size, flame.Color));
         }
         foreach (var pane in prop.Panes)
-            lamps.AddChild(Lit(foot + new Vector2(pane.X, pane.Y) * size / Canvas.PixelsPerUnit, pane, size));
+            glows.AddChild(Lit(foot + new Vector2(pane.X, pane.Y) * size / Canvas.PixelsPerUnit, pane, size));
+        if (glows.Children.Count > 0)
+            lamps.AddChild(Bounded(glows));
         if (prop.Width == 0)
             return picture;
 
@@ -126,14 +129,25 @@ public sealed partial class Place
         Put(prop, [.. Terrain.Along([from, to], (float)step).Select(at => (Spot)at)]);
 
     /// <summary>A light that burns in the dark while the hero is near.</summary>
-    public void AddLamp(Spot at, float range, Color color) => lamps.AddChild(
+    public void AddLamp(Spot at, float range, Color color) => lamps.AddChild(Lamp(at, range, color));
+
+    private static SceneObject Lamp(Spot at, float range, Color color) =>
         new Light { Color = color, Range = range, Enabled = false }.At(at).Tagged(Tags.Lamp)
-            .With(Contact.Circle(0.1f, Contact.LampLayer)));
+            .With(Contact.Circle(0.1f, Contact.LampLayer));
 
     /// <summary>The glow round a fire in the dark, which the night does not dim.</summary>
     private static Image Halo(Spot at, float size, Color color) =>
         Canvas.Flat("ground/glow").Set(it => (it.Glows, it.Color) = (true, color.WithAlpha(HaloStrength)))
             .Scaled(HaloSize * size).At(at).Sorted(SortingLayer.Overlay, int.MinValue);
+
+    /// <summary>A prop's glows, which are passed over whole while all that they light is out of view.</summary>
+    private static SceneObject Bounded(SceneObject glows)
+    {
+        static Rect Reach(SceneObject glow) =>
+            glow.TryGet<Light>() is { Range: { } range } ? Rect.Around(glow.Offset, new Vector2(2 * range)) : Canvas.BoundsOf(glow);
+        glows.Extent = glows.Children.Select(Reach).Aggregate((all, one) => all.Union(one));
+        return glows;
+    }
 
     /// <summary>A window lit from within: a light just over it, which its paper takes up.</summary>
     private static Light Lit(Spot at, Pane pane, float size) => new Light
