@@ -51,7 +51,9 @@ public sealed class AllianceSaveTests : IDisposable
         Assert.Equal("", TipShown);
         store.SaveData();
         Assert.Equal("保存成功", TipShown);
-        Assert.Equal(SecondStamp.Of(game.Now), SaveFile.Alliance.Read().timeDTO.secondsWhenLastAdd);
+        // A blank record is not one that a later start would continue, so it is read past the check.
+        var saved = Json.Read<QovPlayerDataDTO>(SaveFile.Alliance.ReadJson());
+        Assert.Equal(SecondStamp.Of(game.Now), saved.timeDTO.secondsWhenLastAdd);
     }
 
     [Fact]
@@ -127,7 +129,8 @@ public sealed class AllianceSaveTests : IDisposable
         store.AutoSaveData();
         Assert.Equal(WithMark(Json.Write(store.playerDataDTO)), OpenSsl("-d", File.ReadAllBytes(SavePath)));
 
-        File.WriteAllBytes(SavePath, OpenSsl("-e", WithMark("""{"lianMenLogs":{"1":"沧珞盟"}}""")));
+        var written = Json.Write(store.playerDataDTO).Replace("\"lianMenLogs\":{", "\"lianMenLogs\":{\"1\":\"沧珞盟\",");
+        File.WriteAllBytes(SavePath, OpenSsl("-e", WithMark(written)));
         Assert.Equal("沧珞盟", Load().playerDataDTO.lianMenLogs["1"]);
     }
 

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace CangLuo.Game.Foundation.Save;
 
 /// <summary>The whole saved state of the alliance game. Field names and their order are the save format.</summary>
-public sealed class QovPlayerDataDTO : IJsonOnDeserialized
+public sealed class QovPlayerDataDTO : IJsonOnDeserialized, IWholeRecord
 {
     /// <summary>The keys of <see cref="zhongMen"/>: every game has all six sects.</summary>
     public static readonly ImmutableArray<string> SectIds = ["0", "1", "2", "3", "4", "5"];
@@ -115,8 +115,14 @@ public sealed class QovPlayerDataDTO : IJsonOnDeserialized
     /// <summary>轮回点: reincarnation points not yet spent.</summary>
     public int remainLunHuiDian;
 
-    /// <summary>Whether the city can stand on the record: a text that reads as JSON may still lack the clock or a sect.</summary>
-    public bool IsWhole() => timeDTO is not null && SectIds.All(id => zhongMen?.GetValueOrDefault(id) is not null);
+    /// <summary>
+    /// Whether the city can stand on the record: a text that reads as JSON may still lack the clock, a sect or a realm, or
+    /// hold counts that no game reaches.
+    /// </summary>
+    public bool IsWhole() => Flaw() is null;
+
+    /// <inheritdoc/>
+    public string? Flaw() => CityNeeds.FlawOf(this);
 
     /// <summary>
     /// A currency that does not read makes the whole record unreadable, as a damaged file is, rather than failing later

@@ -26,7 +26,7 @@ public static class SaveFile
         var json = Prefs.GetString(key);
         try
         {
-            return json == "" ? null : Json.Read<TRecord>(json);
+            return json == "" ? null : ReadWhole<TRecord>(json);
         }
         catch (Exception error) when (error is JsonException or FormatException)
         {
@@ -48,7 +48,17 @@ public static class SaveFile
         Log.Info("PlayerDataStore读到了缓存");
         // Deleted first: a text that does not read must not stand in the way of every later load.
         Prefs.DeleteKey(key);
-        return Json.Read<TRecord>(json);
+        return ReadWhole<TRecord>(json);
+    }
+
+    /// <summary>Reads a record, and fails as a damaged text does when the game could not stand on what it holds.</summary>
+    /// <exception cref="FormatException">The record reads but is not whole.</exception>
+    internal static TRecord ReadWhole<TRecord>(string json) where TRecord : class
+    {
+        var record = Json.Read<TRecord>(json);
+        if (record is IWholeRecord whole && whole.Flaw() is { } flaw)
+            throw new FormatException($"The record is not whole: {flaw}.");
+        return record;
     }
 }
 
@@ -61,12 +71,15 @@ public sealed class SaveFile<TRecord>(string path) where TRecord : class
 
     public string ReadJson() => AESUtils.DecryptString(File.ReadAllText(path));
 
-    public TRecord Read() => Json.Read<TRecord>(ReadJson());
+    public TRecord Read() => SaveFile.ReadWhole<TRecord>(ReadJson());
 
     /// <inheritdoc cref="SaveFolder.TryWrite"/>
     public bool TryWrite(TRecord record) => SaveFolder.TryWrite(path, AESUtils.EncryptString(Json.Write(record)));
 
-    /// <summary>Finds out whether the file would load, by reading it through. Why a damaged one would not is logged.</summary>
+    /// <summary>
+    /// Finds out whether the file would load, by reading it through and checking what it holds. Why a damaged one would
+    /// not is logged.
+    /// </summary>
     public SaveState Inspect()
     {
         if (!File.Exists(path))

@@ -1,3 +1,6 @@
+using CangLuo.Game.Alliance;
+using CangLuo.Game.Alliance.Buildings;
+using CangLuo.Game.Alliance.Sects;
 using CangLuo.Scenes;
 using static CangLuo.Game.Foundation.QovPlayerPrefsKeysConst;
 
@@ -95,6 +98,44 @@ public sealed class StartFlowTests
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(SaveFolder.PathOf(""), "*.bak"))));
     }
 
+    [Theory]
+    [InlineData("long played", false)]
+    [InlineData("no clock", false)]
+    [InlineData("overflowing realm", false)]
+    [InlineData("missing realm", false)]
+    [InlineData("negative double time", false)]
+    [InlineData("double hours past counting", false)]
+    [InlineData("negative idle disciples", false)]
+    [InlineData("negative currency", false)]
+    [InlineData("army of no sect", false)]
+    [InlineData("missing realm", true)]
+    public void A_save_that_reads_is_continued_only_if_the_city_can_use_all_of_it(string save, bool wholeHandOff)
+    {
+        var written = "";
+        using var game = TestGame.Start(prepare: _ =>
+        {
+            written = Doctored(save);
+            if (wholeHandOff)
+                Prefs.SetString(PLAYER_DATA, Json.Write(Life(5)));
+        });
+        var copies = Directory.GetFiles(SaveFolder.PathOf(""), "*.bak");
+
+        if (save == "long played")
+        {
+            Assert.Equal(SaveState.Readable, SaveFile.Alliance.Inspect());
+            Assert.Empty(copies);
+            game.DoesNotSee("存档无法读取").Click("继续游戏").Settle();
+            Assert.Equal((3, 520), (Store.playerDataDTO.lunHuiNums, Store.playerDataDTO.timeDTO.doubleMinutes));
+            return;
+        }
+
+        Assert.Equal(SaveState.Damaged, SaveFile.Alliance.Inspect());
+        Assert.Equal(written, File.ReadAllText(Assert.Single(copies)));
+        game.Sees("已在存档目录留下备份").DoesNotSee(wholeHandOff ? "开始游戏" : "继续游戏");
+        game.Click(wholeHandOff ? "继续游戏" : "开始游戏").Settle();
+        Assert.Equal((6, wholeHandOff ? 5 : 0), (Store.playerDataDTO.zhongMen.Count, Store.playerDataDTO.lunHuiNums));
+    }
+
     [Fact]
     public void An_unreadable_save_that_cannot_be_kept_is_not_replaced_unasked()
     {
@@ -106,26 +147,80 @@ public sealed class StartFlowTests
         game.Restart().Sees("也未能备份").Click("开始游戏").Sees("覆盖存档");
     }
 
-    [Fact]
-    public void A_save_damaged_after_the_menu_looked_sends_the_player_back_to_choose_again()
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("missing realm")]
+    public void A_save_damaged_after_the_menu_looked_sends_the_player_back_to_choose_again(string damage)
     {
         using var game = TestGame.Start(prepare: _ => SaveThirdLife());
-        File.WriteAllText(SaveFile.Alliance.Path, "损坏");
+        var damaged = damage == "garbled" ? "损坏" : Doctored(damage);
+        File.WriteAllText(SaveFile.Alliance.Path, damaged);
         game.ExpectError("FormatException");
 
         game.Click("继续游戏").Settle().Sees("存档无法读取，即将返回标题").Look("start-unreadable-city");
         Assert.Equal(SaveState.Damaged, SaveFile.Alliance.Inspect());
 
         game.RunUntil(() => game.SceneIndex == (int)QovScenesEnum.Start).Settle().Sees("已在存档目录留下备份", "开始游戏");
-        Assert.Equal("损坏", File.ReadAllText(Assert.Single(Directory.GetFiles(SaveFolder.PathOf(""), "*.bak"))));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(SaveFolder.PathOf(""), "*.bak"))));
     }
 
-    private static void SaveThirdLife()
+    private static void SaveThirdLife() => Save(Life(3));
+
+    private static QovPlayerDataDTO Life(int reincarnations)
     {
         var record = new QovPlayerDataStore().GetFirstPlayerDataDTO();
-        record.lunHuiNums = 3;
+        record.lunHuiNums = reincarnations;
+        return record;
+    }
+
+    private static void Save(QovPlayerDataDTO record)
+    {
         SaveFolder.Prepare();
         SaveFile.Alliance.TryWrite(record);
+    }
+
+    /// <summary>Saves a third life changed as <paramref name="how"/> says, and returns the file's text.</summary>
+    private static string Doctored(string how)
+    {
+        var record = Life(3);
+        var (time, firstSect) = (record.timeDTO, record.zhongMen["1"]);
+        switch (how)
+        {
+            case "long played":
+                // Lodgings of the highest level full of mortals, double income past the eight hours that adverts stop
+                // at, and the most spirit stones that income pays.
+                (firstSect.dzlsLv, firstSect.Realm(0).totalNums, firstSect.Realm(0).daiMing) = (6, Capacity.Beds(6), Capacity.Beds(6));
+                (time.doubleMinutes, time.doubleHours) = (520, 8);
+                record.lingShi = SafeUtils.encipher(CommonModule.lingShiMaxNums);
+                break;
+            case "no clock":
+                record.timeDTO = null!;
+                break;
+            case "overflowing realm":
+                record.zhongMen["3"].Realm(1).totalNums = int.MaxValue;
+                break;
+            case "missing realm":
+                record.zhongMen["4"].xiuShiDatas.Remove("2");
+                break;
+            case "negative double time":
+                time.doubleMinutes = -100;
+                break;
+            case "double hours past counting":
+                time.doubleHours = int.MaxValue / 60 + 1;
+                break;
+            case "negative idle disciples":
+                firstSect.Realm(1).daiMing = -5;
+                break;
+            case "negative currency":
+                record.xianYu = SafeUtils.encipher(-50);
+                break;
+            case "army of no sect":
+                record.buildGroup["0"].zongMenId = "9";
+                break;
+        }
+
+        Save(record);
+        return File.ReadAllText(SaveFile.Alliance.Path);
     }
 
     private static string Damaged(string how)
