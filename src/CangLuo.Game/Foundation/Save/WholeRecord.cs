@@ -11,7 +11,7 @@ public interface IWholeRecord
 
 /// <summary>
 /// What the city reads of an alliance record without looking twice: the clock, every sect with every realm, the army's
-/// slots, the currencies and the counts that its dialogs add up. Only what no game played here can hold fails.
+/// slots and the counts that its dialogs add up. Only what no game played here can hold fails.
 /// </summary>
 public static class CityNeeds
 {
@@ -33,8 +33,6 @@ public static class CityNeeds
             return "it has no clock";
         if (time.doubleMinutes < 0 || time.doubleHours is < 0 or > MostDoubleHours)
             return $"its double income is {time.doubleMinutes} minutes and {time.doubleHours} hours";
-        if (SafeUtils.GetLingShiOrXianYu(record.lingShi) < 0 || SafeUtils.GetLingShiOrXianYu(record.xianYu) < 0)
-            return "a currency is below nothing";
         var sects = QovPlayerDataDTO.SectIds.Select(id => FlawOf(id, record.zhongMen?.GetValueOrDefault(id)));
         var slots = (record.buildGroup ?? []).Select(slot => FlawOf(slot.Key, slot.Value));
         return sects.Concat(slots).FirstOrDefault(flaw => flaw is not null);

@@ -106,7 +106,6 @@ public sealed class StartFlowTests
     [InlineData("negative double time", false)]
     [InlineData("double hours past counting", false)]
     [InlineData("negative idle disciples", false)]
-    [InlineData("negative currency", false)]
     [InlineData("army of no sect", false)]
     [InlineData("missing realm", true)]
     public void A_save_that_reads_is_continued_only_if_the_city_can_use_all_of_it(string save, bool wholeHandOff)
@@ -210,9 +209,6 @@ public sealed class StartFlowTests
                 break;
             case "negative idle disciples":
                 firstSect.Realm(1).daiMing = -5;
-                break;
-            case "negative currency":
-                record.xianYu = SafeUtils.encipher(-50);
                 break;
             case "army of no sect":
                 record.buildGroup["0"].zongMenId = "9";
