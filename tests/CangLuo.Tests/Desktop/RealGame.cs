@@ -63,7 +63,7 @@ internal sealed class RealGame : IDisposable
     {
         for (var tried = Stopwatch.StartNew(); ; Assert.True(tried.Elapsed < Patience, Stuck($"the tap on {meant}")))
         {
-            Xdotool("mousemove", $"{(int)(point.X / 2)}", $"{(int)(960 - point.Y / 2)}", "click", "1");
+            Xdotool("mousemove", $"{OnDisplay(point).X}", $"{OnDisplay(point).Y}", "click", "1");
             var (line, said) = AwaitLine(from, IsTap);
             from = line + 1;
             if (said == meant)
@@ -71,6 +71,14 @@ internal sealed class RealGame : IDisposable
             Assert.True(said == MissedTap, $"The tap meant for {meant} went to {said[TapLine.Length..]}. Its log:\n{Log}");
         }
     }
+
+    public void Point(Vector2 at) => Xdotool("mousemove", $"{OnDisplay(at).X}", $"{OnDisplay(at).Y}");
+
+    /// <summary>Clicks where the pointer is a few times, a tenth of a second apart, and does not look at what came of it.</summary>
+    public void Click(int times) => Xdotool("click", "--repeat", $"{times}", "--delay", "100", "1");
+
+    /// <summary>Raises a small window of another program over a point of the logical screen, until it is disposed.</summary>
+    public CoverWindow Cover(Vector2 point) => new(environment["DISPLAY"]!, OnDisplay(point), size: 60);
 
     public void Hold(string key, float seconds) => Xdotool("keydown", key, "sleep", $"{seconds}", "keyup", key);
 
@@ -112,6 +120,9 @@ internal sealed class RealGame : IDisposable
         }
         home.Delete(recursive: true);
     }
+
+    /// <summary>Where a point of the logical screen, whose y goes up, lies on the half-size display, whose y goes down.</summary>
+    private static (int X, int Y) OnDisplay(Vector2 point) => ((int)(point.X / 2), (int)(960 - point.Y / 2));
 
     private static Process Launch(string program, string[] arguments, Dictionary<string, string?> environment)
     {

@@ -60,6 +60,23 @@ public sealed class RealWindowTests
         float SavedX() => float.Parse(File.ReadAllLines(Path.Combine(reals, "playerPosition.csv"))[1].Split(',')[2]);
     }
 
+    [Fact]
+    public void A_click_on_another_window_over_the_game_is_not_the_games_until_that_window_is_gone()
+    {
+        using var twin = new Twin(TestGame.Start(index: 0));
+        var login = twin.Guide.PointOf("确认登录");
+        var from = twin.Real.Messages.Count;
+
+        // The pointer rests on the button throughout, so each press would be the game's if it heard presses on the square.
+        twin.Real.Point(at: login);
+        using (twin.Real.Cover(login))
+            twin.Real.Click(times: 3);
+        twin.Click("确认登录");
+
+        Assert.Equal(["Tap on 确认登录"], twin.Real.Messages.Skip(from).Where(RealGame.IsTap));
+        Assert.DoesNotContain(" Error ", twin.Real.Log);
+    }
+
     [Theory]
     [InlineData("DISPLAY", "", "needs a display")]
     [InlineData("DISPLAY", ":4321", "needs a display")]
