@@ -13,7 +13,7 @@ internal sealed class RealGame : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("cangluo-");
-    private readonly Process server = Launch("Xvfb", ["-displayfd", "1", "-screen", "0", "540x960x24"], []);
+    private readonly Process server = OpenDisplay();
     private readonly Dictionary<string, string?> environment;
     private Process game;
 
@@ -23,6 +23,9 @@ internal sealed class RealGame : IDisposable
         game = Start(environment);
         game.BeginErrorReadLine();
     }
+
+    /// <summary>What the program takes for the user's data folder; the game keeps its own within it.</summary>
+    public string Home => home.FullName;
 
     public string DataFolder => Path.Combine(home.FullName, "CangLuo");
 
@@ -124,7 +127,10 @@ internal sealed class RealGame : IDisposable
     /// <summary>Where a point of the logical screen, whose y goes up, lies on the half-size display, whose y goes down.</summary>
     private static (int X, int Y) OnDisplay(Vector2 point) => ((int)(point.X / 2), (int)(960 - point.Y / 2));
 
-    private static Process Launch(string program, string[] arguments, Dictionary<string, string?> environment)
+    /// <summary>Starts a virtual display of the window's usual size. Its first line of output is its number.</summary>
+    public static Process OpenDisplay() => Launch("Xvfb", ["-displayfd", "1", "-screen", "0", "540x960x24"], []);
+
+    public static Process Launch(string program, string[] arguments, Dictionary<string, string?> environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment)

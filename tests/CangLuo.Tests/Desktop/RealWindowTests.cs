@@ -1,3 +1,4 @@
+using CangLuo.Scenes.Startup;
 using CangLuo.Tests.Play.Menus;
 using CangLuo.Tests.Play.World;
 
@@ -77,19 +78,81 @@ public sealed class RealWindowTests
         Assert.DoesNotContain(" Error ", twin.Real.Log);
     }
 
-    [Theory]
-    [InlineData("DISPLAY", "", "needs a display")]
-    [InlineData("DISPLAY", ":4321", "needs a display")]
-    [InlineData("FONTCONFIG_FILE", "Desktop/no-fonts.conf", "needs a Chinese font")]
-    public void Without_what_it_needs_the_program_says_so_in_one_line(string variable, string value, string advice)
+    [Fact]
+    public void A_second_start_says_the_game_runs_ends_without_touching_its_files_and_a_killed_game_starts_again()
     {
-        using var game = RealGame.Start(new() { [variable] = File.Exists(value) ? Path.GetFullPath(value) : value });
+        // The notice without a window tells where its button is. An engine belongs to its thread, so it goes first.
+        var (left, leave) = (false, Vector2.Zero);
+        using (var notice = TestGame.With(scene => AlreadyRunningScene.Build(scene, () => left = true)).Settle())
+        {
+            leave = notice.Sees(AlreadyRunningScene.Notice).Look("已在运行").PointOf("确定");
+            notice.ClickAt(leave);
+            Assert.True(left);
+        }
 
+        using var twin = new Twin(TestGame.Start(index: 0));
+        twin.Click("确认登录", "开始游戏", "关闭", "设置", "保存游戏");
+        var save = Path.Combine(twin.Real.DataFolder, Saves, "playerData.txt");
+        twin.Real.Await(() => new FileInfo(save).Length > 0);
+        var (files, log, saved) = (FilesBesideTheLog(), twin.Real.Log, File.GetLastWriteTimeUtc(save));
+
+        using (var second = new SecondCopy(twin.Real.Home))
+        {
+            Assert.Equal(1, second.TapUntilItEnds(leave));
+            Assert.Contains("Tap on 确定", second.Said);
+            Assert.Contains("already running", second.Said);
+        }
+        Assert.Equal(files, FilesBesideTheLog());
+        Assert.StartsWith(log, twin.Real.Log);
+
+        twin.Click("保存游戏");
+        twin.Real.Await(() => File.GetLastWriteTimeUtc(save) > saved);
+        twin.Restart();
+        Assert.Contains("存档存在", twin.Real.Log);
+        Assert.DoesNotContain(" Error ", twin.Real.Log);
+
+        // Every file with its whole content, but the log, which the running game goes on writing, and the running game's
+        // lock, which is empty and can't be read while it holds it.
+        List<string> FilesBesideTheLog() =>
+        [
+            .. Directory.GetFiles(twin.Real.DataFolder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+                .Where(file => Path.GetFileName(file) is not ("game.log" or "game.lock"))
+                .Select(file => $"{file} {Convert.ToHexString(File.ReadAllBytes(file))}"),
+        ];
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", false, "needs a display")]
+    [InlineData("DISPLAY", ":4321", false, "needs a display")]
+    [InlineData("FONTCONFIG_FILE", "Desktop/no-fonts.conf", false, "needs a Chinese font")]
+    [InlineData("DISPLAY", "", true, "already running")]
+    public void Without_what_it_needs_or_while_the_game_runs_the_program_says_so_in_one_line(
+        string variable, string value, bool running, string advice)
+    {
+        var home = Directory.CreateTempSubdirectory("cangluo-");
+        var folder = Path.Combine(home.FullName, "CangLuo");
+        // A running game holds its data folder by an open file that it shares with no one.
+        using var runningGame = running ? HoldLock(folder) : null;
+        var before = Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+
+        using var game = RealGame.Start(new()
+        {
+            [variable] = File.Exists(value) ? Path.GetFullPath(value) : value,
+            ["XDG_DATA_HOME"] = home.FullName,
+        });
         var said = game.StandardError.ReadToEnd();
         game.WaitForExit();
 
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(advice, Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(before, Directory.Exists(folder) ? Directory.GetFiles(folder) : []);
+        home.Delete(recursive: true);
+
+        static FileStream HoldLock(string folder)
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(Path.Combine(folder, "game.lock"), FileMode.Create, FileAccess.ReadWrite, FileShare.None);
+        }
     }
 
     /// <summary>
