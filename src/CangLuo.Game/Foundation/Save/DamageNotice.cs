@@ -5,13 +5,8 @@ public static class DamageNotice
 {
     /// <param name="what">What did not read, as the player calls it.</param>
     /// <param name="copied">Whether a copy lies beside it.</param>
-    public static void Tell(string what, bool copied)
-    {
-        var notice = $"{what}无法读取，{(copied ? "已在存档目录留下备份" : "也未能备份")}";
-        // The save and the key-value store may both be damaged: the notice told first stays with the next.
-        var tip = Tip.Instance;
-        tip.Display(tip.obj.ActiveSelf ? $"{tip.DescText.Value}\n{notice}" : notice);
-    }
+    public static void Tell(string what, bool copied) =>
+        Tip.Instance.Display($"{what}无法读取，{(copied ? "已在存档目录留下备份" : "也未能备份")}");
 
     /// <summary>Tells, once, of the active game's key-value store if it was damaged when it opened.</summary>
     public static void TellOfKeyValueStore()

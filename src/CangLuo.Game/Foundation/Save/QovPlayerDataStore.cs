@@ -110,11 +110,11 @@ public sealed class QovPlayerDataStore : Component, Initable
         }
 
         var file = SaveFile.Alliance;
-        if (Prefs.GetInt(IS_CONTINUE_GAME) == 1 && file.Inspect() != SaveState.Readable
+        if (Prefs.GetInt(IS_CONTINUE_GAME) == 1 && Prefs.HasKey(PLAYER_DATA) && file.Inspect() != SaveState.Readable
             && SaveFile.PeekHandOff<QovPlayerDataDTO>(PLAYER_DATA) is { } titleRecord)
         {
             // Continued from the record that the title kept, in place of a file that is lost: nothing else holds the game,
-            // so the file must before the record can go. A refused write keeps the record for the next start to continue.
+            // so the file must hold it before the record may go. A refused write keeps the record for the next start.
             (playerDataDTO, holdsTitleRecord) = (titleRecord, true);
             AutoSaveData();
             return;
