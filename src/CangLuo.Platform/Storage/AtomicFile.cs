@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace CangLuo.Platform.Storage;
@@ -22,6 +23,23 @@ public static class AtomicFile
         {
             if (File.Exists(temporary))
                 File.Delete(temporary);
+        }
+    }
+
+    /// <summary>Copies a file beside itself, named after its content, so that copies neither pile up nor collide.</summary>
+    /// <returns>Whether the copy was made. Why not is logged.</returns>
+    public static bool TryKeepCopy(string path)
+    {
+        try
+        {
+            var fingerprint = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path))[..4]);
+            File.Copy(path, $"{path}.{fingerprint}.bak", overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"{path} could not be copied: {error.Message}");
+            return false;
         }
     }
 

@@ -4,6 +4,18 @@ using System.Text.Json;
 
 namespace CangLuo.Platform.Storage;
 
+/// <summary>What a key-value store found of its file when it opened.</summary>
+public enum StoreDamage
+{
+    None,
+
+    /// <summary>The file did not read, and a copy of it lies beside it.</summary>
+    CopyKept,
+
+    /// <summary>The file did not read, and it could not be copied either.</summary>
+    NoCopy,
+}
+
 /// <summary>Whole numbers, fractions and texts by key, in one file that is rewritten after a frame that changed it.</summary>
 public sealed class KeyValueStore
 {
@@ -16,11 +28,12 @@ public sealed class KeyValueStore
     private readonly string path;
     private readonly SortedDictionary<string, string?> values;
     private bool changed, refused;
+    private StoreDamage damage;
 
     public KeyValueStore(string path)
     {
         this.path = path;
-        values = Read(path);
+        values = Read();
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -40,6 +53,14 @@ public sealed class KeyValueStore
     public void SetFloat(string key, float value) => Set(key, FloatKind, value.ToString(CultureInfo.InvariantCulture));
 
     public void SetString(string key, string value) => Set(key, TextKind, value);
+
+    /// <summary>Whether the file was found damaged when the store opened; the answer is given once, to tell the player.</summary>
+    public StoreDamage TakeDamage()
+    {
+        var found = damage;
+        damage = StoreDamage.None;
+        return found;
+    }
 
     /// <summary>
     /// Writes the changes. When the disk refuses, the run goes on and every later call tries again: the file may hold a key
@@ -65,7 +86,7 @@ public sealed class KeyValueStore
         }
     }
 
-    private static SortedDictionary<string, string?> Read(string path)
+    private SortedDictionary<string, string?> Read()
     {
         try
         {
@@ -79,6 +100,9 @@ public sealed class KeyValueStore
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
             Log.Warning($"The key-value store could not be read and starts empty: {error.Message}");
+            // It may hold the only whole record of a game, and the next write replaces it. An empty file held nothing.
+            if (new FileInfo(path) is not { Exists: true, Length: 0 })
+                damage = AtomicFile.TryKeepCopy(path) ? StoreDamage.CopyKept : StoreDamage.NoCopy;
             return new(StringComparer.Ordinal);
         }
     }
@@ -117,6 +141,9 @@ public static class Prefs
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    /// <inheritdoc cref="KeyValueStore.TakeDamage"/>
+    public static StoreDamage TakeDamage() => Store.TakeDamage();
 
     /// <summary>Reads a key that one scene left for the next, and deletes it; none if it is absent.</summary>
     public static string? TakeString(string key) => HasKey(key) ? Taken(key, GetString(key)) : null;

@@ -24,6 +24,8 @@ internal static class TipBox
             FadeAfter(ShortestStay + SecondsPerCharacter * message.Plain.Length);
         };
         dialogs.Leave = () => FadeAfter(0);
+        // Every scene of both games has a tip, so the first scene of either tells of that game's damaged store.
+        tip.With(new OnStart(DamageNotice.TellOfKeyValueStore));
         return tip;
 
         void FadeAfter(float seconds)

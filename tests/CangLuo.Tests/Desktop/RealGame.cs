@@ -38,12 +38,14 @@ internal sealed class RealGame : IDisposable
     private string LogFile => Path.Combine(DataFolder, "game.log");
 
     /// <summary>Ends the program without warning and starts it again on the same data folder.</summary>
-    public void Restart()
+    /// <param name="whileDown">Runs between the two, as a fault outside the game would.</param>
+    public void Restart(Action? whileDown = null)
     {
         game.Kill();
         game.WaitForExit();
         game.Dispose();
         File.Delete(LogFile);
+        whileDown?.Invoke();
         game = Start(environment);
         game.BeginErrorReadLine();
     }

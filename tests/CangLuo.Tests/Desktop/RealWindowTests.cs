@@ -1,3 +1,4 @@
+using System.Text.Json;
 using CangLuo.Scenes.Startup;
 using CangLuo.Tests.Play.Menus;
 using CangLuo.Tests.Play.World;
@@ -39,6 +40,31 @@ public sealed class RealWindowTests
 
         Assert.Contains("执行离线后台计算任务开始", twin.Real.Log);
         Assert.DoesNotContain(" Error ", twin.Real.Log);
+    }
+
+    [Fact]
+    public void A_game_continued_from_the_title_after_its_save_was_lost_outlives_a_kill()
+    {
+        using var twin = new Twin(TestGame.Start(index: 0));
+        twin.Click("确认登录", "开始游戏", "关闭", "设置", "返回标题");
+        var store = Path.Combine(twin.Real.DataFolder, "alliance.prefs.json");
+        twin.Real.Await(() => File.Exists(store) && File.ReadAllText(store).Contains("playerDataDTO"));
+        // A text in the key-value store has a letter for its kind in front.
+        var keys = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(store))!;
+        var left = Json.Read<QovPlayerDataDTO>(keys["playerDataDTO"][1..]);
+
+        twin.Restart(whileDown: folder => File.Delete(Path.Combine(folder, Saves, "playerData.txt")));
+        twin.Click("继续游戏");
+        twin.Restart();
+
+        Assert.Contains("存档存在", twin.Real.Log);
+        var saved = File.ReadAllText(Path.Combine(twin.Real.DataFolder, Saves, "playerData.txt"));
+        Assert.Equal(Figures(left), Figures(Json.Read<QovPlayerDataDTO>(AESUtils.DecryptString(saved))));
+        twin.Click("继续游戏");
+        Assert.DoesNotContain(" Error ", twin.Real.Log);
+
+        static (string?, string?, int, int) Figures(QovPlayerDataDTO record) => (record.lingShi, record.xianYu,
+            record.zhongMen.Count, record.zhongMen.Values.Sum(sect => sect.xiuShiDatas.Values.Sum(realm => realm.totalNums)));
     }
 
     [Fact]
@@ -185,11 +211,14 @@ public sealed class RealWindowTests
         }
 
         /// <summary>Runs both again: the stored account takes them past the login to the start menu.</summary>
-        public void Restart()
+        /// <param name="whileDown">Runs with the data folder of each while neither runs.</param>
+        public void Restart(Action<string>? whileDown = null)
         {
             var mark = Guide.Logged.Count;
+            Guide.Engine.Dispose();
+            whileDown?.Invoke(Guide.DataFolder);
             Guide.Restart(index: 0);
-            Real.Restart();
+            Real.Restart(() => whileDown?.Invoke(Real.DataFolder));
             Follow(Guide.Logged.GetRange(mark, Guide.Logged.Count - mark), from: 0, sceneChanged: true);
         }
 

@@ -19,21 +19,27 @@ public sealed class StorageTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"count\":")]
-    [InlineData("[1]")]
-    [InlineData("{\"count\":null}")]
-    public void A_damaged_key_value_store_reads_as_empty_and_can_be_written(string content)
+    [InlineData("", StoreDamage.None)]
+    [InlineData("{\"count\":", StoreDamage.CopyKept)]
+    [InlineData("[1]", StoreDamage.CopyKept)]
+    [InlineData("{\"count\":null}", StoreDamage.CopyKept)]
+    [InlineData("{\"count\":\"i7\",\"#checksum\":\"0\"}", StoreDamage.CopyKept)]
+    [InlineData("\u00ff\u00fe\u0000{", StoreDamage.CopyKept)]
+    public void A_damaged_key_value_store_is_kept_aside_reads_as_empty_and_can_be_written(string content, StoreDamage found)
     {
         using var game = TestGame.Empty();
         var file = Path.Combine(game.DataFolder, "store.json");
-        File.WriteAllText(file, content);
+        var bytes = System.Text.Encoding.Latin1.GetBytes(content);
+        File.WriteAllBytes(file, bytes);
 
         var store = new KeyValueStore(file);
+        Assert.Equal((found, StoreDamage.None), (store.TakeDamage(), store.TakeDamage()));
         store.SetInt("count", store.GetInt("count") + 1);
         store.Flush();
 
         Assert.Equal(1, new KeyValueStore(file).GetInt("count"));
+        var copies = Directory.GetFiles(game.DataFolder, "store.json.*.bak");
+        Assert.Equal(found == StoreDamage.CopyKept ? [bytes] : [], copies.Select(File.ReadAllBytes));
     }
 
     [Fact]

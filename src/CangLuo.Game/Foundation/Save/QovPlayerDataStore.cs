@@ -19,6 +19,9 @@ public sealed class QovPlayerDataStore : Component, Initable
 
     private bool initFlag;
 
+    // The record that the title left is this game's only whole copy until the file holds it.
+    private bool holdsTitleRecord;
+
     public QovPlayerDataDTO playerDataDTO = new();
 
     /// <summary>Holds everything that depends on the record; it is switched on once the record has loaded.</summary>
@@ -107,6 +110,17 @@ public sealed class QovPlayerDataStore : Component, Initable
         }
 
         var file = SaveFile.Alliance;
+        if (Prefs.GetInt(IS_CONTINUE_GAME) == 1 && Prefs.HasKey(PLAYER_DATA)
+            && SaveFile.PeekHandOff<QovPlayerDataDTO>(PLAYER_DATA) is { } titleRecord)
+        {
+            // Continued from the record that the title kept: it is preferred over the file, which may be lost or older
+            // (the save on leaving may have been refused), so the file must hold it before the record may go. A refused
+            // write keeps the record for the next start.
+            (playerDataDTO, holdsTitleRecord) = (titleRecord, true);
+            AutoSaveData();
+            return;
+        }
+
         playerDataDTO = SaveFile.TakeHandOff<QovPlayerDataDTO>(PLAYER_DATA) ?? (file.IsEmpty ? new() : file.Read());
     }
 
@@ -131,6 +145,13 @@ public sealed class QovPlayerDataStore : Component, Initable
         {
             time.secondsWhenSave = lastSave;
             return false;
+        }
+
+        if (holdsTitleRecord)
+        {
+            // Left in place, the older record would be preferred over this save at the next "continue".
+            Prefs.DeleteKey(PLAYER_DATA);
+            holdsTitleRecord = false;
         }
 
         if (displayTip)

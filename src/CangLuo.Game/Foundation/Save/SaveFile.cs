@@ -99,19 +99,6 @@ public sealed class SaveFile<TRecord>(string path) where TRecord : class
         }
     }
 
-    /// <summary>Copies the file beside itself, named after its content, so that copies neither pile up nor collide.</summary>
-    public bool TryKeepCopy()
-    {
-        try
-        {
-            var fingerprint = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path))[..4]);
-            File.Copy(path, $"{path}.{fingerprint}.bak", overwrite: true);
-            return true;
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            Log.Warning($"{path} could not be copied: {error.Message}");
-            return false;
-        }
-    }
+    /// <inheritdoc cref="AtomicFile.TryKeepCopy"/>
+    public bool TryKeepCopy() => AtomicFile.TryKeepCopy(path);
 }

@@ -45,7 +45,7 @@ public sealed class StartPanel : Component
                 break;
             case SaveState.Damaged:
                 NewGameLosesSave = !file.TryKeepCopy();
-                Tip.Instance.Display(NewGameLosesSave ? "存档无法读取，也未能备份" : "存档无法读取，已在存档目录留下备份");
+                DamageNotice.Tell("存档", copied: !NewGameLosesSave);
                 break;
         }
 

@@ -30,42 +30,90 @@ public sealed class MishapTests
     [InlineData("lunHuiNums\\u0022:7", "lunHuiNums\\u0022:6")]
     [InlineData("s{", "s[")]
     [InlineData("}", "")]
-    public void A_damaged_hand_off_does_not_replace_the_save(string sound, string damaged)
+    public void A_damaged_hand_off_does_not_replace_the_save_and_is_kept_aside(string sound, string damaged)
     {
         using var game = AllianceGame.Prepared(record => record.lunHuiNums = 7);
         game.Click("设置").Click("返回标题").Settle();
         var store = StoreOf(game.DataFolder, Games.Alliance);
         Assert.Contains(sound, File.ReadAllText(store));
         File.WriteAllText(store, File.ReadAllText(store).Replace(sound, damaged));
+        var bytes = File.ReadAllBytes(store);
 
-        game.QuitAndContinue();
+        game.Restart().Sees("缓存无法读取，已在存档目录留下备份");
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataFolder, "alliance.prefs.json.*.bak"))));
+        game.Click("继续").Settle();
 
         Assert.Equal((6, 7), (game.Record.zhongMen.Count, game.Record.lunHuiNums));
+    }
+
+    [Fact]
+    public void A_damaged_key_value_store_of_the_role_playing_game_is_kept_aside_and_the_player_told()
+    {
+        const string damaged = "{\"DOCUMENT_INDEX\":\"i2\",\"#checksum\":\"0\"}";
+        using var game = TestGame.Start(Games.RolePlaying, (int)ScenesEnum.Start,
+            prepare: started => File.WriteAllText(StoreOf(started.DataFolder, Games.RolePlaying), damaged));
+
+        game.Look("title-store-damaged").Sees("缓存无法读取，已在存档目录留下备份");
+        var copy = Assert.Single(Directory.GetFiles(game.DataFolder, "roleplaying.prefs.json.*.bak"));
+        Assert.Equal(damaged, File.ReadAllText(copy));
+
+        // Once the store has been written again it reads, and there is nothing more to tell.
+        game.Engine.Loader.PrefsOf(Games.RolePlaying).SetInt("mark", 1);
+        game.Restart(Games.RolePlaying, (int)ScenesEnum.Start).DoesNotSee("缓存无法读取");
     }
 
     [Theory]
     [InlineData("damaged")]
     [InlineData("empty")]
     [InlineData("missing")]
-    public void A_save_lost_after_returning_to_the_title_is_continued_from_the_hand_off(string loss)
+    [InlineData("older")]
+    public void A_save_lost_after_returning_to_the_title_is_continued_from_the_hand_off_and_saved_at_once(string loss)
     {
-        using var game = AllianceGame.Prepared();
-        (game.Record.lingShi, game.Record.ldsLv) = (SafeUtils.encipher(4321), 3);
-        game.Click("设置").Click("返回标题").Settle();
+        using var game = MarkedAndLeftAtTheTitle();
         var lost = Lose(loss);
 
         game.Restart().Look($"start-handed-off-{loss}").DoesNotSee("开始游戏");
         Assert.Equal(loss == "damaged", game.Shows("已在存档目录留下备份"));
         game.Click("新的开始").Sees("覆盖存档").Click("取消").Click("继续游戏").Settle();
-        Assert.NotEqual(SaveState.Readable, SaveFile.Alliance.Inspect());
-        game.Click("设置").Close();
 
+        // No dialog has been closed, yet the file holds the game, and only then has the record gone.
         Assert.Equal(((int)QovScenesEnum.City, 4321, 3), (game.SceneIndex, game.LingShi, game.Record.ldsLv));
         Assert.Equal(SaveState.Readable, SaveFile.Alliance.Inspect());
-        Assert.Equal(lost, Directory.GetFiles(SaveFolder.PathOf(""), "*.bak").Select(File.ReadAllText).SingleOrDefault());
         Assert.False(Prefs.HasKey(PLAYER_DATA));
-        game.QuitAndContinue();
+        Assert.Equal(lost, Directory.GetFiles(SaveFolder.PathOf(""), "*.bak").Select(File.ReadAllText).SingleOrDefault());
+        game.QuitAndContinue().DoesNotSee("数据保存时间异常");
         Assert.Equal((4321, 3), (game.LingShi, game.Record.ldsLv));
+        game.Click("设置").Close().QuitAndContinue();
+        Assert.Equal((4321, 3), (game.LingShi, game.Record.ldsLv));
+    }
+
+    [Theory]
+    [InlineData("clock")]
+    [InlineData("disk")]
+    public void A_game_continued_from_the_hand_off_that_cannot_be_saved_keeps_the_hand_off(string refusal)
+    {
+        using var game = MarkedAndLeftAtTheTitle();
+        Lose("damaged");
+        var obstacle = new DirectoryInfo(SaveFile.Alliance.Path + ".tmp");
+        if (refusal == "clock")
+            game.Now -= TimeSpan.FromHours(48);
+        else
+            obstacle.Create();
+
+        game.Restart().Click("继续游戏").Settle().Sees(refusal == "clock" ? "数据保存时间异常" : "保存失败");
+        Assert.True(Prefs.HasKey(PLAYER_DATA));
+        game.Restart().Click("继续游戏").Settle();
+        Assert.Equal((4321, 3), (game.LingShi, game.Record.ldsLv));
+
+        // Once a save goes through, the file holds the newer game and the record gives way to it.
+        if (refusal == "clock")
+            game.Now += TimeSpan.FromHours(48);
+        else
+            obstacle.Delete();
+        game.Record.ldsLv = 4;
+        game.Click("设置").Close();
+        Assert.False(Prefs.HasKey(PLAYER_DATA));
+        Assert.Equal((4321, 4), (game.QuitAndContinue().LingShi, game.Record.ldsLv));
     }
 
     [Theory]
@@ -122,6 +170,14 @@ public sealed class MishapTests
         game.QuitAndContinue(hours: 48).DoesNotSee("离线收益").Click("设置").Click("保存游戏").Sees("保存成功");
     }
 
+    /// <summary>A game with 4321 spirit stones and a pill workshop of level 3, which has gone back to the title.</summary>
+    private static TestGame MarkedAndLeftAtTheTitle()
+    {
+        var game = AllianceGame.Prepared();
+        (game.Record.lingShi, game.Record.ldsLv) = (SafeUtils.encipher(4321), 3);
+        return game.Click("设置").Click("返回标题").Settle();
+    }
+
     /// <summary>Does to the save file what a disk or a sync fault outside the game would, and returns what is left of it.</summary>
     private static string? Lose(string how)
     {
@@ -133,6 +189,12 @@ public sealed class MishapTests
                 return File.ReadAllText(path);
             case "empty":
                 File.WriteAllText(path, "");
+                return null;
+            case "older":
+                // The save on leaving was refused, so the file holds the game as it was before.
+                var before = SaveFile.Alliance.Read();
+                (before.lingShi, before.ldsLv) = (SafeUtils.encipher(100), 1);
+                SaveFile.Alliance.TryWrite(before);
                 return null;
             default:
                 File.Delete(path);
