@@ -45,7 +45,7 @@ internal static class Interiors
     {
         var talk = place.Rpg.Talk;
         place.Room((20, 89.6), (26, 93.8));
-        place.Put(Bed, (24.7, 92.8));
+        var bed = place.Put(Bed, (24.7, 92.8));
         place.Put(Bookcase, (20.9, 93.5));
         place.Put(Censer, (22.3, 93.1), scale: 0.7);
         place.Put(FloorLamp, (23.2, 93.3), (20.4, 90));
@@ -55,16 +55,16 @@ internal static class Interiors
         place.Lay("room/rug", (21.5, 91.8), 0.62);
         place.Lay("room/cushion", (21.5, 91.8), 0.8);
         place.Station((21.4, 91.9), "room/cushion", ("修炼", talk.OnClickCultivateButton));
-        place.Station((24.8, 92.3), "room/bed", ("歇息", talk.RestAtHome));
+        place.Station(bed, (24.8, 92.3), "room/bed", ("歇息", talk.RestAtHome));
     }
 
     private static void LayWorkshop(Place place)
     {
         place.Room((38, 89.6), (46, 94), "bricks");
         place.Lay("ground/ward", (42, 92.7));
-        place.Put(Cauldron, (42, 92.5));
-        place.Put(Forge, (44.8, 93.1));
-        place.Put(Desk, (39.3, 92.3));
+        var cauldron = place.Put(Cauldron, (42, 92.5));
+        var forge = place.Put(Forge, (44.8, 93.1));
+        var desk = place.Put(Desk, (39.3, 92.3));
         place.Put(Cabinet, (38.9, 93.7), (40.4, 93.7));
         place.Put(Crates, (45.2, 90));
         place.Put(Jars, (38.7, 90));
@@ -72,10 +72,10 @@ internal static class Interiors
         place.Put(Shelf, (43.3, 93.7));
         place.Put(FireCrystal, (45.4, 91));
         place.Put(FloorLamp, (40.4, 90), (43.6, 90));
-        place.Station((42, 92.4), "room/cauldron", Craft("炼丹", FormulaTypeConstant.LIAN_DAN));
-        place.Station((44.8, 92.6), "room/forge", Craft("炼器", FormulaTypeConstant.LIAN_QI),
+        place.Station(cauldron, (42, 92.4), "room/cauldron", Craft("炼丹", FormulaTypeConstant.LIAN_DAN));
+        place.Station(forge, (44.8, 92.6), "room/forge", Craft("炼器", FormulaTypeConstant.LIAN_QI),
             Craft("祭炼", FormulaTypeConstant.QIANG_HUA));
-        place.Station((39.3, 92), "room/desk", Craft("炼符", FormulaTypeConstant.HUA_FU));
+        place.Station(desk, (39.3, 92), "room/desk", Craft("炼符", FormulaTypeConstant.HUA_FU));
 
         (string, Action) Craft(string caption, int type) => (caption, () => place.Rpg.Talk.OnClickLiandanButton(type));
     }

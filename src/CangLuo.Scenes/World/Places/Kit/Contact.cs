@@ -15,6 +15,10 @@ public static class Contact
 
     public static Collider Box(Vector2 size, int layer = HeroLayer) => On(layer, Collider.Box(size.X, size.Y));
 
+    /// <summary>A trigger of any outline, fixed in the world, given by the distance to it; negative inside.</summary>
+    public static Collider Field(Rect bounds, Func<Vector2, float> distance, int layer = HeroLayer) =>
+        On(layer, Collider.Field(bounds, distance));
+
     /// <summary>Lets chairs and roads notice a figure.</summary>
     public static SceneObject AsNpc(this SceneObject figure) =>
         figure.Tagged(Tags.Npc).With(new Body()).With(Circle(0.02f, NpcLayer));

@@ -20,6 +20,9 @@ public sealed partial class Place
     /// <summary>Points along the edges of the trails, which are dressed once it is known where trails cross.</summary>
     private readonly List<Vector2> trailsides = [];
 
+    /// <summary>The ground that each prop put here stands on, all of it, as a station on it measures from it.</summary>
+    private readonly Dictionary<Image, Rect> footprints = [];
+
     /// <summary>One picture in place of the biome's ground and all that would grow on it.</summary>
     public void Painting(string path, Spot from, Spot to)
     {
@@ -115,7 +118,7 @@ public sealed partial class Place
             return picture;
 
         var (half, gap, back) = (prop.Width * size / 2, prop.Opening * size / 2, foot.Y + prop.Depth * size);
-        Terrain.Reserved.Add(new Rect(foot.X - half, foot.Y, foot.X + half, back));
+        Terrain.Reserved.Add(footprints[picture] = new Rect(foot.X - half, foot.Y, foot.X + half, back));
         Terrain.Footprints.Add(new Rect(foot.X - half, foot.Y, gap > 0 ? foot.X - gap : foot.X + half, back));
         if (gap > 0)
             Terrain.Footprints.Add(new Rect(foot.X + gap, foot.Y, foot.X + half, back));

@@ -9,7 +9,16 @@ namespace CangLuo.Scenes.World.Places.Kit;
 // Those who live here, and the things that the hero can use.
 public sealed partial class Place
 {
-    private const float TalkRadius = 1, BodyRadius = 0.16f, NameHeight = 1.4f, SaluteSeconds = 1.4f;
+    private const float BodyRadius = 0.16f, NameHeight = 1.4f, SaluteSeconds = 1.4f;
+
+    /// <summary>
+    /// How far from the edge of someone, or of what a station stands on, its button shows. Whatever stands round him may
+    /// stop the hero up to a body's length short of him, and he is still beside him there.
+    /// </summary>
+    private const float Reach = Puppetry.PersonHeight + 0.1f;
+
+    /// <summary>How far each station here is from a point, for deciding which is the nearer.</summary>
+    private readonly List<Func<Vector2, float>> stations = [];
 
     /// <summary>Where the hero is saluted here. The story hides these while nobody knows him yet.</summary>
     public List<SaluteArroundNpc> SaluteAreas { get; } = [];
@@ -86,9 +95,16 @@ public sealed partial class Place
         return OfferTalk(Bystander(figure, at), name, Chart, name, merchantId);
     }
 
-    /// <summary>Buttons that show while the hero stands near something that he can use.</summary>
-    public void Station(Spot at, string icon, params (string Caption, Action Use)[] uses) => Trigger(at, TalkRadius,
-        new SetButtonActive { buttons = [.. uses.Select(use => Hud.AddAction($"png/world/{icon}", use.Caption, use.Use))] });
+    /// <summary>Buttons that show while the hero stands near something on the floor that he can use.</summary>
+    public void Station(Spot at, string icon, params (string Caption, Action Use)[] uses) =>
+        AddStation(at, Rect.Around(at, Vector2.Zero), icon, uses);
+
+    /// <summary>
+    /// Buttons that show while the hero stands near a prop that he can use, or near its point in front; the prop's edges
+    /// count, as its sides stop him further off.
+    /// </summary>
+    public void Station(Image prop, Spot at, string icon, params (string Caption, Action Use)[] uses) =>
+        AddStation(at, footprints[prop], icon, uses);
 
     /// <summary>Attendants who salute the hero as he passes, and again after he has been to <paramref name="rearmAt"/>.</summary>
     public void Saluters(Figure figure, Spot rearmAt, params (Spot At, Direction Facing)[] posts)
@@ -135,7 +151,27 @@ public sealed partial class Place
         var tag = NameTag(Label(name, color: Palette.Paper)).At(0, NameHeight);
         // In a scene of the story, the chat bubble stands where the name does.
         tag.With(new EveryFrame(() => tag.Alpha = Rpg.Story.isStorying ? 0 : 1));
-        return figure.With(Contact.Circle(TalkRadius)).With(offer).Holding(tag);
+        return figure.With(Contact.Circle(BodyRadius + Reach)).With(offer).Holding(tag);
+    }
+
+    // Where the ranges of two stations meet, only the nearer one's buttons show, so that a row of them never crowds the HUD.
+    private void AddStation(Spot at, Rect footprint, string icon, (string Caption, Action Use)[] uses)
+    {
+        var point = (Vector2)at;
+        Func<Vector2, float> distanceTo = near => MathF.Min(Vector2.Distance(near, point), Region.DistanceTo(footprint, near));
+        stations.Add(distanceTo);
+        var range = Contact.Field(footprint.Union(Rect.Around(point, Vector2.Zero)).Grown(Reach + Contact.HeroRadius), near =>
+        {
+            var (own, nearestOther) = (distanceTo(near), float.MaxValue);
+            foreach (var other in stations)
+                nearestOther = other == distanceTo ? nearestOther : MathF.Min(nearestOther, other(near));
+            return MathF.Max(own - Reach, own - nearestOther + Contact.HeroRadius);
+        });
+        var buttons = new SetButtonActive
+        {
+            buttons = [.. uses.Select(use => Hud.AddAction($"png/world/{icon}", use.Caption, use.Use))],
+        };
+        Rpg.Scene.Add(Group("Trigger").At(at).With(range).With(buttons));
     }
 
     private static SaluteNpc Saluter(SceneObject figure)
