@@ -120,6 +120,15 @@ internal sealed class Program(Stopwatches watches)
         Table("Frames, ms", "median", "99th percentile", "against drawing alone", "logic", "bytes a frame");
         Measure("City, idle", () => AllianceGame.Prepared(), game => game.Frames(Frames));
         Measure("City with a dialog open", () => AllianceGame.Prepared().Enter(Landmark.Sects[0]), game => game.Frames(Frames));
+        Measure("City with a tip up beside a dialog", () => AllianceGame.Prepared().Enter(Landmark.Sects[0]), game =>
+        {
+            // A tip of this length stays about three seconds, so it is shown again, between frames, before it fades.
+            for (var lap = 0; lap < Frames / 120; lap++)
+            {
+                Tip.Instance.Display("征战令用完，征战令每小时+2，上限30。");
+                game.Frames(120);
+            }
+        });
         Measure("Map being dragged", () => AllianceGame.Prepared(scene: QovScenesEnum.Map), game =>
         {
             foreach (var way in new Vector2[] { new(-800, 0), new(0, -1000), new(800, 0), new(0, 1000) })

@@ -40,7 +40,7 @@ public sealed partial class CommonModule
             var healed = Math.Min(disciples.yangShan, sect.zhiLiaoLiangCount / needZhiLiaos[realm]);
             sect.zhiLiaoLiangCount -= healed * needZhiLiaos[realm];
             disciples.yangShan -= healed;
-            disciples.daiMing += healed;
+            disciples.daiMing = Amounts.Plus(disciples.daiMing, healed);
             if (disciples.yangShan > 0)
                 return false;
         }
@@ -66,7 +66,10 @@ public sealed partial class CommonModule
     private void CompleteOrder(int kind, LianZhiQueue order)
     {
         if (order.paiQianType == PaiQianType.Family)
-            Record.jiaZhu[order.paiQianId].daiMing += order.paiQianNum;
+        {
+            var family = Record.jiaZhu[order.paiQianId];
+            family.daiMing = Amounts.Plus(family.daiMing, order.paiQianNum);
+        }
         else if (order.paiQianType == PaiQianType.Sect)
             Record.Realm(order.paiQianId, order.paiQianJingJIe).Release(Duty.Crafting, order.paiQianNum);
         var made = Math.Max(1, order.targetGoodsNum * order.successRate / 100);

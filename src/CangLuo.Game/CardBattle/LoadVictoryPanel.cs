@@ -81,9 +81,9 @@ public sealed class LoadVictoryPanel : Component
     private void GrantDrops()
     {
         var drops = Beaten.SelectMany(npc => npc.victoryGoods).Where(drop => drop.Value > 0);
-        foreach (var (id, count) in drops.AggregateBy(drop => drop.Key, 0, (sum, drop) => sum + drop.Value))
+        foreach (var (id, count) in drops.AggregateBy(drop => drop.Key, 0, (sum, drop) => Amounts.Plus(sum, drop.Value)))
         {
-            Record.goods[id] = Record.goods.GetValueOrDefault(id) + count;
+            Record.goods.Gain(id, count);
             if (goodsStore.goodsMap.TryGetValue(id, out var goods))
                 AddCell(goodsPrefab, goods, count);
         }

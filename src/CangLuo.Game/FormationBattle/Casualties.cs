@@ -63,7 +63,7 @@ public sealed class Casualties
                 var disciples = record.Realm(slot.zongMenId, slot.jinJieIndex);
                 slot.number -= loss.Lost;
                 disciples.zhenZhan -= loss.Lost;
-                disciples.yangShan += loss.Wounded;
+                disciples.yangShan = Amounts.Plus(disciples.yangShan, loss.Wounded);
                 disciples.totalNums -= loss.Dead;
                 record.timeDTO.zhiLiaoAccumulateSeconds.TryAdd(slot.zongMenId, 0);
             }

@@ -82,19 +82,22 @@ public sealed class ModalLayer(Graphic dim) : Component
     /// Where the dialog shows on the screen as it stands once it has popped in: its frames, with whatever sticks out of
     /// them, such as the plaque and the close button.
     /// </summary>
+    // The tip asks for this every frame, so it walks by index: a foreach over the lists would box their enumerators.
     public Rect Frame
     {
         get
         {
             Rect? frame = null;
-            foreach (var part in Object.Children)
+            var parts = Object.Children;
+            for (var i = 0; i < parts.Count; i++)
             {
+                var part = parts[i];
                 if (!part.ActiveSelf || part == Dim.Object)
                     continue;
                 frame = Add(frame, part);
-                foreach (var piece in part.Children)
+                for (var j = 0; j < part.Children.Count; j++)
                 {
-                    if (piece.ActiveSelf && piece.BoxIfAny is { Floats: true })
+                    if (part.Children[j] is { ActiveSelf: true, BoxIfAny.Floats: true } piece)
                         frame = Add(frame, piece);
                 }
             }

@@ -73,11 +73,22 @@ internal static class TipBox
             }
             if (leaving)
                 return;
-            var answered = dialogs.LastOrDefault(dialog => dialog.ActiveSelf && owners.Contains(dialog));
-            if (answered?.TryGet<ModalLayer>() is { } layer)
+            if (Answered(dialogs)?.TryGet<ModalLayer>() is { } layer)
                 Object.Position = Beside(layer.Frame);
             else
                 Object.Offset = OverTheScreen;
+        }
+
+        /// <summary>The one in front of the open dialogs that the tip belongs to.</summary>
+        // A loop rather than a query with a lambda, which would make garbage in every frame that a tip shows.
+        private SceneObject? Answered(IReadOnlyList<SceneObject> dialogs)
+        {
+            for (var i = dialogs.Count - 1; i >= 0; i--)
+            {
+                if (dialogs[i].ActiveSelf && owners.Contains(dialogs[i]))
+                    return dialogs[i];
+            }
+            return null;
         }
 
         /// <summary>

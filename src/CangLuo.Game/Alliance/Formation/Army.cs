@@ -104,7 +104,7 @@ public sealed class Army(QovPlayerDataDTO record)
     private void Enlist(BuildGroupDataDTO slot, int count)
     {
         GroupOf(slot).Assign(Duty.Army, count);
-        slot.number += count;
+        slot.number = Amounts.Plus(slot.number, count);
     }
 
     private void SetCarried(BuildGroupDataDTO slot, string position, int count)

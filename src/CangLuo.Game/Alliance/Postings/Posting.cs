@@ -38,7 +38,10 @@ public static class Posting
     public static void Draw(this PaiQianDTO source, QovPlayerDataDTO record, Duty duty, int count)
     {
         if (source is { paiQianType: PaiQianType.Family, paiQianId: { } familyId })
-            record.jiaZhu[familyId].daiMing -= count;
+        {
+            var family = record.jiaZhu[familyId];
+            family.daiMing = Amounts.Plus(family.daiMing, -count);
+        }
         else if (source is { paiQianType: PaiQianType.Sect, paiQianId: { } sectId })
             record.Realm(sectId, source.paiQianJingJie).Assign(duty, count);
     }

@@ -38,20 +38,23 @@ public static class Disciples
     public static SingleCombatunitData Row(this ZongMenDataStore store, string sectId, int realm) =>
         store.dataMap[$"{sectId}-{realm}"];
 
-    public static int HeadCount(this ZhongMenData sect) => sect.xiuShiDatas.Values.Sum(realm => realm.totalNums);
+    /// <summary>Stops at the limit of an int, as each realm's count does, rather than failing.</summary>
+    public static int HeadCount(this ZhongMenData sect) =>
+        sect.xiuShiDatas.Values.Aggregate(0, (heads, realm) => Amounts.Plus(heads, realm.totalNums));
 
     /// <summary>Adds idle disciples to a realm of the sect; a negative count takes them out of it.</summary>
     public static void Welcome(this ZhongMenData sect, int realm, int count)
     {
-        sect.Realm(realm).totalNums += count;
-        sect.Realm(realm).daiMing += count;
+        var group = sect.Realm(realm);
+        (group.totalNums, group.daiMing) = (Amounts.Plus(group.totalNums, count), Amounts.Plus(group.daiMing, count));
     }
 
     /// <summary>Moves idle disciples to a duty, which keeps the realm's total.</summary>
     public static void Assign(this XiuShiData group, Duty duty, int count)
     {
-        group.daiMing -= count;
-        CountOn(group, duty) += count;
+        group.daiMing = Amounts.Plus(group.daiMing, -count);
+        ref var onDuty = ref CountOn(group, duty);
+        onDuty = Amounts.Plus(onDuty, count);
     }
 
     /// <summary>Sends disciples back from a duty to idleness.</summary>

@@ -19,7 +19,7 @@ public static class Stock
         public int Held(string id) => amounts.GetValueOrDefault(id);
 
         /// <summary>What goes beyond the cap is lost.</summary>
-        public void GainUpToCap(string id, int amount) => amounts[id] = Math.Min(amounts.Held(id) + amount, CapOf(id));
+        public void GainUpToCap(string id, int amount) => amounts[id] = Math.Min(Amounts.Plus(amounts.Held(id), amount), CapOf(id));
 
         /// <summary>An entry that is used up is removed.</summary>
         public void Spend(string id, int amount)
@@ -39,7 +39,7 @@ public static class Stock
         public void Gain(string id, int amount)
         {
             if (id == Stones)
-                record.lingshi += amount;
+                record.lingshi = Amounts.Plus(record.lingshi, amount);
             else
                 record.goods.Gain(id, amount);
         }
@@ -47,7 +47,7 @@ public static class Stock
         public void GainUpToCap(string id, int amount)
         {
             if (id == Stones)
-                record.lingshi = Math.Min(record.lingshi + amount, MostStones);
+                record.lingshi = Math.Min(Amounts.Plus(record.lingshi, amount), MostStones);
             else
                 record.goods.GainUpToCap(id, amount);
         }
@@ -55,7 +55,7 @@ public static class Stock
         public void Spend(string id, int amount)
         {
             if (id == Stones)
-                record.lingshi -= amount;
+                record.lingshi = Amounts.Plus(record.lingshi, -amount);
             else
                 record.goods.Spend(id, amount);
         }

@@ -1,6 +1,9 @@
 namespace CangLuo.Game.Foundation.Save;
 
-/// <summary>The alliance's spirit stones (灵石) and jade (仙玉) as numbers. Nothing here caps, floors or saves them.</summary>
+/// <summary>
+/// The alliance's spirit stones (灵石) and jade (仙玉) as numbers. Nothing here floors or saves them, and a sum stops only
+/// at the limits of an int.
+/// </summary>
 public sealed class SafeUtils : Component
 {
     public required QovPlayerDataStore playerDataStore { get; init; }
@@ -26,10 +29,10 @@ public sealed class SafeUtils : Component
     public void MinusXianYu(int minusValue) => AddXianYu(-minusValue);
 
     /// <summary>The text that <see cref="AddLingShi"/> would store.</summary>
-    public string AddLingShiNoSave(int addValue) => encipher(GetLingShi() + addValue);
+    public string AddLingShiNoSave(int addValue) => encipher(Amounts.Plus(GetLingShi(), addValue));
 
     /// <summary>The text that <see cref="AddXianYu"/> would store.</summary>
-    public string AddXianYuNoSave(int addValue) => encipher(GetXianYu() + addValue);
+    public string AddXianYuNoSave(int addValue) => encipher(Amounts.Plus(GetXianYu(), addValue));
 
     private static int decrypt(string? source) => Scrambler.Unscramble(source);
 }
