@@ -9,6 +9,9 @@ public static class Amounts
     /// </summary>
     public static int Plus(int held, int amount) => (int)Math.Clamp((long)held + amount, int.MinValue, int.MaxValue);
 
+    /// <summary>A price for a number of goods, stopping at the limits of an int as <see cref="Plus"/> does.</summary>
+    public static int Times(int count, int price) => (int)Math.Clamp((long)count * price, int.MinValue, int.MaxValue);
+
     /// <summary>Adds to a count, entering the id when it is new.</summary>
     public static void Gain(this OrderedDictionary<string, int> counts, string id, int amount) =>
         counts[id] = Plus(counts.GetValueOrDefault(id), amount);

@@ -1,4 +1,5 @@
 using CangLuo.Game.Alliance.Sects;
+using CangLuo.Game.Alliance.Shop;
 using CangLuo.Game.Cultivation.Items;
 
 namespace CangLuo.Tests.Foundation;
@@ -72,5 +73,20 @@ public sealed class SumTests : IDisposable
         };
 
         Assert.Equal(int.MaxValue, sect.HeadCount());
+    }
+
+    [Fact]
+    public void A_price_for_a_huge_stack_stops_at_the_limit()
+    {
+        var total = new Text();
+        var counter = new TradeCounter(new Text())
+        {
+            steps = new(new SceneObject(), new SceneObject()), iconPrice = new Text(), iconTotalPrice = total,
+        };
+        counter.Offer(supply: int.MaxValue, price: 5, "灵石");
+
+        counter.OnClickAddNumButton(int.MaxValue);
+
+        Assert.Equal((int.MaxValue, $"{int.MaxValue}灵石"), (counter.Total, total.Value));
     }
 }

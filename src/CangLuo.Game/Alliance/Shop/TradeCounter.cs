@@ -12,7 +12,7 @@ public sealed class TradeCounter(Text countText) : CountingPanel
 
     public int Count => tally.Chosen;
 
-    public int Total => Count * unitPrice;
+    public int Total => Amounts.Times(Count, unitPrice);
 
     /// <summary>Starts at a count of 0.</summary>
     public void Offer(int supply, int price, string currencyName)

@@ -56,7 +56,7 @@ public sealed class LoadBuyPanel : ShelfPanel<LoadBuyPanel>
     private string? Obstacle(Goods goods)
     {
         var held = Record.goods.Held(goods.id) > 0;
-        if (Record.lingshi < Quantity * goods.realPrice)
+        if (Record.lingshi < Amounts.Times(Quantity, goods.realPrice))
             return "灵石不够。";
         if (!held && Record.goods.Kinds >= playerGoodsMaxCount)
             return "背包容量不够。";
@@ -81,7 +81,7 @@ public sealed class LoadBuyPanel : ShelfPanel<LoadBuyPanel>
         Record.businessmanInfo.TryAdd(merchantId, []);
         Record.businessmanInfo[merchantId][goods.id] = stock - bought;
         Record.goods.GainUpToCap(goods.id, bought);
-        Record.lingshi -= goods.realPrice * bought;
+        Record.lingshi -= Amounts.Times(goods.realPrice, bought);
         BusinessManager.Instance.needRefreshPlayeryGoodsPanel = true;
         RefreshLingshiAndRongliang();
         GetShentongAndLevel(goods.id);
