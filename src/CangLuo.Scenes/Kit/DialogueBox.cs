@@ -14,14 +14,16 @@ public sealed class DialogueBox : DialogueView
     private readonly SceneObject more = Icon(40, "img/kit/more").Floating().Anchored(Side.BottomRight, -54, 42);
     private readonly SceneObject veil = new Solid { Color = Palette.Scrim }.Fill().Floating();
     private readonly SceneObject nameplate;
+    private readonly SceneObject scroll;
     private readonly SceneObject layer;
+    private readonly BesideTheDialogs asked = new();
     private Speaker? speaker;
 
     public DialogueBox()
     {
         nameplate = Panel(Theme.Paper.Art("nameplate"), 52, name.Centered()).High(84).Padded(72, 0).Floating()
             .Anchored(Side.TopLeft, 36, 42);
-        var scroll = Panel(Theme.Paper.Art("panel"), 96, words.Fill(), nameplate, more).Padded(60, 66, 60, 60).Fill();
+        scroll = Panel(Theme.Paper.Art("panel"), 96, words.Fill(), nameplate, more).Padded(60, 66, 60, 60).Fill();
         scroll.Box.MinHeight = 336;
         var column = Column(answers, Stack(portrait, scroll)).Spaced(60).Wide(1044).Anchored(Side.Bottom, 0, 36);
         layer = Stack(veil, column).Fill().With(new ClickToGoOn(this)).Hidden();
@@ -34,6 +36,7 @@ public sealed class DialogueBox : DialogueView
         layer.SetActive(true);
         // Over a dialog, paper would lie on paper and choices on its buttons: it recedes as under any other dialog.
         veil.SetActive(Stage.Current.ShowsDialog);
+        asked.TakeTheOpen();
         words.Value = prompt.Text;
         words.Object.Alpha = 0;
         words.FadeTo(1, 0.15f);
@@ -49,6 +52,26 @@ public sealed class DialogueBox : DialogueView
     }
 
     protected override void Hide() => layer.SetActive(false);
+
+    /// <summary>
+    /// A choice put over a dialog stands beside it as a tip does, clear of what it asks about and of the words that ask;
+    /// with no dialog under it, it stays over the words.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (!layer.ActiveSelf)
+            return;
+        if (answers.Children.Count == 0 || asked.Front is not { } frame)
+        {
+            answers.Offset = Vector2.Zero;
+            return;
+        }
+        var words = BesideTheDialogs.Around(scroll);
+        if (nameplate.ActiveSelf)
+            words = words.Union(BesideTheDialogs.Around(nameplate));
+        var middle = asked.Clear(frame, BesideTheDialogs.Around(answers), words.Max.Y, Screen.Height);
+        answers.Position = answers.Position with { Y = middle };
+    }
 
     private void ShowSpeaker(Speaker? next)
     {

@@ -116,8 +116,7 @@ public sealed class ModalLayer(Graphic dim) : Component
 
     private static Rect Add(Rect? frame, SceneObject part)
     {
-        var (size, pivot) = (part.Size, part.Box.Pivot);
-        var shown = new Rect(-pivot * size, (Vector2.One - pivot) * size).Transformed(part.Matrix);
+        var shown = BesideTheDialogs.Around(part);
         return frame?.Union(shown) ?? shown;
     }
 

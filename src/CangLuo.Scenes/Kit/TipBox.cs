@@ -44,10 +44,7 @@ internal static class TipBox
     /// </summary>
     private sealed class AnswersTheDialogsUnderIt : Component
     {
-        // From the dialog's frame, and at the least from the screen's edge.
-        private const float Gap = 12;
-
-        private readonly HashSet<SceneObject> owners = [];
+        private readonly BesideTheDialogs owners = new();
         private bool seen, leaving;
 
         public Action Leave { get; set; } = () => { };
@@ -57,53 +54,23 @@ internal static class TipBox
         // After the frame's clicks and updates, so that a dialog opened with the tip counts as its own.
         protected override void LateUpdate()
         {
-            var dialogs = Stage.Current.Dialogs.Children;
             if (!seen)
             {
                 seen = true;
-                owners.Clear();
-                foreach (var dialog in dialogs)
-                    if (dialog.ActiveSelf)
-                        owners.Add(dialog);
+                owners.TakeTheOpen();
             }
-            else if (!leaving && dialogs.LastOrDefault(dialog => dialog.ActiveSelf) is { } front && !owners.Contains(front))
+            else if (!leaving && Stage.Current.Dialogs.Children.LastOrDefault(dialog => dialog.ActiveSelf) is { } front
+                && !owners.SpeaksOf(front))
             {
                 leaving = true;
                 Leave();
             }
             if (leaving)
                 return;
-            if (Answered(dialogs)?.TryGet<ModalLayer>() is { } layer)
-                Object.Position = Beside(layer.Frame);
+            if (owners.Front is { } frame)
+                Object.Position = new Vector2(Screen.Width / 2f, BesideTheDialogs.Beside(frame, Object.Size.Y, 0, Screen.Height));
             else
                 Object.Offset = OverTheScreen;
-        }
-
-        /// <summary>The one in front of the open dialogs that the tip belongs to.</summary>
-        // A loop rather than a query with a lambda, which would make garbage in every frame that a tip shows.
-        private SceneObject? Answered(IReadOnlyList<SceneObject> dialogs)
-        {
-            for (var i = dialogs.Count - 1; i >= 0; i--)
-            {
-                if (dialogs[i].ActiveSelf && owners.Contains(dialogs[i]))
-                    return dialogs[i];
-            }
-            return null;
-        }
-
-        /// <summary>
-        /// Just below the frame; above it when there is no room below; with room on neither side, at the edge of the
-        /// screen on the roomier side, where it covers the least of the frame's rim.
-        /// </summary>
-        private Vector2 Beside(Rect frame)
-        {
-            var (height, screen) = (Object.Size.Y, Screen.Height);
-            var (below, above) = (frame.Min.Y, screen - frame.Max.Y);
-            var middle = below >= height + 2 * Gap ? frame.Min.Y - Gap - height / 2
-                : above >= height + 2 * Gap ? frame.Max.Y + Gap + height / 2
-                : below >= above ? Gap + height / 2
-                : screen - Gap - height / 2;
-            return new Vector2(Screen.Width / 2f, middle);
         }
     }
 }

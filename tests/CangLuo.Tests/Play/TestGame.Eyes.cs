@@ -30,6 +30,21 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>
+    /// The texts and controls of the dialog in front that a box lies over, by their words or names, and the frame that
+    /// all its shown parts make.
+    /// </summary>
+    public (List<string> Hidden, Rect Frame) FrontDialogUnder(Rect box)
+    {
+        var dialog = Stage.Current.Dialogs.Children.Last(dialog => dialog.ActiveSelf);
+        var parts = Engine.Compose().Objects.Where(part => part.Object.IsWithin(dialog) && part.Object.TryGet<Solid>() is null)
+            .Select(part => (part.Object, Area: part.Bounds.Intersect(part.Clip))).Where(part => !part.Area.IsEmpty).ToList();
+        var hidden = parts.Where(part => part.Area.Overlaps(box) && (part.Object.TryGet<Text>() is { Plain.Length: > 0 }
+            || PointerRouter.Receiver<IClickHandler>(part.Object) is not null));
+        return ([.. hidden.Select(part => part.Object.TryGet<Text>()?.Plain ?? part.Object.Name)],
+            parts.Select(part => part.Area).Aggregate((all, area) => all.Union(area)));
+    }
+
     /// <summary>Asserts that a text fits its place and that the font has all its glyphs.</summary>
     public void Read(Text text, string where)
     {

@@ -32,17 +32,11 @@ public sealed class TipTests
         using var game = Refusals[tip]();
         game.Sees(tip).Look($"tip-{tip}");
 
-        var shown = game.Engine.Compose().Objects;
-        var dialog = Stage.Current.Dialogs.Children.Last(dialog => dialog.ActiveSelf);
-        var parts = shown.Where(part => part.Object.IsWithin(dialog) && part.Object.TryGet<Solid>() is null)
-            .Select(part => (part.Object, Area: part.Bounds.Intersect(part.Clip))).Where(part => !part.Area.IsEmpty).ToList();
-        var frame = parts.Select(part => part.Area).Aggregate((all, area) => all.Union(area));
         var box = game.ScreenRect(Tip.Instance.obj);
+        var (hidden, frame) = game.FrontDialogUnder(box);
 
         Assert.True(new Rect(Vector2.Zero, Screen.Size).Intersect(box) == box, $"The tip {box} is cut by the screen's edge.");
-        var hidden = parts.Where(part => part.Area.Overlaps(box) && (part.Object.TryGet<Text>() is { Plain.Length: > 0 }
-            || PointerRouter.Receiver<IClickHandler>(part.Object) is not null));
-        Assert.Empty(hidden.Select(part => part.Object.TryGet<Text>()?.Plain ?? part.Object.Name));
+        Assert.Empty(hidden);
         // Next to the frame, so that the two read together.
         Assert.InRange(MathF.Max(box.Min.Y - frame.Max.Y, frame.Min.Y - box.Max.Y), -box.Size.Y, 2 * Margin);
     }

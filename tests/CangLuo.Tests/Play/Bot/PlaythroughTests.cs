@@ -18,17 +18,39 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     {
         using var game = TestGame.Start(Games.RolePlaying, (int)ScenesEnum.Start, seed: seed);
         var wanderer = new Wanderer(game);
+        string? failure = null;
         try
         {
             WholeStoryTests.PlayThrough(game, wanderer);
+            failure = Overruns(wanderer);
+        }
+        catch (Exception error)
+        {
+            failure = error.Message.Split('\n')[0];
+            throw;
         }
         finally
         {
             wanderer.Log.ForEach(output.WriteLine);
-            output.WriteLine($"Seed {seed}: {wanderer.Report()}");
+            // With the verdict, so that a seed that failed does not read as one that finished.
+            var verdict = failure is null ? "finished within bounds" : $"FAILED: {failure}";
+            output.WriteLine($"Seed {seed}: {wanderer.Report()}; {verdict}");
         }
 
-        Assert.True(wanderer.Seconds <= MostMinutes * 60, $"The play took over {MostMinutes} minutes.");
-        Assert.True(wanderer.Longest.Seconds <= LongestEarning * 60, $"Earning {wanderer.Longest.What} took over {LongestEarning} minutes.");
+        Assert.True(failure is null, failure);
+    }
+
+    /// <summary>The bounds that the play went past, and by how much; none when it kept to them all.</summary>
+    private static string? Overruns(Wanderer wanderer)
+    {
+        var overruns = new List<string>();
+        if (wanderer.Seconds > MostMinutes * 60)
+            overruns.Add(Overrun("the play", wanderer.Seconds, MostMinutes));
+        if (wanderer.Longest.Seconds > LongestEarning * 60)
+            overruns.Add(Overrun($"earning {wanderer.Longest.What}", wanderer.Longest.Seconds, LongestEarning));
+        return overruns.Count == 0 ? null : string.Join("; ", overruns);
+
+        static string Overrun(string what, double seconds, int bound) =>
+            $"{what} took {seconds / 60:0.0} minutes, {seconds / 60 - bound:0.0} over the bound of {bound}";
     }
 }
