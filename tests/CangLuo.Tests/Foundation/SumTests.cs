@@ -81,7 +81,9 @@ public sealed class SumTests : IDisposable
         var total = new Text();
         var counter = new TradeCounter(new Text())
         {
-            steps = new(new SceneObject(), new SceneObject()), iconPrice = new Text(), iconTotalPrice = total,
+            steps = new(new SceneObject(), new SceneObject()),
+            iconPrice = new Text(),
+            iconTotalPrice = total,
         };
         counter.Offer(supply: int.MaxValue, price: 5, "灵石");
 
