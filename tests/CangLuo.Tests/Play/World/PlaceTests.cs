@@ -1,3 +1,4 @@
+using CangLuo.Game.Cultivation;
 using CangLuo.Game.World;
 using CangLuo.Game.World.Encounters;
 using CangLuo.Game.World.Triggers;
@@ -10,6 +11,23 @@ public sealed class PlaceTests
 {
     /// <summary>How near to a control someone stands whose name may have no room to show.</summary>
     private const float Near = 48;
+
+    /// <summary>
+    /// How far within the joystick's pad someone may stand whose name must still show if it has room. The pad is drawn
+    /// just as far as names keep off it, so that only one who stands well within its rim may lose the name.
+    /// </summary>
+    private const float WithinPad = 20;
+
+    /// <summary>
+    /// How far, in heights of its plate, a name may lie off every place where it lies over its owner. Farther, it reads as
+    /// the label of something else.
+    /// </summary>
+    private const float Reach = 1.5f;
+
+    /// <summary>The joystick's pad is a disc that reaches, gold rim and all, 156 of the 160 from its centre to a side.</summary>
+    private const float PadRim = 156f / 160;
+
+    private const float Edge = 12;
 
     private static readonly Vector2[] LandingsBySword = [new(27.4f, 27.4f), new(52.6f, 8)];
 
@@ -92,12 +110,13 @@ public sealed class PlaceTests
         foreach (var (hour, light) in ((int, string)[])[(WorldGame.Noon, "day"), (WorldGame.Midnight, "night")])
         {
             using var game = WorldGame.At(place, hour: hour);
+            var rests = NameRests(game);
             foreach (var (index, (gate, _)) in Passages.From(place).Index())
             {
                 game.Hero.Object.Position = gate.Arrival;
                 game.Frames(4).Look($"place-{(int)place}-{index}-{light}");
                 Assert.True(game.HasControl, $"The arrival at {gate.Arrival} lies in a trigger.");
-                Assert.Empty(NamesOutOfPlace(game, $"the arrival at {gate.Arrival} by {light}"));
+                Assert.Empty(NamesOutOfPlace(game, rests, $"the arrival at {gate.Arrival} by {light}"));
             }
         }
     }
@@ -155,6 +174,7 @@ public sealed class PlaceTests
             using var game = WorldGame.At(place, hour: hour);
             // The clock all but stands still while the camera goes round.
             game.FrameSeconds = 0.001f;
+            var rests = NameRests(game);
             var camera = Scene.Active.Camera;
             var follow = camera.Object.Get<CameraControl>();
             follow.followPlayer = false;
@@ -165,7 +185,7 @@ public sealed class PlaceTests
             foreach (var at in stops)
             {
                 camera.Object.Position = at;
-                faults.AddRange(NamesOutOfPlace(game.Frames(1), $"{at} by {light}"));
+                faults.AddRange(NamesOutOfPlace(game.Frames(1), rests, $"{at} by {light}"));
             }
 
             // And with the camera on the hero beside each who talks, where the talk button shows too.
@@ -176,7 +196,7 @@ public sealed class PlaceTests
                 game.Frames(3);
                 var beside = $"the talk button of {offer.Object.Position} by {light}";
                 faults.AddRange(offer.button.ActiveInScene
-                    ? NamesOutOfPlace(game, beside) : [$"The talk button does not show at {beside}."]);
+                    ? NamesOutOfPlace(game, rests, beside) : [$"The talk button does not show at {beside}."]);
             }
         }
 
@@ -185,42 +205,136 @@ public sealed class PlaceTests
     }
 
     /// <summary>
-    /// Finds where a name over a townsperson, a foe, a figure of the story or an exit that shows is not whole on the screen
-    /// or not clear of every control, or where it does not show just when what it names is in view and under no control.
+    /// Where each name stands, from its owner, with nothing to press it aside: with its owner amid the screen.
     /// </summary>
-    private static IEnumerable<string> NamesOutOfPlace(TestGame game, string where)
+    private static Dictionary<Text, Rect> NameRests(TestGame game)
+    {
+        var camera = Scene.Active.Camera;
+        var follow = camera.Object.Get<CameraControl>();
+        var (was, following) = (camera.Object.Position, follow.followPlayer);
+        follow.followPlayer = false;
+        var rests = new Dictionary<Text, Rect>();
+        foreach (var owner in NameOwners())
+        {
+            camera.Object.Position = owner.Position;
+            var drawn = game.Frames(1).Engine.Compose().Objects.ToLookup(it => it.Object);
+            var at = camera.WorldToScreen(owner.Position);
+            foreach (var name in NamesOf(owner))
+            {
+                if (ShownBounds(name, drawn) is { } bounds)
+                    rests[name] = new Rect(bounds.Min - at, bounds.Max - at);
+            }
+        }
+        (camera.Object.Position, follow.followPlayer) = (was, following);
+        game.Frames(1);
+        return rests;
+    }
+
+    /// <summary>
+    /// Finds where a name over a townsperson, a foe, a figure of the story or an exit that shows is not whole on the screen,
+    /// not clear of every control or too far off where it would stand, or where it does not show just when what it names is
+    /// in view and under no control.
+    /// </summary>
+    private static IEnumerable<string> NamesOutOfPlace(TestGame game, Dictionary<Text, Rect> rests, string where)
     {
         var shown = game.Engine.Compose().Objects;
         var screen = new Rect(Vector2.Zero, Screen.Size);
+        var pad = game.Find<MenuController>().yaoGanBeiJin?.Object;
         var controls = shown.Where(it => it.Object.IsWithin(Stage.Current.Hud) && it.Object.ActiveInScene
-            && Opacity(it.Object) > 0 && !it.Bounds.Contains(screen.Center)).Select(it => it.Bounds).ToList();
+            && Opacity(it.Object) > 0 && !it.Bounds.Contains(screen.Center))
+            .Select(it => new Control(it.Bounds, it.Object == pad ? PadRim * it.Bounds.Size.X / 2 : null)).ToList();
         var drawn = shown.ToLookup(it => it.Object);
         var camera = Scene.Active.Camera;
-        foreach (var owner in Scene.Active.World.FindAll<Component>()
-            .Where(it => it is TalkOffer or TriggerFight or ScemeTransfer).Select(it => it.Object).Distinct())
+        foreach (var owner in NameOwners())
         {
             var at = camera.WorldToScreen(owner.Position);
-            var isClear = screen.Contains(at) && !controls.Exists(control => control.Grown(Near).Contains(at));
-            foreach (var name in owner.FindAll<Text>().Where(text => text.Plain.Length > 0))
+            var isClear = screen.Contains(at) && !controls.Exists(control => control.Hides(at));
+            foreach (var name in NamesOf(owner))
             {
-                // A name is its words on their plate.
-                var plate = name.Object.Parent!;
-                var parts = drawn[name.Object].Concat(drawn[plate]).Where(part => Opacity(part.Object) > 0).ToList();
-                if (parts.Count == 0)
+                if (!rests.TryGetValue(name, out var rest))
                 {
-                    if (isClear)
-                        yield return $"The name \"{name.Plain}\" is hidden, though its owner is in view and clear, at {where}.";
+                    yield return $"The name \"{name.Plain}\" does not show with its owner amid the screen, at {where}.";
                     continue;
                 }
-                var bounds = parts.Select(part => part.Bounds).Aggregate((all, part) => all.Union(part));
+                if (ShownBounds(name, drawn) is not { } bounds)
+                {
+                    if (isClear && RoomFor(new Rect(rest.Min + at, rest.Max + at), at, screen, controls) is { } room)
+                    {
+                        yield return $"The name \"{name.Plain}\" is hidden, though its owner is in view and clear and it has room "
+                            + $"at {room}, at {where}.";
+                    }
+                    continue;
+                }
                 if (!screen.Contains(at))
                     yield return $"The name \"{name.Plain}\" shows with its owner out of view at {where}.";
                 if (!screen.Contains(bounds.Min) || !screen.Contains(bounds.Max))
                     yield return $"The name \"{name.Plain}\" is cut off at the edge at {where}.";
                 if (controls.Exists(control => control.Overlaps(bounds)))
                     yield return $"The name \"{name.Plain}\" lies under a control at {where}.";
+                if (OffBy(bounds, new Rect(rest.Min + at, rest.Max + at), at, screen) is var off && off > Reach * rest.Size.Y + 1)
+                    yield return $"The name \"{name.Plain}\" lies {off:0} px off where it would stand at {where}.";
             }
         }
+    }
+
+    /// <summary>
+    /// How far a name lies off every place where it still lies over its owner: where it would stand whole within the edge
+    /// of the screen, slid from there toward where its owner stands, or sideways while it spans the owner.
+    /// </summary>
+    private static float OffBy(Rect name, Rect rest, Vector2 owner, Rect screen)
+    {
+        var room = screen.Grown(-Edge);
+        var would = Vector2.Clamp(rest.Min, room.Min, Vector2.Max(room.Min, room.Max - rest.Size));
+        var toOwner = owner.Y - (would.Y + rest.Size.Y / 2);
+        var over = new Rect(MathF.Min(would.X, owner.X - rest.Size.X), would.Y + MathF.Min(0, toOwner),
+            MathF.Max(would.X, owner.X), would.Y + MathF.Max(0, toOwner));
+        return Vector2.Distance(name.Min, Vector2.Clamp(name.Min, over.Min, over.Max));
+    }
+
+    /// <summary>
+    /// A place for a name, sought on a fine grid, near enough its owner, whole on the screen and well clear of every
+    /// control; null if there is none.
+    /// </summary>
+    private static Vector2? RoomFor(Rect rest, Vector2 owner, Rect screen, List<Control> controls)
+    {
+        const float Step = 4, Clearance = 8;
+        var (size, reach) = (rest.Size, Reach * rest.Size.Y - Step);
+        var room = screen.Grown(-Edge);
+        var near = new Rect(Vector2.Max(room.Min, Vector2.Min(rest.Min, owner - size) - new Vector2(reach)),
+            Vector2.Min(room.Max - size, Vector2.Max(rest.Min, owner) + new Vector2(reach)));
+        foreach (var min in Terrain.Lattice(near, Step))
+        {
+            var area = new Rect(min, min + size);
+            if (OffBy(area, rest, owner, screen) <= reach && !controls.Exists(control => control.Overlaps(area.Grown(Clearance))))
+                return min;
+        }
+        return null;
+    }
+
+    private static IEnumerable<SceneObject> NameOwners() => Scene.Active.World.FindAll<Component>()
+        .Where(it => it is TalkOffer or TriggerFight or ScemeTransfer).Select(it => it.Object).Distinct();
+
+    private static IEnumerable<Text> NamesOf(SceneObject owner) => owner.FindAll<Text>().Where(text => text.Plain.Length > 0);
+
+    /// <summary>Where a name shows: its words on their plate. Null while neither shows.</summary>
+    private static Rect? ShownBounds(Text name, ILookup<SceneObject, Shown> drawn)
+    {
+        var plate = name.Object.Parent!;
+        var parts = drawn[name.Object].Concat(drawn[plate]).Where(part => Opacity(part.Object) > 0).ToList();
+        return parts.Count == 0 ? null : parts.Select(part => part.Bounds).Aggregate((all, part) => all.Union(part));
+    }
+
+    /// <summary>A control on the screen: a rectangle, or the disc of this radius amid it.</summary>
+    private readonly record struct Control(Rect Bounds, float? Radius)
+    {
+        public bool Overlaps(Rect area) => Radius is { } radius
+            ? Vector2.Distance(Vector2.Clamp(Bounds.Center, area.Min, area.Max), Bounds.Center) <= radius
+            : Bounds.Overlaps(area);
+
+        /// <summary>Whether someone who stands here may have no room for the name.</summary>
+        public bool Hides(Vector2 owner) => Radius is { } radius
+            ? Vector2.Distance(owner, Bounds.Center) <= radius - WithinPad
+            : Bounds.Grown(Near).Contains(owner);
     }
 
     private static float Opacity(SceneObject? shown) => shown is null ? 1 : shown.Alpha * Opacity(shown.Parent);

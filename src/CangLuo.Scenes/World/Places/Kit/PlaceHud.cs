@@ -8,6 +8,9 @@ public sealed class PlaceHud
 {
     private const float PadSize = 300, KeySize = 124, ActionSize = 168;
 
+    /// <summary>How far the pad's disc reaches, its gold rim and all: 156 of the 160 from its centre to a side.</summary>
+    private const float PadRim = 156f / 160;
+
     private static readonly Vector2 PadOffset = new(72, 96);
 
     private readonly SceneObject actions = Row().Spaced(Margin).Anchored(Side.BottomRight, -204, 132);
@@ -24,7 +27,9 @@ public sealed class PlaceHud
         var readings = Column(Plate(Label(placeName, HeadingSize, Palette.Paper)), rpg.ClockFace()).Wide(348);
         rpg.Stage.Hud.Holding(Movement, readings.Anchored(Side.TopLeft, Margin, -Margin));
         Controls = rpg.Stage.Hud.Add(new ScreenControls());
-        Controls.Add(readings, JoystickBase, DirectionKeys);
+        Controls.Add(readings, DirectionKeys);
+        // The pad is round, and names may stand in the corners of its square.
+        Controls.AddRound(JoystickBase, PadRim);
         // The keys reach out of the square that holds them.
         Controls.AddParts(DirectionKeys);
         Controls.AddParts(actions);
